@@ -1,0 +1,3 @@
+namespace orvane;
+
+public static class Game;
