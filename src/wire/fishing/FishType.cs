@@ -1,0 +1,37 @@
+namespace dravik.fishing;
+
+/// <summary>The kinds of fish, in rising order of interest; the thirtieth is the boss.</summary>
+public enum FishType
+{
+    FishType_One,
+    FishType_Two,
+    FishType_Three,
+    FishType_Four,
+    FishType_Five,
+    FishType_Six,
+    FishType_Seven,
+    FishType_Eight,
+    FishType_Nine,
+    FishType_Ten,
+    FishType_Eleven,
+    FishType_Twelve,
+    FishType_Thirteen,
+    FishType_Fourteen,
+    FishType_Fifteen,
+    FishType_Sixteen,
+    FishType_Seventeen,
+    FishType_Eighteen,
+    FishType_Nineteen,
+    FishType_Twenty,
+    FishType_TweentyOne,
+    FishType_TweentyTwo,
+    FishType_TweentyThree,
+    FishType_TweentyFour,
+    FishType_TweentyFive,
+    FishType_TweentySix,
+    FishType_TweentySeven,
+    FishType_TweentyEight,
+    FishType_TweentyNine,
+    FishType_Thirty,
+    FishType_None,
+}
