@@ -1,0 +1,8 @@
+namespace orvane;
+
+/// <summary>The built-in settings of the body cipher; a deployment may choose another password through its settings.</summary>
+public static class SlotConstants
+{
+    public const bool ENC_ENABLE = true;
+    public const string ENC_KEY = "zarovovura7$4";
+}

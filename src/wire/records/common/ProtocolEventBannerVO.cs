@@ -1,0 +1,9 @@
+namespace orvane;
+
+/// <summary>An event banner.</summary>
+public class ProtocolEventBannerVO : ProtocolCommonResponseVO
+{
+    public string url = "";
+    public string bannerTitle = "";
+    public string bannerContent = "";
+}

@@ -1,0 +1,13 @@
+namespace orvane;
+
+/// <summary>The outcome of an opponent search or a re-entry.</summary>
+public class ProtocolCompetitionMatchInfoVO : ProtocolCommonResponseVO
+{
+    public string resultYn = "";
+    public int roomSeq;
+    public int boutSeq;
+    public int tmSeq;
+    public int opponentBoutSeq;
+    public int opponentTmSeq;
+    public string slotCode = "";
+}
