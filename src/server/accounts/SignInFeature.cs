@@ -1,0 +1,92 @@
+namespace orvane.server;
+
+/// <summary>Guest creation, member sign-in, logout and the hand-over to the socket.</summary>
+public sealed class SignInFeature : IFeature
+{
+    private const string WrongCredentials = "1";
+
+    private readonly ServerCore _server;
+
+    public SignInFeature(ServerCore server)
+    {
+        _server = server;
+        server.Routes.Map("/login/initGuest", new Route(CreateGuest, NeedsToken: false));
+        server.Routes.Map("/login/loginMember", new Route(SignIn, NeedsToken: false));
+
+        // The sign-in itself has already put the other device out, so a client that skips this step gains nothing.
+        server.Routes.Map("/login/newLogin", _ => null);
+        server.Routes.Map("/login/logout", LogOut);
+        server.Routes.Map("/initUser", InitUser);
+    }
+
+    /// <summary>Lets other features fill in their part of the "user" record of a sign-in reply.</summary>
+    public event Action<long, ProtocolUserVO>? Describing;
+
+    private object CreateGuest(ApiRequest request)
+    {
+        var account = _server.Accounts.CreateGuest();
+        var credentials = new { id = account.Login, pw = _server.Accounts.IssuePassword(account.Id) };
+        return RouteTable.Merge(OpenSession(request, account, isProvisional: true), credentials);
+    }
+
+    private object SignIn(ApiRequest request)
+    {
+        var playerId = _server.Accounts.FindByCredentials(request.Text("id"), request.Text("pw"))?.Id
+            ?? throw new Refusal(WrongCredentials, "The id or the password is wrong.");
+        var resultCode = _server.Sessions.IsSignedIn(playerId) ? ResultCode.OVERLAP_LOGIN : ResultCode.COMPLETE;
+        var session = OpenSession(request, _server.Accounts.Get(playerId), isProvisional: false);
+
+        // Read only now: putting the other device out may have settled a game that it was in.
+        var account = _server.Accounts.Get(playerId);
+        return RouteTable.Merge(session, new
+        {
+            resultCode,
+            user = Describe(request, account),
+            coin = account.Coins,
+            gem = account.Gems,
+            inven = _server.Items.All(playerId),
+            nowLevelXp = _server.Levels.StartOf(account.Level),
+            nextLevelXp = _server.Levels.StartOf(account.Level + 1),
+        });
+    }
+
+    private object OpenSession(ApiRequest request, Account account, bool isProvisional) => new
+    {
+        token = _server.Sessions.Open(account.Id, isProvisional),
+        appType = new { android = _server.Accounts.Rules.AppMode },
+        ip = new { api = request.Address },
+    };
+
+    private ProtocolUserVO Describe(ApiRequest request, Account account)
+    {
+        var user = new ProtocolUserVO
+        {
+            uuid = account.Uuid,
+            uname = account.Name,
+            id = account.Login,
+            level = account.Level,
+            xp = account.Xp,
+            grade = _server.Levels.GradeOf(account.Level),
+            picture = request.ContentUrl(account.Picture),
+            emailAuthYn = "N",
+            usePinYn = "N",
+            fbLink = "N",
+        };
+        Describing?.Invoke(account.Id, user);
+        return user;
+    }
+
+    private object? LogOut(ApiRequest request)
+    {
+        _server.Sessions.Close(request.Session);
+        return null;
+    }
+
+    private object InitUser(ApiRequest request) => new
+    {
+        remainNextDay = 0,
+        remainReward = 0,
+        tokenID = request.Session.Id,
+        gameToken = _server.Sessions.IssueGameToken(request.Session),
+    };
+}

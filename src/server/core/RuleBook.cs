@@ -1,0 +1,22 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace orvane.server;
+
+/// <summary>Reads the odds, prices and prizes of the rules folder.</summary>
+public sealed class RuleBook(string folder)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public string Folder => folder;
+
+    public T Load<T>(string file) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, file)), Format) ?? throw new JsonException($"{file} is empty.");
+}

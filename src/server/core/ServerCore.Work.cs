@@ -1,0 +1,131 @@
+using Microsoft.Extensions.Logging;
+
+namespace orvane.server;
+
+// Requests, packets and timers take turns, each as one transaction, so features need no locks of their own.
+public sealed partial class ServerCore
+{
+    private readonly Lock _gate = new();
+    private readonly List<Action> _afterCommit = [];
+    private readonly HashSet<TimedWork> _timers = [];
+    private bool _isWorking;
+    private bool _isDisposed;
+
+    /// <summary>Runs work alone and as one transaction; an exception undoes it. Nested calls join the outer one.</summary>
+    public T Run<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            if (_isWorking)
+            {
+                return work();
+            }
+
+            var (result, followUps) = Transact(work);
+            foreach (var followUp in followUps)
+            {
+                followUp();
+            }
+
+            return result;
+        }
+    }
+
+    public void Run(Action work) => Run(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Holds an action back until the work in progress is safely stored, and forgets it if that work fails.</summary>
+    public void AfterCommit(Action action) => Run(() => _afterCommit.Add(action));
+
+    /// <summary>Runs work once after a delay, unless the result is disposed first.</summary>
+    public IDisposable After(TimeSpan delay, Action work) => Run(() => new TimedWork(this, delay, Timeout.InfiniteTimeSpan, work));
+
+    /// <summary>Runs work again and again until the result is disposed.</summary>
+    public IDisposable Every(TimeSpan period, Action work) => Run(() => new TimedWork(this, period, period, work));
+
+    /// <summary>Runs work that has nobody to report to: its failure is logged and the server goes on.</summary>
+    internal void RunGuarded(string what, Action work)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                if (!_isDisposed)
+                {
+                    Run(work);
+                }
+            }
+            catch (Exception error)
+            {
+                Options.Log.LogError(error, "{What} failed", what);
+            }
+        }
+    }
+
+    private (T Result, Action[] FollowUps) Transact<T>(Func<T> work)
+    {
+        Db.Execute("BEGIN");
+        _isWorking = true;
+        try
+        {
+            var result = work();
+            Db.Execute("COMMIT");
+            return (result, [.. _afterCommit]);
+        }
+        catch
+        {
+            Db.RollBack();
+            throw;
+        }
+        finally
+        {
+            _isWorking = false;
+            _afterCommit.Clear();
+        }
+    }
+
+    private sealed class TimedWork : IDisposable
+    {
+        private readonly ServerCore _server;
+        private readonly ITimer _timer;
+
+        public TimedWork(ServerCore server, TimeSpan delay, TimeSpan period, Action work)
+        {
+            _server = server;
+
+            // A fake clock would fire a timer that is already due from inside this constructor.
+            var due = TimeSpan.FromTicks(Math.Max(delay.Ticks, TimeSpan.TicksPerMillisecond));
+            var repeats = period != Timeout.InfiniteTimeSpan;
+            _timer = server.Options.Time.CreateTimer(_ => server.RunGuarded("Timed work", () => Fire(work, repeats)), null, due, period);
+            server._timers.Add(this);
+        }
+
+        public void Dispose()
+        {
+            lock (_server._gate)
+            {
+                _server._timers.Remove(this);
+                _timer.Dispose();
+            }
+        }
+
+        private void Fire(Action work, bool repeats)
+        {
+            if (!_server._timers.Contains(this))
+            {
+                return;
+            }
+
+            if (!repeats)
+            {
+                Dispose();
+            }
+
+            work();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace orvane.server;
+
+/// <summary>What every feature builds on: storage, rules, time, chance, accounts and the tables of paths and packets.</summary>
+public sealed partial class ServerCore : IDisposable
+{
+    private readonly Dictionary<Type, IFeature> _features = [];
+    private readonly Dictionary<string, Random> _chances = [];
+    private readonly int _seed;
+
+    public ServerCore(ServerOptions options)
+    {
+        if (!options.Keys.IsUsable())
+        {
+            throw new ArgumentException($"The body password must not be empty and the packet key must be {WireKeys.PacketKeyLength} ASCII characters.");
+        }
+
+        Options = options;
+        _seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        Rules = new RuleBook(options.RulesFolder);
+        Db = Database.Open(options.DataFolder);
+        lock (_gate)
+        {
+            Db.Execute("BEGIN");
+            Sockets = new SocketHub(this);
+            Accounts = new Accounts(this);
+            Sessions = new Sessions(this);
+            Wallet = new Wallet(this);
+            Levels = new Levels(this);
+            Items = new OwnedItems(this);
+            Db.Execute("COMMIT");
+            Run(CreateFeatures);
+        }
+    }
+
+    public ServerOptions Options { get; }
+
+    public RuleBook Rules { get; }
+
+    /// <summary>The one connection. Use it only inside a handler, a timer or <see cref="Run(Action)"/>.</summary>
+    public SqliteConnection Db { get; }
+
+    public RouteTable Routes { get; } = new();
+
+    public PropertyTable Properties { get; } = new();
+
+    public SocketHub Sockets { get; }
+
+    public Accounts Accounts { get; }
+
+    public Sessions Sessions { get; }
+
+    public Wallet Wallet { get; }
+
+    public Levels Levels { get; }
+
+    public OwnedItems Items { get; }
+
+    public DateTimeOffset Now => Options.Time.GetUtcNow();
+
+    /// <summary>The one instance of a feature, made now if its turn has not come yet.</summary>
+    public T Feature<T>()
+        where T : IFeature => (T)Feature(typeof(T));
+
+    /// <summary>A seeded source of its own for each name, so that one game's draws never shift another's.</summary>
+    public Random Chance(string name)
+    {
+        lock (_gate)
+        {
+            if (!_chances.TryGetValue(name, out var chance))
+            {
+                var seed = name.Aggregate(_seed, (hash, letter) => unchecked((hash * 31) + letter));
+                _chances[name] = chance = Options.Chance(name, seed);
+            }
+
+            return chance;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isDisposed = true;
+            foreach (var timer in _timers.ToList())
+            {
+                timer.Dispose();
+            }
+
+            Db.Dispose();
+        }
+    }
+
+    private void CreateFeatures()
+    {
+        var features = typeof(ServerCore).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IFeature)));
+        foreach (var type in features.OrderBy(type => type.FullName, StringComparer.Ordinal))
+        {
+            Feature(type);
+        }
+    }
+
+    private IFeature Feature(Type type)
+    {
+        if (!_features.TryGetValue(type, out var feature))
+        {
+            var constructor = type.GetConstructor([typeof(ServerCore)])
+                ?? throw new InvalidOperationException($"{type.Name} needs a public constructor that takes the {nameof(ServerCore)}.");
+            _features[type] = feature = (IFeature)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [this], null);
+        }
+
+        return feature;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace orvane.server;
+
+/// <summary>Reads values that a client sent; anything of the wrong shape is refused.</summary>
+internal static class WireValue
+{
+    public const int DefaultMaxLength = 256;
+
+    public static JsonElement Parse(string? json, JsonValueKind kind)
+    {
+        try
+        {
+            var root = JsonElement.Parse(json ?? "");
+            return root.ValueKind == kind ? root : throw Refusal.Malformed("The message has the wrong shape.");
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Malformed("The message is unreadable.");
+        }
+    }
+
+    public static T Read<T>(JsonElement value, string name)
+    {
+        try
+        {
+            return value.Deserialize<T>(WireJson.Options) ?? throw Invalid(name);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw Invalid(name);
+        }
+    }
+
+    public static string Text(JsonElement value, string name, int maxLength)
+    {
+        var text = Read<string>(value, name);
+        return text.Length <= maxLength && !text.Contains('\0') ? text : throw Invalid(name);
+    }
+
+    public static Refusal Invalid(string name) => Refusal.Malformed($"The value of {name} is missing or not valid.");
+}

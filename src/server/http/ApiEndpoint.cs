@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace orvane.server;
+
+/// <summary>The envelope around every handler: decrypts, checks the token, runs one transaction and encrypts the reply.</summary>
+internal sealed class ApiEndpoint(ServerCore server)
+{
+    private static readonly object Success = new { resultCode = ResultCode.COMPLETE, errorMsg = "" };
+
+    private string Password => server.Options.Keys.BodyPassword;
+
+    public async Task Answer(HttpContext http)
+    {
+        var (route, tail) = server.Routes.Find(http.Request.Path.Value ?? "");
+        string reply;
+        try
+        {
+            var body = await ReadBody(http.Request);
+            reply = Handle(route ?? throw new Refusal(ResultCode.NONAME_ERROR, "There is no such request."), tail, http.Request, body);
+        }
+        catch (Refusal refusal)
+        {
+            reply = Failure(refusal.Code, refusal.Message);
+        }
+        catch (Exception error)
+        {
+            server.Options.Log.LogError(error, "{Path} failed", http.Request.Path);
+            reply = Failure(ResultCode.SERVER_ERROR, "The server could not handle the request.");
+        }
+
+        http.Response.ContentType = "application/json";
+        await http.Response.WriteAsync(route is { IsPlain: true } ? reply : QNAESEncryptor.GetInstance.Encrypt(reply, Password));
+    }
+
+    private static async Task<string> ReadBody(HttpRequest request)
+    {
+        try
+        {
+            using var reader = new StreamReader(request.Body);
+            return await reader.ReadToEndAsync();
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            throw Refusal.Malformed("The request is too large or was cut short.");
+        }
+    }
+
+    private static string Failure(string resultCode, string errorMsg) => JsonSerializer.Serialize(new { resultCode, errorMsg });
+
+    private string Handle(Route route, string tail, HttpRequest http, string text)
+    {
+        var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
+        var address = $"{http.Scheme}://{http.Host}";
+        return server.Run(() =>
+        {
+            var session = route.NeedsToken
+                ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
+                : null;
+            var result = route.Handler(new ApiRequest(body, address, tail, session));
+            return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), WireJson.Options);
+        });
+    }
+}

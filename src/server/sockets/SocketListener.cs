@@ -1,0 +1,74 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace orvane.server;
+
+/// <summary>Accepts socket clients and sees each connection out.</summary>
+internal sealed class SocketListener : IAsyncDisposable
+{
+    private const int MaxConnections = 1000;
+
+    private readonly ServerCore _server;
+    private readonly TcpListener _listener;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly List<Task> _serving = [];
+    private readonly Task _accepting;
+
+    public SocketListener(ServerCore server)
+    {
+        _server = server;
+        _listener = new TcpListener(server.Options.Host, server.Options.SocketPort);
+        _listener.Start();
+        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        _accepting = Task.Run(Accept);
+    }
+
+    public int Port { get; }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stop.CancelAsync().ConfigureAwait(false);
+        await _accepting.ConfigureAwait(false);
+        _listener.Dispose();
+        foreach (var connection in _server.Sockets.Connections)
+        {
+            connection.Close();
+        }
+
+        await Task.WhenAll(_serving).ConfigureAwait(false);
+    }
+
+    private async Task Accept()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            try
+            {
+                Admit(await _listener.AcceptSocketAsync(_stop.Token));
+            }
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
+            {
+                // A client that hung up while it waited must not stop the others from getting in.
+            }
+        }
+    }
+
+    private void Admit(Socket socket)
+    {
+        _serving.RemoveAll(task => task.IsCompleted);
+        if (_serving.Count >= MaxConnections)
+        {
+            socket.Dispose();
+            return;
+        }
+
+        var connection = new SocketConnection(_server, socket);
+        _server.Sockets.Add(connection);
+        _serving.Add(Task.Run(async () =>
+        {
+            // Yielding keeps the farewell out of a transaction that closed the connection.
+            await connection.Serve().ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            _server.Sockets.Remove(connection);
+        }));
+    }
+}

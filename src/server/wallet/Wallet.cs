@@ -1,0 +1,89 @@
+namespace orvane.server;
+
+/// <summary>The only way to change a balance. Every change leaves a ledger row, so a balance is always the sum of its rows.</summary>
+public sealed class Wallet
+{
+    private readonly ServerCore _server;
+
+    public Wallet(ServerCore server)
+    {
+        _server = server;
+        server.Db.Migrate("wallet", """
+            CREATE TABLE ledger (
+                id INTEGER PRIMARY KEY,
+                playerId INTEGER NOT NULL REFERENCES accounts,
+                currency INTEGER NOT NULL,
+                amount INTEGER NOT NULL,
+                reason TEXT NOT NULL,
+                game TEXT NOT NULL,
+                time INTEGER NOT NULL);
+            CREATE INDEX ledgerByPlayer ON ledger (playerId, reason);
+            CREATE INDEX ledgerByTime ON ledger (reason, time);
+            """);
+    }
+
+    /// <summary>Raised for each change, inside its transaction.</summary>
+    public event Action<LedgerEntry>? Changed;
+
+    public long Balance(long playerId, Currency currency) => _server.Db.QuerySingle<long>(
+        currency == Currency.Coin ? "SELECT coins FROM accounts WHERE id = @playerId" : "SELECT gems FROM accounts WHERE id = @playerId",
+        new { playerId });
+
+    /// <summary>Pays the player and gives the new balance.</summary>
+    public long Credit(long playerId, Currency currency, long amount, string reason, string game = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        return Apply(new LedgerEntry(playerId, currency, amount, reason, game));
+    }
+
+    /// <summary>Charges the player and gives the new balance; refuses the request when the balance does not cover it.</summary>
+    public long Debit(long playerId, Currency currency, long amount, string reason, string game = "", string refusalCode = Refusal.NotEnough) =>
+        TryDebit(playerId, currency, amount, reason, game)
+            ? Balance(playerId, currency)
+            : throw new Refusal(refusalCode, "The balance does not cover that.");
+
+    public bool TryDebit(long playerId, Currency currency, long amount, string reason, string game = "")
+    {
+        if (amount < 0)
+        {
+            throw Refusal.Malformed("An amount cannot be negative.");
+        }
+
+        var isCovered = Balance(playerId, currency) >= amount;
+        if (isCovered)
+        {
+            Apply(new LedgerEntry(playerId, currency, -amount, reason, game));
+        }
+
+        return isCovered;
+    }
+
+    public PlayStatistics Statistics(long playerId) => _server.Db.QuerySingle<PlayStatistics>(
+        """
+        SELECT (SELECT COUNT(*) FROM ledger WHERE playerId = @playerId AND reason = @bet) AS plays,
+               IFNULL(SUM(amount), 0) AS totalWon,
+               IFNULL(MAX(amount), 0) AS biggestWin
+        FROM ledger WHERE playerId = @playerId AND reason = @win AND currency = @coin
+        """,
+        new { playerId, bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin });
+
+    private long Apply(LedgerEntry entry) => _server.Run(() =>
+    {
+        var balance = checked(Balance(entry.PlayerId, entry.Currency) + entry.Amount);
+        if (entry.Amount == 0)
+        {
+            return balance;
+        }
+
+        _server.Db.Execute(
+            entry.Currency == Currency.Coin
+                ? "UPDATE accounts SET coins = @balance WHERE id = @PlayerId"
+                : "UPDATE accounts SET gems = @balance WHERE id = @PlayerId",
+            new { entry.PlayerId, balance });
+        _server.Db.Execute(
+            "INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@PlayerId, @Currency, @Amount, @Reason, @Game, @time)",
+            new { entry.PlayerId, entry.Currency, entry.Amount, entry.Reason, entry.Game, time = _server.Now.ToUnixTimeMilliseconds() });
+        Changed?.Invoke(entry);
+        return balance;
+    });
+}
