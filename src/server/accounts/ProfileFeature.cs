@@ -1,6 +1,6 @@
 namespace orvane.server;
 
-/// <summary>Public profiles and the level-up claim.</summary>
+/// <summary>Public profiles, the player's own balances and the level-up claim.</summary>
 public sealed class ProfileFeature : IFeature
 {
     private const string NotEarned = "1";
@@ -12,6 +12,7 @@ public sealed class ProfileFeature : IFeature
         _server = server;
         server.Routes.Map("/targetUser", Profile);
         server.Routes.Map("/levelUp", LevelUp);
+        server.Routes.Map("/getAssetList", Assets);
     }
 
     /// <summary>Profiles of those who have no account, such as computer players; each source gives null for a uuid not its own.</summary>
@@ -40,6 +41,12 @@ public sealed class ProfileFeature : IFeature
             totalWinnings = statistics.TotalWon,
             biggestWinnings = statistics.BiggestWin,
         };
+    }
+
+    private object Assets(ApiRequest request)
+    {
+        var account = _server.Accounts.Get(request.PlayerId);
+        return new { coin = account.Coins, gem = account.Gems, xp = account.Xp, inven = _server.Items.All(account.Id) };
     }
 
     private object LevelUp(ApiRequest request)

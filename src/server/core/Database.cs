@@ -40,7 +40,7 @@ public static class Database
     {
         if (SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0)
         {
-            db.Execute("ROLLBACK");
+            db.Execute("ROLLBACK TRANSACTION");
         }
     }
 }

@@ -68,12 +68,12 @@ public sealed partial class ServerCore
 
     private (T Result, Action[] FollowUps) Transact<T>(Func<T> work)
     {
-        Db.Execute("BEGIN");
+        Db.Execute("BEGIN TRANSACTION");
         _isWorking = true;
         try
         {
             var result = work();
-            Db.Execute("COMMIT");
+            Db.Execute("COMMIT TRANSACTION");
             return (result, [.. _afterCommit]);
         }
         catch

@@ -24,14 +24,14 @@ public sealed partial class ServerCore : IDisposable
         Db = Database.Open(options.DataFolder);
         lock (_gate)
         {
-            Db.Execute("BEGIN");
+            Db.Execute("BEGIN TRANSACTION");
             Sockets = new SocketHub(this);
             Accounts = new Accounts(this);
             Sessions = new Sessions(this);
             Wallet = new Wallet(this);
             Levels = new Levels(this);
             Items = new OwnedItems(this);
-            Db.Execute("COMMIT");
+            Db.Execute("COMMIT TRANSACTION");
             Run(CreateFeatures);
         }
     }
