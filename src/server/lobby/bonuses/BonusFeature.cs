@@ -1,0 +1,76 @@
+namespace orvane.server;
+
+/// <summary>The time bonus, the daily bonus and the fan-page reward. The ledger is the record of what was claimed, and when.</summary>
+public sealed class BonusFeature : IFeature
+{
+    private const string NotDue = "1";
+    private const string TimeBonus = "timeBonus";
+    private const string DailyBonus = "dailyBonus";
+    private const string FanPage = "fanPage";
+
+    private static readonly TimeSpan TimeBonusPeriod = TimeSpan.FromHours(1);
+
+    private readonly ServerCore _server;
+
+    public BonusFeature(ServerCore server)
+    {
+        _server = server;
+        Rules = server.Rules.Load<BonusRules>("lobby/bonuses.json");
+        server.Routes.Map("/timeBonusProperty", request => TimeBonusOf(request.PlayerId));
+        server.Routes.Map("/timeBonus", request => ClaimTimeBonus(request.PlayerId));
+        server.Routes.Map("/dailyBonusProperty", request => DailyBonusOf(request.PlayerId));
+        server.Routes.Map("/dailyBonus", request => ClaimDailyBonus(request.PlayerId));
+        server.Routes.Map("/reward/fbGood", request => ClaimFanPageReward(request.PlayerId));
+    }
+
+    public BonusRules Rules { get; }
+
+    private ProtocolTimeBonusVO TimeBonusOf(long playerId) =>
+        new() { reward = Rules.TimeBonus, remainTime = SecondsUntil(Claims(playerId, TimeBonus).Last + TimeBonusPeriod) };
+
+    private ProtocolDailyBonusVO DailyBonusOf(long playerId)
+    {
+        var (count, last) = Claims(playerId, DailyBonus);
+        var nextMidnight = new DateTimeOffset(last.UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
+        return new ProtocolDailyBonusVO
+        {
+            dailyBonusNextStep = count % Rules.DailyBonus.Count,
+            remainTime = SecondsUntil(nextMidnight),
+            rewards = Rules.DailyBonus,
+        };
+    }
+
+    private object ClaimTimeBonus(long playerId)
+    {
+        Pay(playerId, TimeBonus, Rules.TimeBonus, isDue: TimeBonusOf(playerId).remainTime == 0);
+        return new { reward = Rules.TimeBonus };
+    }
+
+    private object ClaimDailyBonus(long playerId)
+    {
+        var state = DailyBonusOf(playerId);
+        var reward = Rules.DailyBonus[state.dailyBonusNextStep];
+        Pay(playerId, DailyBonus, reward, isDue: state.remainTime == 0);
+        return new { reward };
+    }
+
+    private object ClaimFanPageReward(long playerId)
+    {
+        var afterCoin = Pay(playerId, FanPage, Rules.FanPageReward, isDue: Claims(playerId, FanPage).Count == 0);
+        return new { beforeCoin = afterCoin - Rules.FanPageReward, afterCoin };
+    }
+
+    private long Pay(long playerId, string reason, int coins, bool isDue) => isDue
+        ? _server.Wallet.Credit(playerId, Currency.Coin, coins, reason)
+        : throw new Refusal(NotDue, "That bonus has been collected already.");
+
+    private (int Count, DateTimeOffset Last) Claims(long playerId, string reason)
+    {
+        var (count, last) = _server.Db.QuerySingle<(int, long)>(
+            "SELECT COUNT(*), IFNULL(MAX(time), 0) FROM ledger WHERE playerId = @playerId AND reason = @reason",
+            new { playerId, reason });
+        return (count, DateTimeOffset.FromUnixTimeMilliseconds(last));
+    }
+
+    private int SecondsUntil(DateTimeOffset moment) => (int)Math.Ceiling(Math.Max(0, (moment - _server.Now).TotalSeconds));
+}
