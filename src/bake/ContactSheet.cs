@@ -17,7 +17,7 @@ internal static class ContactSheet
         using var face = SKTypeface.FromFile(workspace.BodyFont);
         using var font = new SKFont(face, 13);
         var cells = Arrange(sprites, font, out var size);
-        var pictures = sprites.AsParallel().AsOrdered().Select(rasterize).ToArray();
+        var pictures = sprites.InParallel(rasterize);
 
         using var sheet = Rasterizer.Blank(size.Width, size.Height);
         using var canvas = new SKCanvas(sheet);

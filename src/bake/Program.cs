@@ -3,16 +3,20 @@ using orvane.bake;
 var workspace = Workspace.Locate();
 try
 {
-    Directory.CreateDirectory(workspace.Preview);
-    var reader = new SheetReader(workspace);
-    foreach (string file in args.Skip(1).Select(Path.GetFullPath).Where(SheetReader.IsSheet))
+    switch (args)
     {
-        string target = Path.Combine(workspace.Preview, Path.GetFileNameWithoutExtension(file) + ".png");
-        File.WriteAllBytes(target, ContactSheet.Draw(reader.Read(file).Sprites, workspace, Rasterizer.Draw));
-        Console.WriteLine(target);
+        case []:
+            if (new Baker(workspace).Run() is { Length: > 0 } refreshed)
+                Console.WriteLine($"Baked {string.Join(", ", refreshed)}");
+            return 0;
+        case ["preview", _, ..]:
+            foreach (string line in args.Skip(1).Select(Path.GetFullPath).InParallel(new Previewer(workspace).Preview).SelectMany(lines => lines))
+                Console.WriteLine(line);
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: bake [preview FILE...]");
+            return 2;
     }
-
-    return 0;
 }
 catch (BakeException fault)
 {

@@ -4,10 +4,12 @@ namespace orvane.bake;
 public sealed record Workspace(string Assets, string Packages, string Artifacts, string Cache)
 {
     public string Art => Path.Combine(Assets, "art");
-    public string Sound => Path.Combine(Assets, "sound");
+    public string[] Recipes => Files(Path.Combine(Assets, "sound"), "*.txt", SearchOption.AllDirectories);
+    public string BundleList => Path.Combine(Assets, "bundles.json");
     public string Tables => Path.Combine(Assets, "tables");
     public string Baked => Path.Combine(Artifacts, "baked");
     public string Preview => Path.Combine(Artifacts, "preview");
+    public string PackageVersions => File.ReadAllText(Path.Combine(Packages, ".package-lock.json"));
     public string IconSet => Path.Combine(Packages, "@iconify-json/noto/icons.json");
     public string BodyFont => Path.Combine(Packages, "@expo-google-fonts/baloo-2/600SemiBold/Baloo2_600SemiBold.ttf");
     public string HeavyFont => Path.Combine(Packages, "@expo-google-fonts/baloo-2/800ExtraBold/Baloo2_800ExtraBold.ttf");

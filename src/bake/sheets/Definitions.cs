@@ -26,10 +26,6 @@ internal sealed partial class Definitions
         var pending = new Queue<XElement>(sprite.Descendants());
         while (pending.TryDequeue(out var element))
         {
-            // Blurs and shadows are designed by eye, in the colours as written.
-            if (element.Name == "filter" && element.Attribute("color-interpolation-filters") is null)
-                element.SetAttributeValue("color-interpolation-filters", "sRGB");
-
             foreach (var attribute in element.Attributes())
             {
                 if (attribute.Name == "href" && attribute.Value.StartsWith('#'))

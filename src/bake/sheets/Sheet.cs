@@ -1,4 +1,4 @@
 namespace orvane.bake;
 
 /// <summary>An expanded sheet: sprites for the atlas <paramref name="Atlas"/>, or loose pictures for a content folder.</summary>
-public sealed record Sheet(string? Atlas, string? PictureFolder, IReadOnlyList<SpriteDrawing> Sprites);
+public sealed record Sheet(Place Place, string? Atlas, string? PictureFolder, IReadOnlyList<SpriteDrawing> Sprites);

@@ -21,34 +21,29 @@ public sealed class SheetReader(Workspace workspace)
     {
         var source = SheetFile.Load(file);
         var expanded = new Expander(_figures, _lettering).Expand([.. Libraries(file).Select(SheetFile.Load), source]);
+        Filters.Prepare(expanded);
         var definitions = new Definitions(expanded.Elements().Where(element => element.Name != "sprite"));
         string? atlas = source.Attribute("atlas")?.Value, pictures = source.Attribute("pictures")?.Value;
         if (atlas is null == pictures is null)
             throw new BakeException(source.Place(), "a <sheet> needs either 'atlas' or 'pictures'");
 
-        return new Sheet(atlas, pictures, [.. expanded.Elements("sprite").Select(sprite => Finish(sprite, source, definitions))]);
+        var sprites = expanded.Elements("sprite").Select(sprite => sprite.Place().Blame(() => Finish(sprite, source, definitions)));
+        return new Sheet(new Place(file), atlas, pictures, [.. sprites]);
     }
 
     private static SpriteDrawing Finish(XElement sprite, XElement sheet, Definitions definitions)
     {
-        try
-        {
-            float width = sprite.Number("width"), height = sprite.Number("height");
-            float scale = sprite.Number("scale", sheet.Number("scale", DefaultScale));
-            int across = (int)MathF.Round(width * scale), down = (int)MathF.Round(height * scale);
-            if (Math.Min(across, down) < 1 || Math.Max(across, down) > LargestSide)
-                throw new FormatException($"{across} x {down} texels: a side must be 1 to {LargestSide}");
+        float width = sprite.Number("width"), height = sprite.Number("height");
+        float scale = sprite.Number("scale", sheet.Number("scale", DefaultScale));
+        int across = (int)MathF.Round(width * scale), down = (int)MathF.Round(height * scale);
+        if (Math.Min(across, down) < 1 || Math.Max(across, down) > LargestSide)
+            throw new FormatException($"{across} x {down} texels: a side must be 1 to {LargestSide}");
 
-            string svg = $"""
-                <svg xmlns="http://www.w3.org/2000/svg" width="{across}" height="{down}" viewBox="0 0 {width} {height}"
-                  preserveAspectRatio="none">{definitions.Complete(sprite)}</svg>
-                """;
-            return new SpriteDrawing(sprite.Required("name"), sprite.Place(), across, down, scale, Slice(sprite, width, height), svg);
-        }
-        catch (FormatException fault)
-        {
-            throw new BakeException(sprite.Place(), fault.Message);
-        }
+        string svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{across}" height="{down}" viewBox="0 0 {width} {height}"
+              preserveAspectRatio="none">{definitions.Complete(sprite)}</svg>
+            """;
+        return new SpriteDrawing(sprite.Required("name"), sprite.Place(), across, down, scale, Slice(sprite, width, height), svg);
     }
 
     private static float[]? Slice(XElement sprite, float width, float height)
