@@ -82,7 +82,8 @@ public sealed class Accounts
     }
 
     private bool IsTaken(string name, long exceptPlayerId = 0) =>
-        _server.Db.ExecuteScalar<bool>("SELECT 1 FROM accounts WHERE name = @name AND id <> @exceptPlayerId", new { name, exceptPlayerId });
+        name.Equals(ProtocolLetterVO.OperatorName, StringComparison.OrdinalIgnoreCase)
+        || _server.Db.ExecuteScalar<bool>("SELECT 1 FROM accounts WHERE name = @name AND id <> @exceptPlayerId", new { name, exceptPlayerId });
 
     private string Numbered(string stem)
     {

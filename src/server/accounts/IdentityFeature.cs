@@ -22,6 +22,9 @@ public sealed class IdentityFeature : IFeature
         server.Feature<SignInFeature>().Describing += (playerId, user) => user.fbLink = HasSocialIdentity(playerId) ? "Y" : "N";
     }
 
+    /// <summary>Whether the account is more than a guest's.</summary>
+    public bool IsLinked(long playerId) => _server.Db.ExecuteScalar<bool>("SELECT 1 FROM identities WHERE playerId = @playerId", new { playerId });
+
     public bool HasSocialIdentity(long playerId) => _server.Db.ExecuteScalar<bool>(
         "SELECT 1 FROM identities WHERE playerId = @playerId AND provider = @provider", new { playerId, provider = Social });
 
