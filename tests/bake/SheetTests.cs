@@ -51,6 +51,22 @@ public sealed class SheetTests : IDisposable
         Assert.Equal(texel("alone", 20, 36), texel("second", 20, 36));
     }
 
+    [Theory]
+    [InlineData("<feGaussianBlur stdDeviation='1'/>")]
+    [InlineData("<feDropShadow dx='0' dy='40'/>")]
+    public void AFilterSeesItsOwnGroupAsDrawn(string primitive)
+    {
+        var texel = _workshop.Draw($"""
+            <defs><filter id="f">{primitive}</filter></defs>
+            <sprite name="s" width="40" height="20">
+              <g filter="url(#f)"><rect width="20" height="20" fill="#f00"/></g>
+              <g filter="url(#f)" transform="translate(20 0)"><rect width="20" height="20" fill="#00f" opacity=".4"/></g>
+            </sprite>
+            """);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue.WithAlpha(102)], [texel("s", 10, 10), texel("s", 30, 10)]);
+    }
+
     [Fact]
     public void PackedSpritesKeepTheirColourIntoThePaddingOverSeveralPages()
     {
