@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace orvane.engine;
+
+/// <summary>Gets a bundle and those that it needs, off the main thread, each checked against the manifest's version and CRC.</summary>
+internal sealed class BundleFetch(Transfers http, string source, string? cacheFolder, Dictionary<string, Bundle> alreadyLoaded)
+{
+    public Dictionary<string, Bundle> Bundles { get; } = [];
+
+    public async Task Run(string name, Transfer transfer)
+    {
+        var manifest = JsonSerializer.Deserialize(await http.Fetch(source + BundleManifest.FileName), EngineJson.Default.BundleManifest);
+        List<BundleManifest.Entry> wanted = [Find(manifest, name)];
+        for (int i = 0; i < wanted.Count; i++)
+            wanted.AddRange([.. wanted[i].Needs.Select(need => Find(manifest, need)).Except(wanted)]);
+
+        float total = Math.Max(1, wanted.Sum(entry => entry.Size));
+        long before = 0;
+        foreach (var entry in wanted)
+        {
+            Bundles[entry.BundleName] = alreadyLoaded.GetValueOrDefault(entry.BundleName)
+                ?? new Bundle(new MemoryStream(await Obtain(entry, bytes => transfer.Report((before + bytes) / total)))) { Needs = entry.Needs };
+            before += entry.Size;
+        }
+    }
+
+    private static BundleManifest.Entry Find(BundleManifest? manifest, string name) =>
+        name.All(character => char.IsAsciiLetterOrDigit(character) || character == '_')
+        && manifest?.Bundles.FirstOrDefault(entry => entry.BundleName == name) is { } found
+            ? found
+            : throw new InvalidDataException($"There is no bundle \"{name}\".");
+
+    private async Task<byte[]> Obtain(BundleManifest.Entry entry, Action<long> progress)
+    {
+        string? cached = cacheFolder == null ? null : Path.Combine(cacheFolder, $"{entry.BundleName}.{entry.Version}{BundleManifest.BundleExtension}");
+        if (File.Exists(cached) && await File.ReadAllBytesAsync(cached) is var stored && Crc32.Of(stored) == entry.Crc)
+            return stored;
+
+        byte[] file = await http.Fetch(source + entry.BundleName + BundleManifest.BundleExtension, progress);
+        if (Crc32.Of(file) != entry.Crc)
+            throw new InvalidDataException($"The bundle \"{entry.BundleName}\" arrived damaged.");
+        if (cached != null)
+            Store(cached, entry.BundleName, file);
+        return file;
+    }
+
+    private void Store(string path, string name, byte[] file)
+    {
+        try
+        {
+            foreach (var older in Directory.CreateDirectory(cacheFolder!).GetFiles($"{name}.*"))
+                older.Delete();
+            File.WriteAllBytes(path, file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The cache only saves a download; a full disk is no reason not to play.
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace orvane.engine;
+
+/// <summary>
+/// Gathers a frame's quads into few batches. A quad may join an earlier batch of its kind as long as nothing drawn since lies under
+/// it, which a coarse grid over the screen keeps track of.
+/// </summary>
+public sealed class Painter
+{
+    private const int CellSize = 20;
+    private const int Columns = (int)Geometry.ScreenWidth / CellSize;
+    private const int Rows = (int)Geometry.ScreenHeight / CellSize;
+
+    private readonly List<Batch> _batches = [];
+    private readonly ushort[] _topBatch = new ushort[Columns * Rows];
+    private Box _view;
+
+    internal Painter()
+    {
+    }
+
+    internal GlyphAtlas Glyphs { get; } = new();
+    internal int BatchCount { get; private set; }
+
+    /// <summary>Device pixels to a design pixel.</summary>
+    internal float PixelScale { get; private set; }
+
+    internal Box Clip
+    {
+        get;
+        set => field = value.Intersect(_view);
+    }
+
+    internal Batch this[int index] => _batches[index];
+
+    public void Fill(in Matrix3x2 matrix, Box box, Color color) =>
+        Rectangle(new Brush(Glyphs.Texture, color), matrix, box, GlyphAtlas.SolidTexels);
+
+    /// <param name="texels">With y down: its minimum is the picture's top left corner.</param>
+    public void Rectangle(in Brush brush, in Matrix3x2 matrix, Box box, Box texels)
+    {
+        var topLeft = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), matrix);
+        var across = new Vector2(matrix.M11, matrix.M12) * box.Size.X;
+        var down = new Vector2(matrix.M21, matrix.M22) * -box.Size.Y;
+        Quad(
+            brush,
+            [topLeft, topLeft + across, topLeft + across + down, topLeft + down],
+            [texels.Min, new Vector2(texels.Max.X, texels.Min.Y), texels.Max, new Vector2(texels.Min.X, texels.Max.Y)]);
+    }
+
+    /// <param name="points">Four corners in design pixels, going round; the first two are the top.</param>
+    public void Quad(in Brush brush, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> texels)
+    {
+        var bounds = new Box(
+            Vector2.MinNative(Vector2.MinNative(points[0], points[1]), Vector2.MinNative(points[2], points[3])),
+            Vector2.MaxNative(Vector2.MaxNative(points[0], points[1]), Vector2.MaxNative(points[2], points[3])));
+        if (bounds.IsEmpty || Clip.IsEmpty || !bounds.Overlaps(Clip))
+            return;
+        var batch = Place(brush, bounds);
+        batch.Points.AddRange(points);
+        batch.Texels.AddRange(texels);
+        batch.Colors.AddRange([brush.Top, brush.Top, brush.Bottom, brush.Bottom]);
+    }
+
+    internal void Begin(Box view, float pixelScale)
+    {
+        (_view, PixelScale) = (view, pixelScale);
+        for (int i = 0; i < BatchCount; i++)
+            _batches[i].Reset(null, false, default);
+        BatchCount = 0;
+        Array.Clear(_topBatch);
+    }
+
+    private Batch Place(in Brush brush, in Box bounds)
+    {
+        var (min, max) = bounds.Intersect(Clip);
+        int left = Cell(min.X - _view.Min.X, Columns), width = Cell(max.X - _view.Min.X, Columns) - left + 1;
+        int bottom = Cell(min.Y - _view.Min.Y, Rows), top = Cell(max.Y - _view.Min.Y, Rows);
+
+        int index = 0;
+        for (int row = bottom; row <= top; row++)
+        {
+            foreach (ushort above in _topBatch.AsSpan(row * Columns + left, width))
+                index = Math.Max(index, above);
+        }
+
+        while (index < BatchCount && !_batches[index].Accepts(brush, Clip, bounds))
+            index++;
+        if (index == BatchCount)
+        {
+            if (BatchCount++ == _batches.Count)
+                _batches.Add(new Batch());
+            _batches[index].Reset(brush.Texture, brush.IsAdditive, Clip);
+        }
+
+        for (int row = bottom; row <= top; row++)
+            _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)index);
+        return _batches[index];
+    }
+
+    private static int Cell(float distance, int count) => Math.Clamp((int)(distance / CellSize), 0, count - 1);
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace orvane.engine;
+
+/// <summary>Draws worlds on a Skia canvas: the window's, given its GPU context, or one in memory.</summary>
+public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
+{
+    private const string Skia = "libSkiaSharp";
+
+    private static readonly ushort[] QuadIndices =
+        [.. Enumerable.Range(0, Batch.MostQuads).SelectMany(quad => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (ushort)(quad * 4 + corner))];
+
+    private readonly DrawOrder _order = new();
+    private readonly Painter _painter = new();
+    private readonly TextureCache _textures = new(gpu);
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int Batches => _painter.BatchCount;
+
+    public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Works out a frame's batches without drawing them.</summary>
+    public void Prepare(World world, float pixelScale = 1)
+    {
+        world.Enter();
+        _order.Gather<Widget>(world);
+        Paint(pixelScale);
+        if (!_painter.Glyphs.IsFull)
+            return;
+        _painter.Glyphs.Clear();
+        Paint(pixelScale);
+    }
+
+    public void Draw(World world, SKCanvas canvas, int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        Prepare(world, viewport.Scale);
+        _textures.DropReleased();
+
+        var origin = viewport.ToSurface(-Camera.Offset);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(viewport.Scale, -viewport.Scale);
+        for (int i = 0; i < _painter.BatchCount; i++)
+            Submit(canvas, _painter[i]);
+        canvas.Restore();
+    }
+
+    /// <summary>The world as a PNG file, drawn in memory. For a renderer without a GPU.</summary>
+    public byte[] Screenshot(World world, int width = (int)Geometry.ScreenWidth, int height = (int)Geometry.ScreenHeight)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(world, surface.Canvas, width, height);
+        using var pixels = surface.PeekPixels();
+        using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return file.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _painter.Glyphs.Dispose();
+    }
+
+    // The managed wrapper wants arrays of the exact length and makes an object for every call; a frame may allocate neither.
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial nint MakeVertices(
+        SKVertexMode mode, int count, ReadOnlySpan<float> points, ReadOnlySpan<float> texels, ReadOnlySpan<uint> colors,
+        int indexCount, ReadOnlySpan<ushort> indices);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void ReleaseVertices(nint vertices);
+
+    private static ReadOnlySpan<float> Floats(List<Vector2> points) => MemoryMarshal.Cast<Vector2, float>(CollectionsMarshal.AsSpan(points));
+
+    private void Paint(float pixelScale)
+    {
+        _painter.Begin(Box.Around(Camera.Offset, Geometry.Screen), pixelScale);
+        for (int i = 0; i < _order.Count; i++)
+        {
+            ref readonly var entry = ref _order[i];
+            var color = entry.Widget.Color * entry.Tint;
+            if (color.A < 1f / 255)
+                continue;
+            _painter.Clip = entry.Clip;
+            entry.Widget.Draw(_painter, color);
+        }
+    }
+
+    private void Submit(SKCanvas canvas, Batch batch)
+    {
+        if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
+            return;
+        paint.BlendMode = batch.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
+        nint vertices = MakeVertices(
+            SKVertexMode.Triangles, batch.Points.Count, Floats(batch.Points), Floats(batch.Texels), CollectionsMarshal.AsSpan(batch.Colors),
+            batch.Quads * 6, QuadIndices);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        ReleaseVertices(vertices);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace orvane.engine;
+
+/// <summary>A renderer's decoded textures, each as the paint that draws it. With a GPU only its copy is kept.</summary>
+internal sealed class TextureCache(GRContext? gpu) : IDisposable
+{
+    private readonly Dictionary<Texture, Loaded> _loaded = [];
+
+    public long Bytes => _loaded.Keys.Sum(texture => (long)texture.Size.X * (long)texture.Size.Y * 4);
+
+    public SKPaint? PaintFor(Texture texture)
+    {
+        if (_loaded.TryGetValue(texture, out var loaded) && loaded.Revision == texture.Revision)
+            return loaded.Paint;
+        loaded.Paint?.Dispose();
+        var paint = Load(texture);
+        _loaded[texture] = new Loaded(paint, texture.Revision);
+        return paint;
+    }
+
+    public void DropReleased()
+    {
+        bool dropped = false;
+        foreach (var (texture, loaded) in _loaded)
+        {
+            if (!texture.IsReleased)
+                continue;
+            loaded.Paint?.Dispose();
+            dropped |= _loaded.Remove(texture);
+        }
+
+        if (dropped)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    public void Dispose()
+    {
+        foreach (var loaded in _loaded.Values)
+            loaded.Paint?.Dispose();
+        _loaded.Clear();
+    }
+
+    private SKPaint? Load(Texture texture)
+    {
+        using var decoded = texture.Decode();
+        if (decoded == null)
+            return null;
+
+        // Glyphs are cut to the size they are shown at; everything else is baked large and mostly shown smaller.
+        bool mipmapped = !decoded.IsAlphaOnly;
+        using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None);
+        using var shader = (uploaded ?? decoded).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        return new SKPaint { Shader = shader, Color = SKColors.White };
+    }
+
+    private readonly record struct Loaded(SKPaint? Paint, int Revision);
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace orvane.engine;
+
+/// <summary>
+/// The bracket markup of labels: <c>[b]</c> and <c>[/b]</c> for bold, <c>[RRGGBB]</c> or <c>[RRGGBBAA]</c> and <c>[-]</c> for colour,
+/// <c>[[</c> for a bracket. Any other bracket is plain text.
+/// </summary>
+public static class Markup
+{
+    internal enum Tag
+    {
+        None,
+        Bracket,
+        Bold,
+        EndBold,
+        Color,
+        EndColor,
+    }
+
+    /// <summary>Makes a text show as it is. Whatever another player wrote goes through this.</summary>
+    public static string Escape(string text) => text.Replace("[", "[[", StringComparison.Ordinal);
+
+    /// <summary>Wraps markup in a colour.</summary>
+    public static string Colored(string markup, Color color) => $"[{color.ToArgb() & 0xFFFFFF:X6}]{markup}[-]";
+
+    /// <summary>The tag that a text starts with.</summary>
+    internal static Tag Read(ReadOnlySpan<char> text, out int length, out Color color)
+    {
+        color = default;
+        length = 2;
+        if (text is ['[', '[', ..])
+            return Tag.Bracket;
+        length = text[0] == '[' ? text[..Math.Min(text.Length, 10)].IndexOf(']') + 1 : 0;
+        if (length == 0)
+            return Tag.None;
+        var name = text[1..(length - 1)];
+        if (name.Length is 6 or 8 && uint.TryParse(name, NumberStyles.AllowHexSpecifier, null, out uint value))
+        {
+            color = name.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (value & 255) / 255f);
+            return Tag.Color;
+        }
+
+        return name switch
+        {
+            "b" => Tag.Bold,
+            "/b" => Tag.EndBold,
+            "-" => Tag.EndColor,
+            _ => Tag.None,
+        };
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace orvane.engine;
+
+/// <summary>A text as glyphs broken into lines. All lengths are at font size 1.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.22f;
+
+    /// <summary>How far the baseline lies under the middle of its line.</summary>
+    public const float BaselineDrop = 0.32f;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private readonly List<Color> _colors = [];
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
+    public Vector2 Size { get; private set; }
+
+    /// <summary>A word was too long for a line and had to be cut.</summary>
+    public bool CutsWord { get; private set; }
+
+    public static bool IsEastAsian(int character) => IsHan(character) || character is >= 0xAC00 and <= 0xD7AF;
+
+    public void Shape(string text, bool hasMarkup, bool isHeavy, World world)
+    {
+        _letters.Clear();
+        _colors.Clear();
+        bool isBold = false;
+        for (int at = 0, length; at < text.Length; at += length)
+        {
+            var tag = Markup.Read(text.AsSpan(at), out length, out var color);
+            switch (hasMarkup ? tag : Markup.Tag.None)
+            {
+                case Markup.Tag.Bold or Markup.Tag.EndBold:
+                    isBold = tag == Markup.Tag.Bold;
+                    break;
+                case Markup.Tag.Color:
+                    _colors.Add(color);
+                    break;
+                case Markup.Tag.EndColor:
+                    CollectionsMarshal.SetCount(_colors, Math.Max(0, _colors.Count - 1));
+                    break;
+                case var plain:
+                    Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out int used);
+                    length = plain == Markup.Tag.Bracket ? length : used;
+                    var glyph = world.Resources.Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, isHeavy || isBold, world.Device.Language);
+                    _letters.Add(new Letter(glyph, rune.Value, at, _colors is [.., var top] ? top : null));
+                    break;
+            }
+        }
+    }
+
+    public void Break(float widest)
+    {
+        _lines.Clear();
+        CutsWord = false;
+        var letters = Letters;
+        int start = 0, lastBreak = 0;
+        float width = 0;
+        for (int i = 0; i < letters.Length; i++)
+        {
+            int character = letters[i].Character;
+            if (i > start && MayBreakBetween(letters[i - 1].Character, character))
+                lastBreak = i;
+            width += letters[i].Glyph.Advance;
+            if (character != '\n' && (width <= widest + 1e-3f || character == ' ' || i == start))
+                continue;
+            int end = character == '\n' || lastBreak <= start ? i : lastBreak;
+            CutsWord |= character != '\n' && lastBreak <= start;
+            AddLine(start, end, trim: true);
+            start = character == '\n' ? end + 1 : end;
+            (i, width) = (start - 1, 0);
+        }
+
+        AddLine(start, letters.Length, trim: false);
+        float longest = 0;
+        foreach (var line in _lines)
+            longest = MathF.Max(longest, line.Width);
+        Size = new Vector2(longest, _lines.Count * LineHeight);
+    }
+
+    private static bool IsHan(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool MayBreakBetween(int before, int after) =>
+        after != ' ' && (before == ' ' || ((IsHan(before) || IsHan(after)) && !"，。！？、；：）」』,.!?".Contains((char)after)));
+
+    private void AddLine(int start, int end, bool trim)
+    {
+        while (trim && end > start && _letters[end - 1].Character == ' ')
+            end--;
+        float width = 0;
+        foreach (var letter in Letters[start..end])
+            width += letter.Glyph.Advance;
+        _lines.Add(new Line(start, end, width));
+    }
+
+    /// <param name="Index">Where the character stands in the text.</param>
+    public readonly record struct Letter(Glyph Glyph, int Character, int Index, Color? Color);
+
+    public readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,14 @@
+namespace orvane.engine;
+
+/// <summary>The way in which a sprite appears as its fill amount rises.</summary>
+public enum FillKind
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+    CounterClockwise,
+}

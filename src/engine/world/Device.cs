@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace orvane.engine;
+
+/// <summary>What the game may know of the machine that it runs on.</summary>
+public sealed class Device
+{
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    public string Platform { get; init; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOS" : "Linux";
+
+    public string Description { get; init; } = RuntimeInformation.OSDescription;
+
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Set by the game; the host keeps the screen saver away while it is.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    private sealed class MemoryClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}

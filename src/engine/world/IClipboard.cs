@@ -1,0 +1,6 @@
+namespace orvane.engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
