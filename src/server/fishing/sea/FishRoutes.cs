@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml.Linq;
+using dravik.fishing;
+
+namespace orvane.server;
+
+/// <summary>The path table as the server needs it: how long each route is, and whether large fish can follow it.</summary>
+public sealed class FishRoutes
+{
+    private const string GentleRoute = "1";
+
+    private readonly (float Length, bool IsGentle)[] _rows;
+
+    public FishRoutes(string contentFolder)
+    {
+        var markers = SeaChart.Markers();
+        _rows =
+        [
+            .. XDocument.Load(Path.Combine(contentFolder, "XmlTable", "fishingfish.xml")).Descendants("Class")
+                .OrderBy(row => (int)row.Element("index")!)
+                .Select(row => (
+                    LengthOf([.. row.Element("movepath")!.Value.Split(',').Select(n => markers[int.Parse(n, CultureInfo.InvariantCulture)])]),
+                    row.Element("fishtype")!.Value == GentleRoute)),
+        ];
+    }
+
+    public float BossLength { get; } = LengthOf(SeaChart.BossMarkers());
+
+    public (int Key, float Length) Pick(Random chance, bool isLargeFish)
+    {
+        int[] rows = [.. Enumerable.Range(0, _rows.Length).Where(row => _rows[row].IsGentle || !isLargeFish)];
+        var picked = rows[chance.Next(rows.Length)];
+        return (chance.Next(SeaChart.PathsPerRow) * _rows.Length + picked, _rows[picked].Length);
+    }
+
+    private static float LengthOf(Vector2[] waypoints) => waypoints.Zip(waypoints.Skip(1), Vector2.Distance).Sum();
+}
