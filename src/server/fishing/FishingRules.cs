@@ -7,7 +7,6 @@ public sealed record FishingRules(
     double ReturnRate,
     double GaugeShare,
     Dictionary<NewFishItem, int> AttackWorth,
-    int StartingBet,
     int ShotsPerPlay,
     double SpawnSeconds,
     int Crowd,

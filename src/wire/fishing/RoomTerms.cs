@@ -31,8 +31,8 @@ public static class RoomTerms
     public const int PlainEmoticons = 12;
     public const int JellyEmoticons = 8;
 
-    /// <summary>The bet steps before the channel's factor. They start low because the newcomers' channel multiplies them by 100.</summary>
-    public static IReadOnlyList<int> Prices { get; } = [10, 20, 50, 100, 200, 500, 1000, 2000, 5000];
+    /// <summary>The bet steps before the channel's factor. The upper ones give the plain channels stakes like the other games'.</summary>
+    public static IReadOnlyList<int> Prices { get; } = [1000, 2000, 3000, 4000, 5000, 10_000, 20_000, 50_000, 100_000];
 
     public static int BetFactor(int channel) => channel switch
     {

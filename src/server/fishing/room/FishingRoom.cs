@@ -40,7 +40,8 @@ public sealed partial class FishingRoom
     public void Join(SocketConnection connection, int skin)
     {
         var slot = Array.IndexOf(_seats, null);
-        var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance)) { Bet = _rules.StartingBet };
+        var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance));
+        seat.Bet = RoomTerms.Prices[0] * RoomTerms.BetFactor(Channel);
         seat.Gunner.Mount(OwnsCannon(seat, skin) ? (CannonType)skin : CannonType.Normal_Cannon);
         seat.Gunner.AttackReleased += attack => AnnounceCharm(seat, attack);
         TellAll(PacketId.OnResJoinRoom, [Done, .. Describe(seat)]);
