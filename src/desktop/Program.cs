@@ -1,1 +1,3 @@
-return 0;
+using orvane.desktop;
+
+return new PlayCommand().Parse(args).Invoke();

@@ -43,7 +43,7 @@ public sealed record ServerOptions
     public ILogger Log { get; init; } = NullLogger.Instance;
 
     /// <summary>A folder of the checkout that this program was built in, or else one beside the program.</summary>
-    private static string Locate(string path)
+    public static string Locate(string path)
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, "orvane.slnx")))

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace orvane.desktop;
+
+/// <summary>Runs a world in the window: events in, a step, a picture out.</summary>
+internal sealed unsafe class WindowHost(GlWindow window, World world)
+{
+    private readonly FramePacer _pacer = new();
+    private readonly Breadcrumbs _breadcrumbs = new(world);
+    private InputField? _typingInto;
+    private bool _keepsScreenAwake;
+    private bool _isMinimized;
+
+    /// <summary>Returns when the window is closed or the game asks to end.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        while (!world.QuitRequested)
+        {
+            float seconds = _pacer.Next();
+            SDL_Event next;
+            while (!world.QuitRequested && (_isMinimized ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+                Handle(next);
+
+            world.Step(seconds);
+            _breadcrumbs.Drop();
+            FollowFocus();
+            FollowScreenSaver();
+            window.Draw(world);
+        }
+    }
+
+    private static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    private void Handle(SDL_Event happened)
+    {
+        var input = world.Input;
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimized(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimized(false);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(window.ToDesign(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                input.MovePointer(window.ToDesign(happened.button.x, happened.button.y));
+                input.Press();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.Release();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(happened.wheel.y - happened.wheel.x);
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                KeyDown(happened.key);
+                break;
+            case SDL_EVENT_KEY_UP:
+                input.KeyUp(Keyboard.Map(happened.key.key, happened.key.mod));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                input.Compose(happened.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    /// <summary>A held key repeats only while editing; an Escape that left a field must not go on to leave the screen.</summary>
+    private void KeyDown(SDL_KeyboardEvent pressed)
+    {
+        if (!pressed.repeat || _typingInto != null)
+            world.Input.KeyDown(Keyboard.Map(pressed.key, pressed.mod), Keyboard.HasShift(pressed.mod));
+    }
+
+    private void SetMinimized(bool minimized)
+    {
+        if (minimized != _isMinimized)
+            world.Pause(_isMinimized = minimized);
+    }
+
+    /// <summary>Text input is on while a field has the focus, with the input method's candidates beside it.</summary>
+    private void FollowFocus()
+    {
+        if (world.Input.Focused == _typingInto)
+            return;
+
+        SDL_StopTextInput(window.Handle);
+        _typingInto = world.Input.Focused;
+        if (_typingInto is not { } field)
+            return;
+
+        var box = field.LocalBounds;
+        var corner = window.FromDesign(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), field.Object.ToDesign));
+        var size = window.FromDesign(Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), field.Object.ToDesign)) - corner;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    private void FollowScreenSaver()
+    {
+        if (world.Device.KeepsScreenAwake == _keepsScreenAwake)
+            return;
+
+        _keepsScreenAwake = !_keepsScreenAwake;
+        if (_keepsScreenAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
+    }
+}
