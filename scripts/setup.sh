@@ -30,17 +30,24 @@ need_window_packages() {
   need_packages libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
 }
 
-# build PROJECT_FILE: builds quietly, restoring packages only when a project file has changed since the last restore.
+# changed STAMP PATH...: whether anything under the paths is newer than the stamp file.
+changed() {
+  [[ ! -f $1 || -n $(cd "$root" && find "${@:2}" -newer "$1" -print -quit) ]]
+}
+
+# build PROJECT_FILE SOURCE...: builds quietly if any source has changed, restoring packages only if a project file has.
 build() {
-  local name stamp restore=--no-restore
-  name=$(basename "$1" .csproj)
-  stamp=$root/artifacts/obj/$name/restored
-  if [[ ! -f $stamp || -n $(find "$root"/Directory.* "$root"/src/*/*.csproj "$root"/tests/*.csproj -newer "$stamp") ]]; then
-    restore=
-  fi
-  dotnet build "$root/$1" $restore --configuration "$configuration" --verbosity quiet --tl:off -clp:NoSummary >"$root/artifacts/$name.log" ||
-    fail "$(awk '!seen[$0]++' "$root/artifacts/$name.log" | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||')"
-  [[ -n $restore ]] || touch "$stamp"
+  local stamps restore=--no-restore log
+  stamps=$root/artifacts/obj/$(basename "$1" .csproj)
+  [[ -d $root/artifacts/baked ]] && ! changed "$stamps/built-$configuration" "$root"/Directory.* "${@:2}" && return
+  changed "$stamps/restored" "$root"/Directory.* "$root"/src/*/*.csproj "$root"/tests/*.csproj && restore=
+
+  # The stamp dates from before the build, so that an edit made meanwhile is not missed.
+  mkdir -p "$stamps"
+  touch "$stamps/started"
+  log=$(dotnet build "$root/$1" $restore --configuration "$configuration" --verbosity quiet --tl:off) ||
+    fail "$(awk '!seen[$0]++' <<<"$log" | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||')"
+  touch -r "$stamps/started" "$stamps/restored" "$stamps/built-$configuration"
 }
 
 # program NAME: the path of a built program.
@@ -51,7 +58,6 @@ program() {
 configuration=${CONFIGURATION:-Debug}
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
 command -v npm >/dev/null || fail "Node.js with npm is needed: https://nodejs.org"
-mkdir -p "$root/artifacts"
 need_packages libfontconfig1 fonts-noto-cjk
 if [[ ! $root/node_modules/.package-lock.json -nt $root/package-lock.json ]]; then
   (cd "$root" && npm ci --no-audit --no-fund --loglevel error >/dev/null) || fail "npm could not install the figures and fonts."

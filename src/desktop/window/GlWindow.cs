@@ -23,7 +23,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        Require(SDL_Init(SDL_INIT_VIDEO), "No display could be opened");
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
 
         // Without a display SDL falls back to a window that nobody can see, which is only of use when it was asked for.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
@@ -70,6 +70,12 @@ internal sealed unsafe class GlWindow : IDisposable
         _renderer.Draw(world, _surface!.Canvas, (int)Viewport.Width, (int)Viewport.Height);
         _skia.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Flash()
+    {
+        if (SDL_GetKeyboardFocus() != Handle)
+            SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_BRIEFLY);
     }
 
     public void Dispose()
