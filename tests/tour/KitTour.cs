@@ -51,5 +51,5 @@ public sealed class KitTour
     private static SceneObject Row(string text, int day) => Kit.Card(660, 62, lit: day == 2).With(
         Kit.Coin().At(-295, 0),
         Kit.Label(text, 22, Styles.Body, 450).Left().At(-262, 0),
-        Kit.Label($"{day * 250},000", 26, Styles.Gold).Right().At(312, 0));
+        Kit.Label($"{day * 150},000", 26, Styles.Gold).Right().At(312, 0));
 }
