@@ -40,7 +40,8 @@ public sealed class Baker
         RefuseStrayFolders();
         Job[] downloads = _downloads.Names.InParallel(name => BundleJob(name, Download(name)));
         Job[] shipped = [.. new[] { Common, Music }.Select(name => BundleJob(name, $"resources/{name}{BundleManifest.BundleExtension}"))];
-        string[] refreshed = [.. Refresh([.. shipped, .. downloads, PicturesJob(), TablesJob(), FontsJob()]), .. Refresh([ManifestJob(downloads)])];
+        Job[] jobs = [.. shipped, .. downloads, PicturesJob(), TablesJob(), FontsJob()];
+        string[] refreshed = [.. Refresh(jobs), .. Refresh([ManifestJob(downloads)])];
         _baked.Sweep();
         return refreshed;
     }
@@ -76,7 +77,8 @@ public sealed class Baker
 
     private Job TablesJob()
     {
-        string[] texts = Workspace.Files(Path.Combine(_workspace.Tables, "texts"), "*.txt"), tables = Workspace.Files(_workspace.Tables, "*.xml");
+        string[] texts = Workspace.Files(Path.Combine(_workspace.Tables, "texts"), "*.txt");
+        string[] tables = Workspace.Files(_workspace.Tables, "*.xml");
         return new Job("tables", Fingerprint.Of([Fingerprint.OfFiles([.. texts, .. tables]), .. tables]), () =>
         [
             ($"content/XmlTable/{TextTable.FileName}", TextTable.Bake(texts)),
@@ -85,7 +87,10 @@ public sealed class Baker
     }
 
     private Job FontsJob() => new("fonts", _workspace.PackageVersions, () =>
-        [("resources/fonts/body.ttf", File.ReadAllBytes(_workspace.BodyFont)), ("resources/fonts/heavy.ttf", File.ReadAllBytes(_workspace.HeavyFont))]);
+    [
+        ("resources/fonts/body.ttf", File.ReadAllBytes(_workspace.BodyFont)),
+        ("resources/fonts/heavy.ttf", File.ReadAllBytes(_workspace.HeavyFont)),
+    ]);
 
     private Job ManifestJob(Job[] downloads) => new(
         "manifest",

@@ -10,7 +10,8 @@ try
                 Console.WriteLine($"Baked {string.Join(", ", refreshed)}");
             return 0;
         case ["preview", _, ..]:
-            foreach (string line in args.Skip(1).Select(Path.GetFullPath).InParallel(new Previewer(workspace).Preview).SelectMany(lines => lines))
+            var written = args.Skip(1).Select(Path.GetFullPath).InParallel(new Previewer(workspace).Preview);
+            foreach (string line in written.SelectMany(lines => lines))
                 Console.WriteLine(line);
             return 0;
         default:

@@ -44,7 +44,9 @@ public sealed class SheetTests : IDisposable
     {
         var texel = _workshop.Draw("""
             <sprite name="alone" width="64" height="64"><figure name="fire" x="32" y="32" size="64"/></sprite>
-            <sprite name="second" width="64" height="64"><figure name="grinning-face" x="-99"/><figure name="fire" x="32" y="32" size="64"/></sprite>
+            <sprite name="second" width="64" height="64">
+              <figure name="grinning-face" x="-99"/><figure name="fire" x="32" y="32" size="64"/>
+            </sprite>
             """);
 
         Assert.Equal(byte.MaxValue, texel("alone", 20, 36).Alpha);

@@ -20,7 +20,11 @@ internal sealed class PagePacker(int side)
         return taken;
     }
 
-    private static IEnumerable<SKRectI> Around(SKRectI taken, SKRectI free) =>
-        new[] { free with { Right = taken.Left }, free with { Left = taken.Right }, free with { Bottom = taken.Top }, free with { Top = taken.Bottom } }
-            .Where(rest => rest.Width > 0 && rest.Height > 0);
+    private static IEnumerable<SKRectI> Around(SKRectI taken, SKRectI free) => new[]
+    {
+        free with { Right = taken.Left },
+        free with { Left = taken.Right },
+        free with { Bottom = taken.Top },
+        free with { Top = taken.Bottom },
+    }.Where(rest => rest.Width > 0 && rest.Height > 0);
 }

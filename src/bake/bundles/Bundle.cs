@@ -23,10 +23,11 @@ public sealed record Bundle(BundleIndex Index, (string Name, byte[] Bytes)[] Fil
     /// <summary>Entries are stored as they are: pictures are compressed already, and samples gain too little to be worth the wait.</summary>
     public byte[] Zip()
     {
+        byte[] index = JsonSerializer.SerializeToUtf8Bytes(Index, JsonSerializerOptions.Web);
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var (name, content) in Files.Prepend((BundleIndex.EntryName, JsonSerializer.SerializeToUtf8Bytes(Index, JsonSerializerOptions.Web))))
+            foreach (var (name, content) in Files.Prepend((BundleIndex.EntryName, index)))
             {
                 var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
                 entry.LastWriteTime = EntryDate;

@@ -1,6 +1,6 @@
 namespace orvane.bake;
 
-/// <summary>Results by the fingerprint of what they were made from. Any number of checkouts may share the folder, and it may be deleted.</summary>
+/// <summary>Results by the fingerprint of what they were made from. Checkouts may share the folder, and it may be deleted.</summary>
 internal sealed class BakeCache(string folder)
 {
     public byte[] Get(string key, Func<byte[]> make)

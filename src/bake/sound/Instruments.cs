@@ -39,7 +39,8 @@ internal static class Instruments
             Partials((1, 1, 0), (2, 0.25, 0), (3, 0.1, 0), (4, 0.03, 0)),
             Noise().Band((_, hertz) => 2 * hertz, 3).Fading(0.5, 3)), 0.14),
         ["reed"] = Held("C4", 0.7, 0.03, 0.08, Pulse(0.32).Low((_, hertz) => 1500 + 2 * hertz, 1.2), 0.1),
-        ["lead"] = Held("C5", 0.65, 0.008, 0.09, Mix(Pulse(0.5), Saws(7)).Low((seconds, hertz) => hertz * (3 + 5 * Math.Exp(-7 * seconds))), 0.12),
+        ["lead"] = Held("C5", 0.65, 0.008, 0.09, Mix(Pulse(0.5), Saws(7))
+            .Low((seconds, hertz) => hertz * (3 + 5 * Math.Exp(-7 * seconds))), 0.12),
         ["bass"] = Held("C2", 1.1, 0.006, 0.05, Mix(
             Pure.Fading(-1, 1),
             Saws(0).Low((seconds, hertz) => hertz * (4 + 9 * Math.Exp(-14 * seconds))).Fading(1, 2))) with { Octave = 2 },
@@ -80,6 +81,7 @@ internal static class Instruments
     private static Instrument Held(string note, double level, double attack, double release, Timbre timbre, double vibrato = 0) =>
         new(timbre, Notation.Pitch(note), level, attack, null, release) { Vibrato = vibrato };
 
-    private static Instrument Hit(string note, double level, double decay, Timbre timbre, (double, double) bend = default, double attack = 0.0007) =>
+    private static Instrument Hit(
+        string note, double level, double decay, Timbre timbre, (double, double) bend = default, double attack = 0.0007) =>
         Struck(note, level, decay, timbre, attack) with { Percussive = true, Bend = bend };
 }

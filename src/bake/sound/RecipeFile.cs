@@ -33,12 +33,13 @@ internal static partial class RecipeFile
 
         var options = new Options(settings, RecipeOptions);
         var layers = lines.Skip(1).Prepend((lines[0].Place, Text: rest))
-            .SelectMany(line => line.Text.Split(';').Select(Words).Where(words => words.Length > 0).Select(words => Layer(line.Place, words)))
+            .SelectMany(line => line.Text.Split(';').Select(Words).Where(words => words.Length > 0), (line, words) => Layer(line.Place, words))
             .ToLookup(layer => layer.Source == "chords");
         string[] chords = [.. layers[true].SelectMany(layer => layer.Words)];
         string text = string.Join('\n', lines.Select(line => line.Text));
         double pitch = options.Number("pitch") ?? 0, rise = options.Number("rise") ?? 0;
-        return [.. Names(names).Select((name, i) => new Recipe(name, lines[0].Place, options, pitch + i * rise, [.. layers[false]], chords, text))];
+        return [.. Names(names)
+            .Select((name, i) => new Recipe(name, lines[0].Place, options, pitch + i * rise, [.. layers[false]], chords, text))];
     }
 
     private static Layer Layer(Place place, string[] words) => place.Blame(() =>
@@ -54,7 +55,8 @@ internal static partial class RecipeFile
 
         string inside = match.Groups[1].Value;
         var choices = inside.Split("..") is [var first, var last]
-            ? Enumerable.Range(int.Parse(first), Math.Max(0, int.Parse(last) - int.Parse(first) + 1)).Select(n => $"{n}".PadLeft(first.Length, '0'))
+            ? Enumerable.Range(int.Parse(first), Math.Max(0, int.Parse(last) - int.Parse(first) + 1))
+                .Select(n => $"{n}".PadLeft(first.Length, '0'))
             : inside.Split(',');
         return choices.SelectMany(choice => Names(pattern[..match.Index] + choice + pattern[(match.Index + match.Length)..]));
     }

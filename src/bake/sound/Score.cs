@@ -52,7 +52,8 @@ internal sealed class Score(Layer layer, Instrument? instrument, Meter meter, Ra
     }
 
     private IEnumerable<(double First, double Last)> Stretches(double patternLength) => layer.Options.Text("bars") is { } bars
-        ? bars.Split(',').Select(range => range.Split('-')).Select(ends => ((int.Parse(ends[0]) - 1) * meter.Bar, int.Parse(ends[^1]) * meter.Bar))
+        ? bars.Split(',').Select(range => range.Split('-'))
+            .Select(ends => ((int.Parse(ends[0]) - 1) * meter.Bar, int.Parse(ends[^1]) * meter.Bar))
         : [(0, meter.Length > 0 ? meter.Length : patternLength)];
 
     private IEnumerable<(double From, double To)> Pitches(string body, double count)

@@ -51,7 +51,10 @@ public sealed class Synthesizer(RecipeBook book)
             return seconds;
         if (recipe.IsMusic && new Meter(recipe) is { Length: > 0 } meter)
             return meter.Length * meter.Unit;
-        if (recipe.Layers is [{ Words: [] } first, ..] && (recipe.IsMusic || recipe.Layers.Length == 1) && !Instruments.ByName.ContainsKey(first.Source))
+
+        // A variant of a loop is a loop too.
+        var first = recipe.Layers[0];
+        if (first.Words is [] && !Instruments.ByName.ContainsKey(first.Source) && (recipe.IsMusic || recipe.Layers.Length == 1))
             return LoopSeconds(book[first.Source]);
         return recipe.IsMusic ? throw new FormatException("a tune needs a 'chords' layer") : null;
     }

@@ -1,6 +1,6 @@
 namespace orvane.desktop;
 
-/// <summary>The folder of all that one player's game stores. It is held while the game runs, as two would overwrite each other's files.</summary>
+/// <summary>The folder of all that one player's game stores. It is held, as two games would overwrite each other's files.</summary>
 public sealed class Profile : IDisposable
 {
     private readonly FileStream _hold;

@@ -18,7 +18,8 @@ internal sealed class DesktopLog(RollingFile file) : ILog, ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(ServerLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        ServerLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
             Write(logLevel == ServerLevel.Warning ? LogLevel.Warning : LogLevel.Error, $"Server: {formatter(state, exception)} {exception}");
