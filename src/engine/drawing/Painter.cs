@@ -58,7 +58,8 @@ public sealed class Painter
         var batch = Place(brush, bounds);
         batch.Points.AddRange(points);
         batch.Texels.AddRange(texels);
-        batch.Colors.AddRange([brush.Top, brush.Top, brush.Bottom, brush.Bottom]);
+        ReadOnlySpan<uint> colors = [brush.Top, brush.Top, brush.Bottom, brush.Bottom];
+        batch.Colors.AddRange(colors);
     }
 
     internal void Begin(Box view, float pixelScale)

@@ -93,7 +93,8 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
             int read = await stream.ReadAsync(body.AsMemory(length));
             if (read == 0)
                 break;
-            progress?.Invoke(length += read);
+            length += read;
+            progress?.Invoke(length);
         }
 
         Array.Resize(ref body, length);

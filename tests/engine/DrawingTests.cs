@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace orvane.tests.engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly BareWorld _bare = new();
+    private readonly Renderer _renderer = new();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _bare.Dispose();
+    }
+
+    [Fact]
+    public void MovingSpritesUnderAClipAreOneBatchAndAllocateNothing()
+    {
+        var random = new Random(1);
+        _bare.Show(Ui.Group().Clipped(900, 500).With(Enumerable.Range(0, 1500).Select(i =>
+            Ui.Sprite(i % 2 == 0 ? "kit/coin" : "kit/gem", 16, 16).At(random.InsideCircle() * 600).Floating(40, 20).Spinning(3))));
+        _bare.Show(Ui.Group()).TweenLocalX(100, 1).Looped(yoyo: true);
+        _bare.World.Input.MovePointer(Vector2.Zero);
+        using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+
+        long AllocatedIn(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+            {
+                _bare.World.Step();
+                _renderer.Draw(_bare.World, surface.Canvas, 160, 90);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedIn(20);
+        Assert.Equal(0, AllocatedIn(20));
+        Assert.Equal(1, _renderer.Batches);
+    }
+
+    [Fact]
+    public void BatchingKeepsOverlappingThingsInOrderAndThePictureIsLetterboxed()
+    {
+        var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
+        _bare.Show(Ui.Group().With(
+            Ui.Solid(red, 2000, 2000),
+            Ui.Sprite("kit/disc", 400, 400),
+            Ui.Solid(blue, 100, 100),
+            Ui.Sprite("kit/disc", 100, 100).At(500, 0)));
+
+        using var picture = SKBitmap.Decode(_renderer.Screenshot(_bare.World, 640, 640));
+        Assert.Equal(
+            [SKColors.Blue, SKColors.White, SKColors.Red, SKColors.Black],
+            new[] { 320, 260, 160, 100 }.Select(y => picture.GetPixel(320, y)));
+        Assert.Equal(3, _renderer.Batches);
+    }
+
+    [Theory]
+    [InlineData("Come back every day for a bigger and bigger prize")]
+    [InlineData("每天回来领取更丰厚的奖励，每天回来领取更丰厚的奖励！")]
+    [InlineData("Unbreakablewordthatgoesonandonandonandonandon")]
+    public void TextShrinksIntoItsBox(string text)
+    {
+        var line = Kit.Label(text, 30, width: 200).Get<Label>();
+        var paragraph = Kit.Paragraph(text, 200, 60, 30).Get<Label>();
+
+        Assert.InRange(line.PrintedSize.X, 190, 200);
+        Assert.InRange(paragraph.PrintedSize.X, 100, 200.1f);
+        Assert.InRange(paragraph.PrintedSize.Y, 40, 66);
+        Assert.True(paragraph.PrintedFontSize > line.PrintedFontSize);
+    }
+
+    [Fact]
+    public void EscapedMarkupShowsAsItWasWritten()
+    {
+        const string Hostile = "[FF0000]x[-][[b]";
+        static float Width(SceneObject label) => label.Get<Label>().Width;
+
+        Assert.Equal(Width(Kit.Label(Hostile).Verbatim()), Width(Kit.Label(Markup.Escape(Hostile))));
+        Assert.Equal(Width(Kit.Label("x")), Width(Kit.Label("[FF0000][b]x[/b][-]")));
+    }
+}
