@@ -1,0 +1,25 @@
+/// <summary>The base of a component that exists once, and is found or made on first use.</summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>, new()
+{
+    /// <summary>Whether the registered instance outlives its scene.</summary>
+    public bool dontDestroy;
+
+    public static T Instance => Registered<T>.OrFound ?? SceneObject.Create(typeof(T).Name).Add(new T());
+
+    protected override void OnCreate()
+    {
+        if (Registered<T>.Instance is { } first && first != this)
+        {
+            return;
+        }
+
+        Registered<T>.Instance = (T)this;
+        if (dontDestroy)
+        {
+            Object.KeepAcrossScenes();
+        }
+    }
+
+    protected override void OnDestroy() => Registered<T>.Instance = null;
+}
