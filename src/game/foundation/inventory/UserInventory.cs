@@ -124,7 +124,7 @@ public sealed partial class UserInventory : Singleton<UserInventory>
     {
         CommonRequestUserVO.locale = World.Device.Language.ToString();
         CommonRequestUserVO.os = World.Device.Platform;
-        CommonRequestUserVO.appVer = Game.Version;
+        CommonRequestUserVO.appVer = GameSettings.Current.AppVersion;
         Run(CountDownToNextVideo());
     }
 

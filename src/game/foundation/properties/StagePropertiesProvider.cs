@@ -16,8 +16,11 @@ public sealed class StagePropertiesProvider : Component
     /// <summary>The scene's provider; only for scenes that have one.</summary>
     public static StagePropertiesProvider Instance => Registered<StagePropertiesProvider>.Instance!;
 
-    /// <summary>Set once every listed key has arrived. A scene cannot be played without them, so a failure never sets it.</summary>
+    /// <summary>Every listed key has been asked for.</summary>
     public bool IsLoadingCompleted { get; private set; }
+
+    /// <summary>A scene cannot be played with a property missing, so then it is never told to begin.</summary>
+    private bool IsReady => IsLoadingCompleted && _propertyDic.Count == propertyConfigs.Count;
 
     public static SceneObject Build(params IEnumerable<(string Key, PropertyExtractor Extractor)> keys)
     {
@@ -27,7 +30,7 @@ public sealed class StagePropertiesProvider : Component
     }
 
     public static void WaitForLoading(Component host, Action onComplated) =>
-        host.When(static () => Instance is { IsLoadingCompleted: true } && !ChangeSceneController.IsChange, onComplated);
+        host.When(static () => Instance is { IsReady: true } && !ChangeSceneController.IsChange, onComplated);
 
     /// <summary>Adds a listener and calls it at once.</summary>
     public void AddListener(string propertiesName, OnChangedPropertiesDelegate del)
@@ -61,32 +64,31 @@ public sealed class StagePropertiesProvider : Component
     {
         foreach (var config in propertyConfigs)
         {
-            string? reply = null;
-            yield return Run(HttpRequestHandler.Instance.RequestGameProperty(config.stageId, (text, _) => reply = text));
-
-            // Without a reply, the request worker has already told the player.
-            if (reply == null || !TryStore(config, reply))
-            {
-                yield break;
-            }
+            yield return HttpRequestHandler.Instance.RequestGameProperty(config.stageId, (reply, _) => Store(config, reply));
         }
 
         IsLoadingCompleted = true;
-        ListenersOf(All)?.Invoke(new OnChangedPropertiesEvent(this, All));
+        if (IsReady)
+        {
+            ListenersOf(All)?.Invoke(new OnChangedPropertiesEvent(this, All));
+        }
     }
 
-    private bool TryStore(PropertyConfig config, string reply)
+    private void Store(PropertyConfig config, string reply)
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         try
         {
             _propertyDic[config.stageId] = config.propertyExtractor.Extract(config.stageId, reply);
-            return true;
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException or IndexOutOfRangeException)
         {
             Log.Warning($"The property {config.stageId} could not be read: {error.Message}");
             ErrorMsgController.Instance.FishingAlert(Lang.Get(Text.GameUnavailable));
-            return false;
         }
     }
 

@@ -1,0 +1,16 @@
+namespace orvane;
+
+/// <summary>A countdown on a label, as minutes and seconds or with hours too.</summary>
+public class TimeCountController : ABSTimeCountController
+{
+    public bool IsHours;
+    public Label _timeLabel = null!;
+
+    public override void UpdateLabel()
+    {
+        if (!IsStop)
+        {
+            _timeLabel.Text = IsHours ? $"{_hours:00}:{_minutes:00}:{_seconds:00}" : $"{_minutes:00}:{_seconds:00}";
+        }
+    }
+}
