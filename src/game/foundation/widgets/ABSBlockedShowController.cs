@@ -3,6 +3,6 @@ namespace orvane;
 /// <summary>A show that holds up the play until it has ended.</summary>
 public abstract class ABSBlockedShowController : Component
 {
-    /// <param name="target">What the show is about, such as the game module whose result it presents.</param>
-    public abstract IEnumerator<Wait> Show(Component target);
+    /// <param name="target">The result to present.</param>
+    public abstract IEnumerator<Wait> Show(object target);
 }

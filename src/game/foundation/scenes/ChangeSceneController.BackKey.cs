@@ -1,0 +1,38 @@
+namespace orvane;
+
+// The back key, which acts twice a second while it is held.
+public sealed partial class ChangeSceneController
+{
+    private const float BackKeyInterval = 0.5f;
+
+    private float _sinceBackKey;
+
+    protected override void OnUpdate()
+    {
+        _sinceBackKey += Time.Delta;
+        if (_sinceBackKey > BackKeyInterval && World.Input.IsBackHeld && UIAtlasManager.Instance.HasTexts)
+        {
+            _sinceBackKey = 0;
+            GoBack();
+        }
+    }
+
+    private void GoBack()
+    {
+        var scene = World.Scenes.Active.Name;
+        if (scene == SceneCode.Fishing)
+        {
+            CTRVSocketManager.Instance?.OnClickReloadCoin();
+            CTRVSocketManager.Instance?.OnClickReloadGem();
+        }
+
+        if (scene is SceneCode.LuckyBall or SceneCode.Lobby or SceneCode.SceneLoader or SceneCode.Fishing)
+        {
+            ErrorMsgController.Instance.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle);
+        }
+        else
+        {
+            Load(SceneCode.Lobby, SceneCode.LobbyBundle);
+        }
+    }
+}

@@ -1,0 +1,166 @@
+namespace orvane;
+
+/// <summary>Moves the app from scene to scene behind the curtain, one change at a time.</summary>
+public sealed partial class ChangeSceneController : Component
+{
+    private const float SecondsBeforeClosing = 0.15f;
+    private const float CurtainSeconds = 1;
+
+    private bool _isChanging;
+    private bool? _effectsWereOn;
+
+    public static ChangeSceneController Instance => Registered<ChangeSceneController>.Instance!;
+
+    /// <summary>A change is in progress; further requests are dropped.</summary>
+    public static bool IsChange => Registered<ChangeSceneController>.Instance is { _isChanging: true };
+
+    /// <summary>A slot round is in play, so leaving is asked about first.</summary>
+    public bool IsPlaying { get; set; }
+
+    private BundleDownload? _download;
+
+    /// <summary>Calls back once no change runs.</summary>
+    public static void WaitForLoading(Component host, Action action) =>
+        host.When(static () => Registered<ChangeSceneController>.Instance is { _isChanging: false }, action);
+
+    public Dictionary<string, string>? GetSceneParameters() => Scenes.GetSceneParameters();
+
+    public string GetParam(string key) => Scenes.GetParam(key);
+
+    /// <summary>The bundle download of the running change, if it has one.</summary>
+    public BundleDownload? GetProgress() => _download;
+
+    /// <summary>Marks a slot round as in play, unless the player is already on the way out.</summary>
+    public void BeginRound() => IsPlaying |= !_isChanging;
+
+    /// <summary>Changes the scene; during a slot round it asks the exit question instead.</summary>
+    public void Load(string sceneName, string assetBundleName, Dictionary<string, string>? parameters = null)
+    {
+        if (IsPlaying)
+        {
+            ErrorMsgController.Instance.ExitAlert(sceneName, assetBundleName);
+        }
+        else
+        {
+            Load(sceneName, assetBundleName, 0f, parameters);
+        }
+    }
+
+    /// <summary>The answer to the exit question.</summary>
+    public void Load(string sceneName, string assetBundleName, bool confirm)
+    {
+        IsPlaying &= !confirm;
+        Load(sceneName, assetBundleName);
+    }
+
+    /// <summary>Changes the scene after some real time, whether or not a round is in play.</summary>
+    public void Load(string sceneName, string assetBundleName, float delay, Dictionary<string, string>? parameters)
+    {
+        if (_isChanging)
+        {
+            return;
+        }
+
+        _isChanging = true;
+        AnalyticsInit.Instance.ChangeScene(sceneName);
+        AttributionInit.Instance.ChangeScene(sceneName);
+        Scenes.parameters = parameters;
+        Run(InitializeLevelAsync(sceneName, assetBundleName, delay));
+    }
+
+    /// <summary>Starts over from the start-up scene, from whichever scene is open and whatever change is under way.</summary>
+    public void MoveSceneLoader()
+    {
+        StopRoutines();
+        EndChange();
+        UIAtlasManager.Instance.bRestart = true;
+        Registered<FBController>.Instance?.Object.Destroy();
+        Registered<CTRVSocketManager>.Instance?.Object.Destroy();
+        Registered<CRecvPacketManager>.Instance?.Object.Destroy();
+        UserInventory.Instance.Clear();
+
+        // In place of the open scene rather than on top of it, which would leave it running without inventory and socket.
+        World.Scenes.Load(SceneCode.SceneLoader);
+    }
+
+    /// <summary>Opens the lobby on top, then closes the fishing room or the start-up scene under it.</summary>
+    public IEnumerator<Wait> MoveLobby()
+    {
+        yield return World.Scenes.LoadOnTop(SceneCode.Lobby);
+        if (World.Scenes.Active.Name is SceneCode.Fishing or SceneCode.SceneLoader)
+        {
+            yield return World.Scenes.Unload(World.Scenes.Active.Name);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Registered<ChangeSceneController>.ClaimForGood(this);
+        World.Device.KeepsScreenAwake = true;
+    }
+
+    /// <summary>A match scene plays the music of its stage.</summary>
+    private static string MusicOf(string sceneName) =>
+        "BGM_" + (sceneName.Contains("TOURNAMENT") ? sceneName[(sceneName.LastIndexOf('_') + 1)..] : sceneName);
+
+    private IEnumerator<Wait> InitializeLevelAsync(string sceneName, string assetBundleName, float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        var curtain = TransitionCurtainController.Current;
+        if (curtain != null)
+        {
+            yield return Run(curtain.ChangeImage(assetBundleName));
+        }
+
+        // Game time may stand still, under a tutorial for one, and that must not hold the change up for good.
+        yield return Time.Scale > 0 ? Wait.Seconds(SecondsBeforeClosing) : Wait.RealSeconds(SecondsBeforeClosing);
+        var sound = SoundManager.Instance;
+        var formerMusic = sound.BgmName;
+        _effectsWereOn = sound.EnablePlayEffect;
+        sound.SetTempPlayEffect(false);
+        sound.ChangeBgmAudio(MusicOf(sceneName));
+        curtain?.Close();
+        yield return Wait.RealSeconds(CurtainSeconds);
+
+        if (!World.Bundles.IsLoaded(assetBundleName))
+        {
+            for (_download = World.Bundles.Download(assetBundleName); !_download.IsDone;)
+            {
+                curtain?.ShowProgress(_download.Progress);
+                yield return Wait.Frame;
+            }
+
+            if (_download.Error is { } error)
+            {
+                Log.Warning($"The bundle {assetBundleName} could not be loaded: {error}");
+                EndChange();
+                sound.ChangeBgmAudio(formerMusic);
+                curtain?.Reopen();
+                ErrorMsgController.Instance.Alert(Text.DownloadFailed);
+                yield break;
+            }
+        }
+
+        RestoreEffects();
+        yield return World.Scenes.Load(sceneName);
+        EndChange();
+    }
+
+    private void EndChange()
+    {
+        RestoreEffects();
+        _isChanging = false;
+        _download = null;
+        IsPlaying = false;
+    }
+
+    private void RestoreEffects()
+    {
+        if (_effectsWereOn is { } wereOn)
+        {
+            SoundManager.Instance.SetTempPlayEffect(wereOn);
+        }
+
+        _effectsWereOn = null;
+    }
+}
