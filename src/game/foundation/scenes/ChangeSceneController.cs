@@ -8,6 +8,7 @@ public sealed partial class ChangeSceneController : Component
 
     private bool _isChanging;
     private bool? _effectsWereOn;
+    private Transfer? _download;
 
     public static ChangeSceneController Instance => Registered<ChangeSceneController>.Instance!;
 
@@ -16,8 +17,6 @@ public sealed partial class ChangeSceneController : Component
 
     /// <summary>A slot round is in play, so leaving is asked about first.</summary>
     public bool IsPlaying { get; set; }
-
-    private BundleDownload? _download;
 
     /// <summary>Calls back once no change runs.</summary>
     public static void WaitForLoading(Component host, Action action) =>
@@ -28,7 +27,7 @@ public sealed partial class ChangeSceneController : Component
     public string GetParam(string key) => Scenes.GetParam(key);
 
     /// <summary>The bundle download of the running change, if it has one.</summary>
-    public BundleDownload? GetProgress() => _download;
+    public Transfer? GetProgress() => _download;
 
     /// <summary>Marks a slot round as in play, unless the player is already on the way out.</summary>
     public void BeginRound() => IsPlaying |= !_isChanging;
@@ -122,23 +121,20 @@ public sealed partial class ChangeSceneController : Component
         curtain?.Close();
         yield return Wait.RealSeconds(CurtainSeconds);
 
-        if (!World.Bundles.IsLoaded(assetBundleName))
+        _download = SceneBundles.Download(assetBundleName);
+        while (_download is { IsDone: false })
         {
-            for (_download = World.Bundles.Download(assetBundleName); !_download.IsDone;)
-            {
-                curtain?.ShowProgress(_download.Progress);
-                yield return Wait.Frame;
-            }
+            curtain?.ShowProgress(_download.Progress);
+            yield return Wait.Frame;
+        }
 
-            if (_download.Error is { } error)
-            {
-                Log.Warning($"The bundle {assetBundleName} could not be loaded: {error}");
-                EndChange();
-                sound.ChangeBgmAudio(formerMusic);
-                curtain?.Reopen();
-                ErrorMsgController.Instance.Alert(Text.DownloadFailed);
-                yield break;
-            }
+        if (_download?.Error != null)
+        {
+            EndChange();
+            sound.ChangeBgmAudio(formerMusic);
+            curtain?.Reopen();
+            ErrorMsgController.Instance.Alert(Text.DownloadFailed);
+            yield break;
         }
 
         RestoreEffects();

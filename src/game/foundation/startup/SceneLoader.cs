@@ -47,21 +47,17 @@ public sealed class SceneLoader : Component
 
     public IEnumerator<Wait> SceneLoading()
     {
-        if (!World.Bundles.IsLoaded(SceneCode.LobbyBundle))
+        var download = SceneBundles.Download(SceneCode.LobbyBundle);
+        while (download is { IsDone: false })
         {
-            var download = World.Bundles.Download(SceneCode.LobbyBundle);
-            while (!download.IsDone)
-            {
-                _progressBar.FillAmount = download.Progress;
-                yield return Wait.Frame;
-            }
+            _progressBar.FillAmount = download.Progress;
+            yield return Wait.Frame;
+        }
 
-            if (download.Error is { } error)
-            {
-                Log.Warning($"The lobby could not be loaded: {error}");
-                ErrorMsgController.Instance.Alert(Text.DownloadFailed);
-                yield break;
-            }
+        if (download?.Error != null)
+        {
+            ErrorMsgController.Instance.Alert(Text.DownloadFailed);
+            yield break;
         }
 
         _progressBar.FillAmount = 1;
@@ -82,7 +78,6 @@ public sealed class SceneLoader : Component
     private IEnumerator<Wait> StartUp()
     {
         Loading.Text = "Initialize";
-        World.Bundles.Source = GameSettings.Current.ContentServer + "/Bundles/";
         foreach (var flag in OncePerStartFlags.Where(flag => EncryptedPlayerPrefs.GetInt(flag) == 1))
         {
             EncryptedPlayerPrefs.SetInt(flag, 0);

@@ -1,0 +1,108 @@
+namespace orvane;
+
+/// <summary>Named frame animations for one sprite, in game time. The default one loops; any other plays one pass and falls back to it.</summary>
+public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Component
+{
+    public string _defaultAnimationCode = defaultAnimationCode;
+
+    /// <summary>The sprite to animate; the one on this object when left unset.</summary>
+    public Sprite? _sprite;
+
+    /// <summary>A reset also gives the sprite its picture's size.</summary>
+    public bool flagMakePixelPerfect;
+
+    private Dictionary<string, Animation> _animations = [];
+    private Animation? _current;
+    private float _delta;
+    private int _index;
+
+    protected abstract IEnumerable<Animation> Animations { get; }
+
+    public string CurrentAnimationCode() => _current?.Code ?? "";
+
+    public void Trigger(string name, bool changeDefaultAnimation)
+    {
+        if (changeDefaultAnimation && _current != null && _current.Code != name)
+        {
+            _defaultAnimationCode = name;
+        }
+
+        SwitchTo(name);
+    }
+
+    /// <summary>Goes back to the default animation; if that has no definition, the current one starts over.</summary>
+    public virtual void Reset()
+    {
+        var animation = _animations.GetValueOrDefault(_defaultAnimationCode) ?? _current;
+        Begin(animation, FirstFrameOf(animation?.Frames.Length ?? 0));
+        if (flagMakePixelPerfect)
+        {
+            _sprite?.UseNativeSize();
+        }
+    }
+
+    protected void SetUp()
+    {
+        _sprite ??= Object.TryGet<Sprite>();
+        _animations = Animations.ToDictionary(animation => animation.Code);
+        Reset();
+    }
+
+    /// <summary>False when the animation is unknown or already playing.</summary>
+    protected bool SwitchTo(string name)
+    {
+        if (_current == null || _current.Code == name || !_animations.TryGetValue(name, out var animation))
+        {
+            return false;
+        }
+
+        Begin(animation, 0);
+        return true;
+    }
+
+    protected virtual int FirstFrameOf(int frameCount) => 0;
+
+    protected virtual void OnPassEnded()
+    {
+    }
+
+    /// <summary>Advances by one picture at most.</summary>
+    protected override void OnUpdate()
+    {
+        if (_current is not { Frames.Length: > 1, Fps: > 0 } || (_delta += Time.Delta) <= 1f / _current.Fps)
+        {
+            return;
+        }
+
+        _delta -= 1f / _current.Fps;
+        if (++_index >= _current.Frames.Length)
+        {
+            _index = 0;
+            OnPassEnded();
+            if (_current.Code != _defaultAnimationCode)
+            {
+                Reset();
+            }
+        }
+
+        ShowFrame();
+    }
+
+    private void Begin(Animation? animation, int index)
+    {
+        _current = animation;
+        _index = index;
+        _delta = 0;
+        ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        if (_sprite != null && _current is { Frames.Length: > 0 })
+        {
+            _sprite.Frame = _current.Frames[_index];
+        }
+    }
+
+    protected sealed record Animation(string Code, int Fps, SpriteFrame?[] Frames);
+}

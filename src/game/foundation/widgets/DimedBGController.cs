@@ -1,0 +1,89 @@
+namespace orvane;
+
+/// <summary>The scene's one dim layer. It lies just under the topmost popup that has asked for it, and swallows presses.</summary>
+public sealed class DimedBGController : Component
+{
+    public Panel _panel = null!;
+    public WidgetTween _dimedBackground = null!;
+    public TouchArea _shield = null!;
+
+    /// <summary>The depth of a popup that gives none.</summary>
+    public int _depth = PanelDepth.Popup - 1;
+
+    private readonly Dictionary<string, int> _depthDic = [];
+    private readonly Dictionary<string, Routine> _releases = [];
+
+    public static DimedBGController Instance => Registered<DimedBGController>.OrFound ?? SceneFrame.Missing<DimedBGController>();
+
+    public bool IsOn { get; private set; }
+
+    public static SceneObject Build()
+    {
+        const float Darkness = 0.72f;
+
+        // Larger than the screen, so that a shaking camera finds no edge.
+        var size = Geometry.Screen * 1.2f;
+        var dimmer = new DimedBGController { _dimedBackground = WidgetTween.Opacity(0, 1, 0), _shield = new TouchArea { Size = size, Enabled = false } };
+        return Ui.Panel("Dimmer", dimmer._depth).Out(out dimmer._panel).Having(dimmer).With(
+            Ui.Solid(Color.Hex(0x06021A, Darkness), size.X, size.Y).Faded(0).Having(dimmer._dimedBackground, dimmer._shield));
+    }
+
+    public void On(string name, float duration) => On(name, _depth, duration);
+
+    public void On(string name, int depth, float duration)
+    {
+        // A popup that opens again must not lose the dimmer to its own earlier release.
+        _releases.GetValueOrDefault(name)?.Stop();
+        _depthDic[name] = depth - 1;
+        if (_depthDic.Count == 1 || _panel.Depth < depth - 1)
+        {
+            _panel.Depth = depth - 1;
+        }
+
+        Switch(isOn: true, duration);
+        PlaySound("On");
+    }
+
+    public void Off(string name, float duration, float delay = 0)
+    {
+        _releases.GetValueOrDefault(name)?.Stop();
+        _releases[name] = Run(WaitingOff(name, duration, delay));
+    }
+
+    protected override void OnCreate() => Registered<DimedBGController>.Instance ??= this;
+
+    private IEnumerator<Wait> WaitingOff(string name, float duration, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        PlaySound("Off");
+        _depthDic.Remove(name);
+        if (_depthDic.Count == 0)
+        {
+            Switch(isOn: false, duration);
+        }
+        else
+        {
+            _panel.Depth = Math.Max(_depthDic.Values.Max(), 0);
+        }
+    }
+
+    private void Switch(bool isOn, float duration)
+    {
+        IsOn = _shield.Enabled = isOn;
+        _dimedBackground.Duration = duration;
+        if (isOn)
+        {
+            _dimedBackground.PlayForward();
+        }
+        else
+        {
+            _dimedBackground.PlayReverse();
+        }
+    }
+
+    private void PlaySound(string suffix)
+    {
+        var hasOwnSound = World.Scenes.Active.Name is "SLOT003" or "TOURNAMENT_SLOT003";
+        SoundManager.Instance.PlayEffect((hasOwnSound ? "SFX_Stage003_Scatter_Popup_" : "SFX_Common_Popup_") + suffix);
+    }
+}
