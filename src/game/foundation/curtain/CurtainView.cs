@@ -1,0 +1,61 @@
+namespace orvane;
+
+/// <summary>Lays out the curtain: two velvet halves, with the medallion and ribbon of each game family riding on them.</summary>
+internal static class CurtainView
+{
+    private const int LightDepth = 1;
+    private const int MedallionDepth = 2;
+    private const int RibbonDepth = 3;
+    private const float MedallionY = 62;
+
+    private static readonly IReadOnlyList<int> Tips = [Text.TipTimeBonus, Text.TipDailyBonus, Text.TipLevelUp, Text.TipLinkAccount, Text.TipFishing];
+
+    public static SceneObject Build(string bundle, bool opensBySelf)
+    {
+        var curtain = new TransitionCurtainController { _openBySelf = opensBySelf, _noticeTextList = [.. Tips.Select(Lang.Get)] };
+        var left = curtain._leftSceneChangeEffect = Half("Left", -1);
+        var right = curtain._rightSceneChangeEffect = Half("Right", 1);
+        SceneObject[] sea = [Ui.Sprite("curtain/water").AtDepth(LightDepth).Hidden(), .. Enumerable.Range(0, 4).Select(Swimmer)];
+
+        SceneObject[] Family(string name, int title)
+        {
+            SceneObject[] pieces = [Medallion(name), Ribbon(title)];
+            left.With(pieces[0]);
+            right.With(pieces[1]);
+            return pieces;
+        }
+
+        curtain.Lobby = Family("lobby", Text.BarLobby);
+        curtain.Sicbo = Family("sicbo", Text.TileSicbo);
+        curtain.Baucua = Family("baucua", Text.TileBaucua);
+        curtain.Fishing = [.. Family("fishing", Text.TileFishing), .. sea];
+        curtain.Slot = Family("slot", Text.CurtainSlots);
+        curtain.GemCenter = Family("gemcenter", Text.CurtainGemCenter);
+        curtain.ShowArtwork(bundle);
+
+        return Ui.Panel("Curtain", PanelDepth.Curtain).Having(curtain).With(left, right).With(sea).With(
+            LoadingBar.Build(out curtain._progressBar).AtDepth(RibbonDepth).At(0, -222).Out(out curtain._progressObj),
+            Ui.Label("", 26, Styles.Title, width: 1000).AtDepth(RibbonDepth).At(0, -280).Out(out curtain._noticeLabel).Out(out curtain._noticeObj));
+    }
+
+    /// <summary>A half's origin is its seam, so that both are closed at 0.</summary>
+    private static SceneObject Half(string name, int side) =>
+        Ui.Group(name).With(
+            Ui.Sprite("curtain/drape")
+                .Set<Sprite>(drape => drape.FlipX = side > 0)
+                .Touchable(Geometry.ScreenWidth / 2, Geometry.ScreenHeight)
+                .At(side * Geometry.ScreenWidth / 4, 0));
+
+    private static SceneObject Medallion(string family) =>
+        Ui.Group(family).At(0, MedallionY).With(
+            Ui.Sprite("title/rays", 700, 700).Additive().Colored(Color.Hex(0xFFB860, 0.55f)).AtDepth(LightDepth)
+                .Having(WidgetTween.Rotation(0, -360, 50).Playing(WidgetTween.Repeat.Loop)),
+            Ui.Sprite($"curtain/{family}").AtDepth(MedallionDepth)
+                .Having(WidgetTween.Scale(1, 1.03f, 1.2f).Playing(WidgetTween.Repeat.PingPong, Ease.InOutSine)));
+
+    private static SceneObject Ribbon(int title) =>
+        Ui.Sprite("curtain/ribbon").With(Ui.Label(Lang.Get(title), 40, Styles.Title, width: 320).At(0, 10)).AtDepth(RibbonDepth).At(0, -132);
+
+    private static SceneObject Swimmer(int index) =>
+        Ui.Sprite($"curtain/swimmer_{index}").AtDepth(RibbonDepth).At(TransitionCurtainController.OpenX, 225 - index * 128);
+}
