@@ -34,7 +34,7 @@ public static partial class Kit
     {
         target.Touchable(width, height).Having(new Button(onClick) { HoverScale = 1 + MathF.Min(0.07f, 8 / MathF.Max(width, height)) });
         if (!silent)
-            AddClickSound(target);
+            target.Having(new EffectSoundPlayer());
         return target;
     }
 
@@ -65,6 +65,4 @@ public static partial class Kit
         var target = Ui.Sprite($"kit/{shape}_{Tones[tone].Sprite}", width, height).Named("Button").Pressable(onClick);
         return target.Set<Button>(button => (button.Face, button.DisabledFrame) = (target.Get<Sprite>(), SpriteFrame.Named($"kit/{shape}_grey")));
     }
-
-    static partial void AddClickSound(SceneObject button);
 }

@@ -11,6 +11,12 @@ public static partial class Kit
     public static SceneObject Paragraph(Caption caption, float width, float height = 0, float size = 24, TextStyle? style = null) =>
         Ui.Paragraph(caption.Literal, size, style ?? Styles.Body, width, height).Saying(caption);
 
+    /// <summary>A label for an amount, starting at 0, that counts to every new one.</summary>
+    public static SceneObject Number(float size = 26, TextStyle? style = null, float width = 0) => Label("0", size, style, width).Counting();
+
+    /// <summary>Puts a counting <see cref="UINumberLabel"/> on the first label of a piece, such as a <see cref="Counter"/>.</summary>
+    public static SceneObject Counting(this SceneObject piece) => piece.Set<Label>(label => label.Object.Add(new UINumberLabel { _isTweening = true }));
+
     /// <summary>A label that starts at its position.</summary>
     public static SceneObject Left(this SceneObject label) => label.Pivoted(Pivots.Left);
 
@@ -23,9 +29,7 @@ public static partial class Kit
     private static SceneObject Saying(this SceneObject label, Caption caption)
     {
         if (caption.Id is { } id)
-            Localize(label, id);
+            label.Having(new UILabelChangeLan(id));
         return label;
     }
-
-    static partial void Localize(SceneObject label, int textId);
 }

@@ -35,7 +35,7 @@ internal static class CurtainView
 
         return Ui.Panel("Curtain", PanelDepth.Curtain).Having(curtain).With(left, right).With(sea).With(
             LoadingBar.Build(out curtain._progressBar).AtDepth(RibbonDepth).At(0, -222).Out(out curtain._progressObj),
-            Ui.Label("", 26, Styles.Title, width: 1000).AtDepth(RibbonDepth).At(0, -280).Out(out curtain._noticeLabel).Out(out curtain._noticeObj));
+            Kit.Label("", 26, width: 1000).AtDepth(RibbonDepth).At(0, -280).Out(out curtain._noticeLabel).Out(out curtain._noticeObj));
     }
 
     /// <summary>A half's origin is its seam, so that both are closed at 0.</summary>
@@ -48,13 +48,11 @@ internal static class CurtainView
 
     private static SceneObject Medallion(string family) =>
         Ui.Group(family).At(0, MedallionY).With(
-            Ui.Sprite("title/rays", 700, 700).Additive().Colored(Color.Hex(0xFFB860, 0.55f)).AtDepth(LightDepth)
-                .Having(WidgetTween.Rotation(0, -360, 50).Playing(WidgetTween.Repeat.Loop)),
-            Ui.Sprite($"curtain/{family}").AtDepth(MedallionDepth)
-                .Having(WidgetTween.Scale(1, 1.03f, 1.2f).Playing(WidgetTween.Repeat.PingPong, Ease.InOutSine)));
+            Kit.Rays(760, Palette.Amber.WithAlpha(0.6f), secondsPerTurn: 50).AtDepth(LightDepth),
+            Ui.Sprite($"curtain/{family}").AtDepth(MedallionDepth).Pulsing(1.03f, 1.2f));
 
     private static SceneObject Ribbon(int title) =>
-        Ui.Sprite("curtain/ribbon").With(Ui.Label(Lang.Get(title), 40, Styles.Title, width: 320).At(0, 10)).AtDepth(RibbonDepth).At(0, -132);
+        Ui.Sprite("curtain/ribbon").With(Kit.Label(title, 40, Styles.Gold, width: 320).At(0, 10)).AtDepth(RibbonDepth).At(0, -132);
 
     private static SceneObject Swimmer(int index) =>
         Ui.Sprite($"curtain/swimmer_{index}").AtDepth(RibbonDepth).At(TransitionCurtainController.OpenX, 225 - index * 128);

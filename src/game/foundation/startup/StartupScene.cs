@@ -12,9 +12,9 @@ public static class StartupScene
             TitleView.Build(),
             Ui.Group("Progress").At(0, -236).Out(out loader._progressArea).With(
                 LoadingBar.Build(out loader._progressBar),
-                Ui.Label("", 22, Styles.Title, width: 480).At(0, -42).Out(out loader.Loading)),
-            Ui.Label("", 17, Styles.Small, width: 520).Having(new UILabelChangeLan(Text.PlayMoneyOnly)).At(0, -336).Hidden().Out(out loader._footnote),
-            Ui.Label("", 17, Styles.Small).Pivoted(Pivots.Right).At(622, 338).Out(out loader._currentVersionLabel),
+                Kit.Label("", 22, width: 480).At(0, -42).Out(out loader.Loading)),
+            Kit.Label(Text.PlayMoneyOnly, 17, Styles.Muted, width: 520).At(0, -336).Hidden().Out(out loader._footnote),
+            Kit.Label("", 17, Styles.Muted).Right().At(622, 338).Out(out loader._currentVersionLabel),
             StartupPanels.Build(loader),
             Ui.Group(nameof(SceneLoader)).Having(loader._dbLoader, loader));
     }

@@ -19,13 +19,10 @@ public sealed class DimedBGController : Component
 
     public static SceneObject Build()
     {
-        const float Darkness = 0.72f;
-
-        // Larger than the screen, so that a shaking camera finds no edge.
-        var size = Geometry.Screen * 1.2f;
-        var dimmer = new DimedBGController { _dimedBackground = WidgetTween.Opacity(0, 1, 0), _shield = new TouchArea { Size = size, Enabled = false } };
-        return Ui.Panel("Dimmer", dimmer._depth).Out(out dimmer._panel).Having(dimmer).With(
-            Ui.Solid(Color.Hex(0x06021A, Darkness), size.X, size.Y).Faded(0).Having(dimmer._dimedBackground, dimmer._shield));
+        var dimmer = new DimedBGController { _dimedBackground = WidgetTween.Opacity(0, 1, 0) };
+        var layer = Kit.Veil().Named("DimLayer").Faded(0).Having(dimmer._dimedBackground).Out(out dimmer._shield);
+        dimmer._shield.Enabled = false;
+        return Ui.Panel("Dimmer", dimmer._depth).Out(out dimmer._panel).Having(dimmer).With(layer);
     }
 
     public void On(string name, float duration) => On(name, _depth, duration);

@@ -7,12 +7,12 @@ public sealed class TabButton : Component
 
     public Sprite _bg = null!;
     public Label _label = null!;
-    public Color _onBgColor = Color.White;
+    public Color _onBgColor = Palette.Amber;
     public Color _onLabelColor = Color.White;
-    public Color _onLabelStroke = Color.Black;
-    public Color _offBgColor = Color.Hex(0x7A6A9C);
-    public Color _offLabelColor = Color.Hex(0xC9B8EE);
-    public Color _offLabelStroke = Color.Black;
+    public Color _onLabelStroke = Palette.Brown;
+    public Color _offBgColor = Palette.Violet;
+    public Color _offLabelColor = Palette.Lilac;
+    public Color _offLabelStroke = Palette.Ink;
     public int _offDepth = 200;
     public SceneObject? _remainTime;
     public SceneObject? _remainTimeTxet;
