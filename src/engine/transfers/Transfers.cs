@@ -12,6 +12,9 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
     /// <summary>Some transfer has yet to end in a frame.</summary>
     public bool IsBusy => _running.Count > 0;
 
+    /// <summary>How many transfers are still at work off the main thread.</summary>
+    public int OnTheWire => IsBusy ? _running.Count(static running => !running.Work.IsCompleted) : 0;
+
     /// <summary>Ends when no transfer is on the wire. A headless host holds its clock until then.</summary>
     public Task WhenSettled() => IsBusy ? Task.WhenAll(_running.Select(running => running.Work)) : Task.CompletedTask;
 

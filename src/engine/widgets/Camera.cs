@@ -6,7 +6,7 @@ public sealed class Camera : Component
     /// <summary>Half the screen's height in world units.</summary>
     public const float OrthographicSize = Geometry.ScreenHeight / 2 / Geometry.PixelsPerUnit;
 
-    internal static Vector2 Offset => Registered<Camera>.Instance?.Object.DesignPosition ?? Vector2.Zero;
+    public static Vector2 Offset => Registered<Camera>.Instance?.Object.DesignPosition ?? Vector2.Zero;
 
     protected internal override void OnEnable() => Registered<Camera>.Instance = this;
 }
