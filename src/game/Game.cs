@@ -1,3 +1,25 @@
 namespace orvane;
 
-public static class Game;
+/// <summary>Starts a client, and lists its scenes.</summary>
+public static class Game
+{
+    /// <summary>A world that opens the start-up scene at its first step.</summary>
+    public static World Start(WorldOptions options, GameSettings settings, OutsideServices services)
+    {
+        var vault = PasswordVault.Open(options.ProfileFolder);
+        var world = new World(options);
+        world.Provide(settings);
+        world.Provide(vault);
+        services.ProvideTo(world);
+        RegisterScenes(world.Scenes);
+        world.Scenes.Load(SceneCode.SceneLoader);
+        return world;
+    }
+
+    private static void RegisterScenes(SceneStack scenes)
+    {
+        scenes.Register(SceneCode.SceneLoader, bundle: null, StartupScene.Build);
+
+        scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, () => SceneFrame.Build());
+    }
+}

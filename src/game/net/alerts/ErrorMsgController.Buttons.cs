@@ -1,0 +1,127 @@
+namespace orvane;
+
+// What the popup's buttons do.
+public sealed partial class ErrorMsgController
+{
+    private static readonly TimeSpan RelaunchDelay = TimeSpan.FromSeconds(1);
+
+    /// <summary>The text on show decides what follows.</summary>
+    public void OnClickClose()
+    {
+        if (Says(Text.NotEnoughMoney))
+        {
+            OfferCoins();
+        }
+        else if (Says(Text.NoGem))
+        {
+            OfferGems();
+        }
+        else if (Says(Text.FishingIdleWarning))
+        {
+            CTRVSocketManager.Instance.OnClickLeaveRoom();
+        }
+        else if (Says(Text.ConnectionLost) || Says(Text.DuplicateLogin))
+        {
+            ChangeSceneController.Instance.MoveSceneLoader();
+        }
+        else if (Says(Text.SocketLoginRefused) || Says(Text.LoginExpired))
+        {
+            Relaunch();
+        }
+
+        Clear();
+    }
+
+    public void OnClickQuit() => World.Quit();
+
+    public void OnClickConfirm()
+    {
+        if (_iteminfo.ID != NoPurchase)
+        {
+            SendPurchase(_iteminfo);
+            Clear();
+            return;
+        }
+
+        Clear();
+        switch (SceneName)
+        {
+            case SceneCode.Lobby or SceneCode.SceneLoader:
+                World.Quit();
+                break;
+            case SceneCode.Fishing:
+                CTRVSocketManager.Instance.OnClickLeaveRoom();
+                break;
+            default:
+                ChangeSceneController.Instance.Load(_loadSceneName, _loadAssetBundleName, true);
+                break;
+        }
+    }
+
+    public void OnClickLogout()
+    {
+        Clear();
+        switch (StoredAccount.InUse.Type)
+        {
+            case AccountType.Social:
+                FBController.Instance.Logout();
+                break;
+            case AccountType.GamesServices:
+                GPController.Instance.OnBtnLogoutClicked();
+                break;
+        }
+
+        HttpRequestHandler.Instance.Logout();
+    }
+
+    // The shop and the fishing room supply these from their own folders.
+    partial void SendPurchase(ItemInfo item);
+
+    partial void OpenShop();
+
+    partial void OpenSeatShop();
+
+    partial void ReleaseSeat();
+
+    /// <summary>False for a text that is not loaded: the popup also reports a text table that failed to download.</summary>
+    private bool Says(int textId) =>
+        Message.Length > 0
+        && UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId)
+        && Message.Contains(Lang.Get(textId), StringComparison.Ordinal);
+
+    private void OfferCoins()
+    {
+        if (SceneName == SceneCode.Fishing)
+        {
+            OpenSeatShop();
+        }
+        else
+        {
+            OpenShop();
+        }
+    }
+
+    private void OfferGems()
+    {
+        if (SceneName is SceneCode.MiniSlot or SceneCode.Wheel)
+        {
+            OpenShop();
+        }
+    }
+
+    /// <summary>The server has paid the login reward already, so it is credited however its text leaves the screen.</summary>
+    private void CreditShownReward()
+    {
+        if (IsReward)
+        {
+            HttpRequestHandler.Instance.CreditHeldReward();
+        }
+    }
+
+    private void Relaunch()
+    {
+        World.Service<IRelauncher>().RelaunchAfter(RelaunchDelay);
+        Log.Error($"alarm_manager set time {new DateTimeOffset(Time.UtcNow + RelaunchDelay).ToUnixTimeMilliseconds()}");
+        World.Quit();
+    }
+}

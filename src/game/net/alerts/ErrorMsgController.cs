@@ -1,0 +1,163 @@
+namespace orvane;
+
+/// <summary>The alert popup of the current scene: how any part of the app reports a failure or asks a question.</summary>
+public sealed partial class ErrorMsgController : Component
+{
+    private const int NoPurchase = -1;
+
+    /// <summary>The central check has handled a reply since the popup was last cleared.</summary>
+    public bool IsError;
+
+    /// <summary>Swallows the next exit question.</summary>
+    public bool bArenaSurvival;
+
+    internal SceneObject _popupWindow = null!;
+    internal Label _errorMsg = null!;
+    internal SceneObject _closeButton = null!;
+    internal SceneObject _quitButton = null!;
+    internal SceneObject _confirmButton = null!;
+    internal SceneObject _logoutButton = null!;
+    internal SceneObject _topCloseButton = null!;
+
+    private string _loadSceneName = SceneCode.Lobby;
+    private string _loadAssetBundleName = SceneCode.LobbyBundle;
+    private ItemInfo _iteminfo;
+    private bool _isFishingAlert;
+
+    /// <summary>The text or the buttons have changed; true when the window was not up before.</summary>
+    internal event Action<bool>? Shown;
+
+    public static ErrorMsgController Instance => Registered<ErrorMsgController>.Instance!;
+
+    public bool IsShowing => _popupWindow.ActiveSelf;
+
+    /// <summary>The disconnect report is up: the game cannot go on.</summary>
+    public bool IsFatal => _quitButton.ActiveSelf;
+
+    /// <summary>The text on show, or empty.</summary>
+    public string Message { get; private set; } = "";
+
+    internal bool IsReward => Says(Text.LoginReward);
+
+    private string SceneName => World.Scenes.Active.Name;
+
+    public void Alert(string msg)
+    {
+        if (!_isFishingAlert)
+        {
+            Show(msg, _closeButton);
+        }
+    }
+
+    public void Alert(int msgnum) => Alert(Lang.Get(msgnum));
+
+    public void DisconnectError(string msg)
+    {
+        CloseCurtain();
+        Object.Get<Panel>().Depth = PanelDepth.Disconnect;
+        Show(msg == "" ? Lang.Get(Text.ServerUnreachable) : msg, _quitButton);
+        ChangeSceneController.Instance.IsPlaying = false;
+    }
+
+    public void PurchaseAlert(ItemInfo info, int msgNum)
+    {
+        _iteminfo = info;
+        Show(Lang.Get(msgNum), _confirmButton);
+    }
+
+    public void Loginbosang() => Show(Lang.Get(Text.LoginReward), _closeButton);
+
+    public void LogoutAlert() => Show(Lang.Get(Text.LogoutQuestion), _logoutButton);
+
+    public void ExitAlert(string loadSceneName, string loadAssetBundleName)
+    {
+        if (_isFishingAlert)
+        {
+            return;
+        }
+
+        if (bArenaSurvival)
+        {
+            bArenaSurvival = false;
+            return;
+        }
+
+        // Confirming quits the app in the start-up scene as well, so the question there is the lobby's.
+        var question = SceneName is SceneCode.Lobby or SceneCode.SceneLoader ? Text.QuitQuestion : Text.LeaveQuestion;
+        AskToLeave(Lang.Get(question), loadSceneName, loadAssetBundleName);
+    }
+
+    public void FishingAlert(string error)
+    {
+        _isFishingAlert = true;
+        CloseCurtain();
+        AskToLeave(error, SceneCode.Lobby, SceneCode.LobbyBundle);
+    }
+
+    public void FishingAlertTimeOut() => Show(Lang.Get(Text.FishingTimedOut), _closeButton);
+
+    public void RefundMoney(long money) => Show(Lang.Get(Text.BetRefunded), _closeButton);
+
+    public void Clear()
+    {
+        CreditShownReward();
+        foreach (var part in (ReadOnlySpan<SceneObject>)[_popupWindow, _closeButton, _quitButton, _confirmButton, _logoutButton])
+        {
+            part.SetActive(false);
+        }
+
+        Message = "";
+        _isFishingAlert = false;
+        IsError = false;
+        _iteminfo.ID = NoPurchase;
+        if (SceneName == SceneCode.Fishing)
+        {
+            ReleaseSeat();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Registered<ErrorMsgController>.Instance?.Object.Destroy();
+        Registered<ErrorMsgController>.Instance = this;
+        Clear();
+    }
+
+    protected override void OnStart()
+    {
+        if (SceneName == SceneCode.Lobby && UIAtlasManager.Instance.bFishingTimeOut)
+        {
+            UIAtlasManager.Instance.bFishingTimeOut = false;
+            FishingAlertTimeOut();
+        }
+    }
+
+    private static void CloseCurtain() => TransitionCurtainController.Current?.Close();
+
+    private void AskToLeave(string question, string sceneName, string bundleName)
+    {
+        // The confirm button must not buy something while it asks about leaving.
+        _iteminfo.ID = NoPurchase;
+        _loadSceneName = sceneName;
+        _loadAssetBundleName = bundleName;
+        Show(question, _confirmButton);
+    }
+
+    private void Show(string text, SceneObject button)
+    {
+        if (text != Message)
+        {
+            CreditShownReward();
+        }
+
+        Message = text;
+        _errorMsg.Text = text;
+        button.SetActive(true);
+
+        // Behind the quit and fishing alerts there is only a closed curtain, so they cannot be waved away.
+        _topCloseButton.SetActive(!IsFatal && !_isFishingAlert && !IsReward);
+        var hasOpened = !IsShowing;
+        _popupWindow.SetActive(true);
+        Shown?.Invoke(hasOpened);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace orvane;
+
+/// <summary>Reads reply texts that may be refusals or garbage.</summary>
+public static class Replies
+{
+    /// <summary>The "resultCode", or null when the reply is unreadable or has none.</summary>
+    public static string? CodeOf(string? reply) =>
+        JsonUtil.TryToDictionary(reply, out var map) && map.ContainsKey("resultCode") ? map.Text("resultCode") : null;
+
+    public static bool IsComplete(string? reply) => CodeOf(reply) == ResultCode.COMPLETE;
+
+    /// <summary>What <paramref name="read"/> makes of the reply, or null when the reply does not have that shape.</summary>
+    public static T? TryRead<T>(string reply, Func<string, T?> read)
+        where T : class
+    {
+        try
+        {
+            return read(reply);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The list under a key; a refusal has none and gives an empty one.</summary>
+    public static List<T> ListAt<T>(string reply, string key) => TryRead(reply, json => JsonUtil.ToObject<List<T>>(json, key)) ?? [];
+}

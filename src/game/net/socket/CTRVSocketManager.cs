@@ -1,0 +1,113 @@
+using System.Net;
+
+/// <summary>The client's one connection to the socket server. There is no reconnection: a lost one ends in a restart.</summary>
+public sealed partial class CTRVSocketManager : Component
+{
+    private const float DownAlertSeconds = 2;
+
+    /// <summary>A burst is spread over frames, one block each, but a busy room may not fall further behind than this.</summary>
+    private const int MaxBacklog = 4;
+
+    private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromSeconds(5);
+
+    /// <summary>The room join has been answered.</summary>
+    public bool bSendJoin;
+
+    /// <summary>The socket sign-in has succeeded.</summary>
+    public bool bLogin;
+
+    private SocketLink? m_Socket;
+    private DateTime fReconnectTime;
+    private float fCheckSocket;
+    private bool _wantsSignIn;
+
+    public static CTRVSocketManager Instance => LinkObjects.Find<CTRVSocketManager>();
+
+    public static string KEY => GameSettings.Current.Keys.PacketKey;
+
+    /// <summary>A connection has been started.</summary>
+    public bool bConnestServer => m_Socket != null;
+
+    public void ConnectServer(string strIpAdress, int nPort)
+    {
+        Disconnect();
+        if (!IPAddress.TryParse(strIpAdress, out var address) || nPort is <= IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+        {
+            ReportLost();
+            return;
+        }
+
+        m_Socket = new SocketLink(World.Service<ISocketDialer>(), new IPEndPoint(address, nPort));
+    }
+
+    public bool IsConnected() => m_Socket is { IsConnected: true };
+
+    /// <summary>Sends the socket sign-in as soon as both the connection and the tokens from "/initUser" are there.</summary>
+    public void SignInWhenReady() => _wantsSignIn = true;
+
+    protected override void OnCreate() => LinkObjects.Register(this);
+
+    protected override void OnStart()
+    {
+        ProtocolManager.SetProtocol();
+        fReconnectTime = Time.UtcNow;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_Socket is not { } link)
+        {
+            return;
+        }
+
+        for (var block = link.Take(keep: 0); block != null; block = link.Take(keep: MaxBacklog))
+        {
+            ProcessPacketParsing(block);
+        }
+
+        if (link.TakeFailure())
+        {
+            ReportLost();
+        }
+
+        if (link.IsConnected)
+        {
+            KeepAlive();
+        }
+        else if ((fCheckSocket += Time.Delta) >= DownAlertSeconds)
+        {
+            fCheckSocket = 0;
+            ReportLost();
+        }
+    }
+
+    protected override void OnDestroy() => Disconnect();
+
+    private static void ReportLost() => ErrorMsgController.Instance.Alert(Text.ConnectionLost);
+
+    private void KeepAlive()
+    {
+        if (_wantsSignIn && UserInventory.Instance is { gameToken.Length: > 0 } inventory)
+        {
+            _wantsSignIn = false;
+            if (!bLogin)
+            {
+                OnClickLoginByToken(inventory.token, inventory.gameToken);
+            }
+        }
+
+        if (Time.UtcNow - fReconnectTime > HeartbeatPeriod)
+        {
+            fReconnectTime = Time.UtcNow;
+            OnClickReqPing();
+        }
+    }
+
+    private void Disconnect()
+    {
+        m_Socket?.Dispose();
+        m_Socket = null;
+        _frames = new FrameReader();
+        bLogin = false;
+    }
+}
