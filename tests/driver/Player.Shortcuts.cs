@@ -1,0 +1,90 @@
+using orvane.server;
+
+namespace orvane.tests;
+
+// Ways to get a test to its subject quickly, and the money rule.
+public sealed partial class Player
+{
+    private static readonly string[] LobbyPrompts = ["ConnectGoogleFacebook", "EventShop", "EventSlider", "Ranking"];
+
+    public UserInventory Inventory => In(() => UserInventory.Instance);
+
+    public long Coins => Inventory.Count(ItemType.COIN);
+
+    public long Gems => Inventory.Count(ItemType.GEM);
+
+    /// <summary>The server's record of the signed-in player, as it is now.</summary>
+    public Account Account => _journey.Server.Run(core => core.Accounts.FindByUuid(Inventory.UserVO.uuid))!;
+
+    /// <summary>Launches, and skips what a new player would have to close first: offers, event panels and tutorials.</summary>
+    public Player LaunchToLobby() => Launch().ArriveInLobby();
+
+    /// <summary>The same from a launch or a restart that is under way.</summary>
+    public Player ArriveInLobby()
+    {
+        WaitUntil(() => UserInventory.IsCompleted);
+        foreach (var prompt in LobbyPrompts)
+        {
+            EncryptedPlayerPrefs.SetInt(prompt, 1);
+        }
+
+        HttpRequestHandler.Instance.CreditHeldReward();
+        CTRVSocketManager.Instance.SignInWhenReady();
+        WaitForScene(SceneCode.Lobby);
+        WaitUntil(() => CTRVSocketManager.Instance.bLogin);
+        return this;
+    }
+
+    /// <summary>Changes scene as a lobby tile would, and waits for the curtain to open.</summary>
+    public Player GoTo(string scene, string? bundle = null, Dictionary<string, string>? parameters = null)
+    {
+        In(() => ChangeSceneController.Instance.Load(scene, bundle ?? scene.ToLowerInvariant(), parameters));
+        WaitForScene(scene);
+        return this;
+    }
+
+    /// <summary>Sets balances on the server and in the client alike.</summary>
+    public Player SetBalances(long? coins = null, long? gems = null)
+    {
+        foreach (var (amount, currency, code) in new[] { (coins, Currency.Coin, ItemType.COIN), (gems, Currency.Gem, ItemType.GEM) })
+        {
+            if (amount != null)
+            {
+                _journey.Server.SetBalance(Account.Id, currency, amount.Value);
+                Inventory.MoveTo(code, amount.Value);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts the player at the start of a level on both sides, without rewards or popups.</summary>
+    public Player SetLevel(int level)
+    {
+        var levels = _journey.Server.Core.Levels;
+        _journey.Server.SetLevel(Account.Id, level);
+        Inventory.UserVO.level = level;
+        Inventory.UserVO.grade = levels.GradeOf(level);
+        Inventory.LevelXpMin = levels.StartOf(level);
+        Inventory.LevelXpMax = levels.StartOf(level + 1);
+        Inventory.MoveTo(ItemType.XP, levels.StartOf(level));
+        return this;
+    }
+
+    /// <summary>Gives an item on both sides: <c>Grant((items, id) => items.GrantCount(id, 1, 5))</c>.</summary>
+    public Player Grant(Func<OwnedItems, long, InvenVO> grant)
+    {
+        var playerId = Account.Id;
+        Inventory.SetInventoryItemVO(_journey.Server.Run(core => grant(core.Items, playerId)));
+        return this;
+    }
+
+    /// <summary>The money rule: with nothing in play, the client's coins and gems are the server's.</summary>
+    public void AssertBalancesMatch()
+    {
+        var account = Account;
+        Assert.True(
+            (Coins, Gems) == (account.Coins, account.Gems),
+            $"The client has {Coins:N0} coins and {Gems:N0} gems, the server {account.Coins:N0} and {account.Gems:N0}.\n{Describe()}");
+    }
+}

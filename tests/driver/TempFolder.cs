@@ -1,0 +1,9 @@
+namespace orvane.tests;
+
+/// <summary>A folder that lasts as long as a test.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("orvane-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}

@@ -1,0 +1,103 @@
+using Microsoft.Extensions.Time.Testing;
+using orvane.server;
+
+namespace orvane.tests;
+
+/// <summary>The real server on loopback, with a fake clock and dice that a test can load. Anything it logs as an error fails the test.</summary>
+public sealed class TestServer : IDisposable
+{
+    /// <summary>A Wednesday morning in the middle of a month, far from the end of any day, week or month.</summary>
+    public static readonly DateTimeOffset Epoch = new(2030, 5, 15, 9, 0, 0, TimeSpan.Zero);
+
+    private readonly List<WireClient> _clients = [];
+    private readonly TempFolder? _data;
+    private GameServer? _running;
+
+    /// <param name="onDisk">Keeps the database in a file, so that it survives <see cref="Restart"/>.</param>
+    public TestServer(int seed = 1, Func<ServerOptions, ServerOptions>? configure = null, bool onDisk = false)
+    {
+        _data = onDisk ? new TempFolder() : null;
+        var options = new ServerOptions
+        {
+            Seed = seed,
+            Time = Clock,
+            Log = Log,
+            DataFolder = _data?.Path,
+            Chance = (_, itsSeed) => new LoadedDice(itsSeed),
+        };
+        Options = configure?.Invoke(options) ?? options;
+        Start();
+    }
+
+    public FakeTimeProvider Clock { get; } = new(Epoch);
+
+    public TestLog Log { get; } = new();
+
+    /// <summary>What the next start uses; the ports stay those of the first.</summary>
+    public ServerOptions Options { get; set; }
+
+    public ServerCore Core => (_running ?? throw new InvalidOperationException("The server is stopped.")).Core;
+
+    public bool IsRunning => _running != null;
+
+    public string Address => $"http://127.0.0.1:{Options.Port}";
+
+    /// <summary>The source behind <c>server.Chance(name)</c>.</summary>
+    public LoadedDice Dice(string name) => (LoadedDice)Core.Chance(name);
+
+    /// <summary>Reads or changes the server's state as one transaction.</summary>
+    public T Run<T>(Func<ServerCore, T> work) => Core.Run(() => work(Core));
+
+    public void Run(Action<ServerCore> work) => Core.Run(() => work(Core));
+
+    /// <summary>A signed-in guest who speaks the protocol directly, with no game in between.</summary>
+    public WireClient NewGuest() => NewClient().SignInAsNewGuest();
+
+    public WireClient NewClient()
+    {
+        _clients.Add(new WireClient(this));
+        return _clients[^1];
+    }
+
+    public Account Account(long playerId) => Run(core => core.Accounts.Get(playerId));
+
+    /// <summary>Brings a balance to an amount, through the ledger.</summary>
+    public void SetBalance(long playerId, Currency currency, long amount) => Run(core =>
+    {
+        var change = amount - core.Wallet.Balance(playerId, currency);
+        return change >= 0 ? core.Wallet.Credit(playerId, currency, change, "test") : core.Wallet.Debit(playerId, currency, -change, "test");
+    });
+
+    /// <summary>Puts a player at the start of a level, without its rewards.</summary>
+    public void SetLevel(long playerId, int level) => Run(core => Dapper.SqlMapper.Execute(
+        core.Db, "UPDATE accounts SET level = @level, xp = @xp WHERE id = @playerId", new { playerId, level, xp = core.Levels.StartOf(level) }));
+
+    public void Start()
+    {
+        _running = Blocking.On(() => GameServer.StartAsync(Options));
+        Options = Options with { Port = _running.Port, SocketPort = _running.SocketPort };
+    }
+
+    public void Stop()
+    {
+        if (_running is { } server)
+        {
+            _running = null;
+            Blocking.On(() => server.DisposeAsync().AsTask());
+        }
+    }
+
+    public void Restart()
+    {
+        Stop();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        _clients.ForEach(client => client.Dispose());
+        Stop();
+        _data?.Dispose();
+        Log.ThrowOnError();
+    }
+}
