@@ -6,21 +6,48 @@ namespace orvane.desktop;
 /// <summary>Puts window, sound, server and game together, and takes them apart again.</summary>
 internal static class Launcher
 {
+    /// <summary>Nothing outlives a run, so a relaunch is simply another run in this process.</summary>
     public static void Play(string profileFolder, string? settingsFile, SystemLanguage? language)
+    {
+        while (Run(profileFolder, settingsFile is null ? new SettingsFile() : SettingsFile.Read(settingsFile), language) is { } delay)
+            Thread.Sleep(delay);
+    }
+
+    /// <summary>Returns how soon the game wants to be started again, if it does.</summary>
+    private static TimeSpan? Run(string profileFolder, SettingsFile file, SystemLanguage? language)
     {
         using var profile = new Profile(profileFolder);
         var log = new DesktopLog(new RollingFile(profile.PathOf("game.log"), TimeProvider.System));
+        using var ownServer = file.Server is null
+            ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log })
+            : null;
         using var window = new GlWindow();
-        using var world = new World(new WorldOptions
+
+        var options = new WorldOptions
         {
             Resources = Resources(),
             Log = log,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             ProfileFolder = profile.Folder,
             Device = new Device { Language = language ?? Languages.OfSystem(), Clipboard = new SystemClipboard() },
-        });
+        };
+        var usage = new UsageLog(new RollingFile(profile.PathOf("usage.log"), TimeProvider.System));
+        var relauncher = new Relauncher();
+        var services = new OutsideServices
+        {
+            Analytics = usage,
+            Attribution = usage,
+            Links = new Browser(),
+            Vibration = new WindowFlash(window),
+            Relauncher = relauncher,
+        };
+        var server = ownServer?.WaitUntilReady();
+        var settings = file.For(server?.Address ?? file.Server!, server?.SocketPort ?? file.SocketPort);
+
+        using var world = Game.Start(options, settings, services);
         using var audio = new AudioDevice(world.Audio, log);
         new WindowHost(window, world).Run();
+        return relauncher.Delay;
     }
 
     private static AppResources Resources()
