@@ -7,6 +7,10 @@ internal static class Instruments
 {
     private static readonly Timbre Pure = Partials((1, 1, 0));
 
+    /// <summary>The sine is turned over to be in phase with the sawtooth's fundamental.</summary>
+    private static readonly Timbre FingeredBass =
+        Mix(Pure.Fading(-1, 1), Saws(0).Low((seconds, hertz) => hertz * (4 + 9 * Math.Exp(-14 * seconds))).Fading(1, 2));
+
     public static readonly IReadOnlyDictionary<string, Instrument> ByName = new Dictionary<string, Instrument>
     {
         ["bell"] = Struck("C6", 0.8, 1.5, Partials((1, 1, 0), (2, 0.45, 2), (2.004, 0.2, 2), (3.01, 0.25, 5), (4.17, 0.2, 9), (5.43, 0.1, 14))),
@@ -41,9 +45,7 @@ internal static class Instruments
         ["reed"] = Held("C4", 0.7, 0.03, 0.08, Pulse(0.32).Low((_, hertz) => 1500 + 2 * hertz, 1.2), 0.1),
         ["lead"] = Held("C5", 0.65, 0.008, 0.09, Mix(Pulse(0.5), Saws(7))
             .Low((seconds, hertz) => hertz * (3 + 5 * Math.Exp(-7 * seconds))), 0.12),
-        ["bass"] = Held("C2", 1.1, 0.006, 0.05, Mix(
-            Pure.Fading(-1, 1),
-            Saws(0).Low((seconds, hertz) => hertz * (4 + 9 * Math.Exp(-14 * seconds))).Fading(1, 2))) with { Octave = 2 },
+        ["bass"] = Held("C2", 1.1, 0.006, 0.05, FingeredBass) with { Octave = 2 },
         ["sine"] = Held("A4", 0.8, 0.005, 0.04, Pure),
         ["triangle"] = Held("A4", 0.8, 0.005, 0.04, Partials((1, 1, 0), (3, -1 / 9.0, 0), (5, 1 / 25.0, 0), (7, -1 / 49.0, 0))),
         ["square"] = Held("A4", 0.55, 0.004, 0.03, Pulse(0.5).Low((_, _) => 7000)),
