@@ -5,8 +5,11 @@ public sealed class BareWorld : ILog, IDisposable
 {
     private static readonly Lazy<AppResources> Shipped = new(() => new AppResources(Path.Combine(BakedFolder, "resources")));
 
-    public BareWorld(string? profile = null, HttpMessageHandler? http = null) =>
-        World = new World(new WorldOptions { Resources = Shipped.Value, Log = this, ProfileFolder = profile, HttpHandler = http });
+    public BareWorld(string? profile = null, HttpMessageHandler? http = null, SystemLanguage language = SystemLanguage.English)
+    {
+        var device = new Device { Language = language };
+        World = new World(new WorldOptions { Resources = Shipped.Value, Log = this, ProfileFolder = profile, HttpHandler = http, Device = device });
+    }
 
     public static string BakedFolder => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../baked"));
 
@@ -20,6 +23,9 @@ public sealed class BareWorld : ILog, IDisposable
         target.SetParent(null);
         return target;
     }
+
+    /// <summary>Brings a component to life on an object of its own.</summary>
+    public T Add<T>(T component) where T : Component => Show(Ui.Group(typeof(T).Name)).Add(component);
 
     public void Step(int frames = 1)
     {

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Net;
+using orvane.tests.engine;
+
+namespace orvane.tests.game.foundation;
+
+public sealed class WebTextureCacheTests
+{
+    private const string Good = "http://pictures.test/good.png";
+    private const string Missing = "http://pictures.test/missing.png";
+
+    [Fact]
+    public void DownloadsAreSharedKeptAndRetried()
+    {
+        using var host = new PictureHost();
+        using var bare = new BareWorld(http: host);
+        var pictures = Enumerable.Range(0, 6).Select(_ => bare.Show(Ui.Picture(10, 10)).Get<Picture>()).ToArray();
+        var cache = WebTextureCache.Instance;
+
+        cache.SetTexture(pictures[0], Good);
+        cache.SetTexture(pictures[1], Good);
+        cache.SetTexture(pictures[2], Missing);
+        cache.SetTexture(pictures[3], Missing);
+        cache.SetTexture(pictures[4], "");
+        bare.Step(2);
+
+        // The failure that is still on its way must not hide the picture that was asked for after it.
+        cache.SetTexture(pictures[3], Good);
+        cache.SetTextureEvent(pictures[5], Good, bPixelPerfect: false, 30, 20);
+        Assert.Equal(new Vector2(30, 20), pictures[5].Size);
+        bare.Step(10);
+
+        Assert.Equal([true, true, false, true, false, true], pictures.Select(picture => picture.Object.ActiveSelf));
+        Assert.All(pictures, picture => Assert.Equal(picture.Object.ActiveSelf, picture.Texture != null));
+        Assert.Equal((1, 4), (host.Asked.Count(url => url == Good), host.Asked.Count(url => url == Missing)));
+    }
+
+    private sealed class PictureHost : HttpMessageHandler
+    {
+        public ConcurrentQueue<string> Asked { get; } = new();
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var url = request.RequestUri!.ToString();
+            Asked.Enqueue(url);
+            var file = await File.ReadAllBytesAsync(Path.Combine(BareWorld.BakedFolder, "content/ProfileImages/icon_01.png"), cancellationToken);
+            return new HttpResponseMessage(url == Good ? HttpStatusCode.OK : HttpStatusCode.NotFound) { Content = new ByteArrayContent(file) };
+        }
+    }
+}
