@@ -10,6 +10,7 @@ public sealed class InventoryTests : IDisposable, IAnalyticsService, IAttributio
 
     public InventoryTests()
     {
+        _bare.World.Provide(GameSettings.ForServer("http://127.0.0.1:1", 1));
         _bare.World.Provide<IAnalyticsService>(this);
         _bare.World.Provide<IAttributionService>(this);
         _bare.Add(new EventManager()).AddListener<UserInventory.OnChangedItemRemainedEvent>(e => _reports.Add($"{e.itemType} {e.modifyAmount}"));

@@ -1,0 +1,62 @@
+namespace orvane.tests.tour;
+
+public sealed class StartupTour
+{
+    [Fact]
+    public void TheTitleScreen()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer();
+        player.Http.Delay("/login/initGuest", 2);
+        player.Launch().Wait(1.5);
+        Assert.True(player.SeesText("Read data on Server"));
+        player.Shot("startup");
+
+        player.WaitUntil(() => player.Find<SceneLoader>()._progressBar.FillAmount == 1);
+        player.Shot("startup-loaded");
+    }
+
+    [Theory]
+    [InlineData("update", 1, SystemLanguage.English)]
+    [InlineData("update-vietnamese", 1, SystemLanguage.Vietnamese)]
+    [InlineData("maintenance-korean", 2, SystemLanguage.Korean)]
+    public void ThePanels(string name, int serverState, SystemLanguage language)
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer(language);
+        player.Http.Answer("/checkver", new { resultCode = "0", serverState });
+        player.Launch().WaitUntil(() => player.CanPress("FanPage"));
+        player.Shot($"startup-{name}");
+    }
+
+    [Fact]
+    public void TheCurtains()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        var curtain = TransitionCurtainController.Instance;
+        curtain.Close();
+        player.Wait(1.1);
+        curtain.ShowProgress(0.6f);
+        curtain._noticeObj.SetActive(true);
+
+        (string Bundle, string Family)[] artworks =
+        [
+            ("gemcenter_lobby", "lobby"), ("tournament_slot_003", "slot"), ("sicbo", "sicbo"),
+            ("baucua", "baucua"), ("newfishing", "fishing"), ("gemcenter_minislot", "gemcenter"),
+        ];
+        foreach (var (bundle, family) in artworks)
+        {
+            curtain.Run(curtain.ChangeImage(bundle));
+            curtain.ChangeText();
+            Assert.Equal([family], artworks.Select(artwork => artwork.Family).Where(name => player.Sees($"Curtain/{name}")));
+            player.Shot($"curtain-{family}");
+        }
+
+        curtain.CloseFishing();
+        player.Wait(2);
+        player.Shot("curtain-fishing-sea");
+        curtain.OpenFishing();
+        player.WaitUntil(() => curtain.IsLoadingCompleted);
+    }
+}
