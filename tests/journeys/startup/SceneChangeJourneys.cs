@@ -3,7 +3,7 @@ namespace orvane.tests.journeys;
 /// <summary>Changes into a bare stand-in for a stage, which has nothing but its frame and one property.</summary>
 public sealed class SceneChangeJourneys : IDisposable
 {
-    private const string Stage = "TOURNAMENT_SLOT001";
+    private const string Stage = "TOURNAMENT_NewFishing";
     private const string Bundle = "slot001";
     private const string Property = "slot001.betting";
 
@@ -28,7 +28,7 @@ public sealed class SceneChangeJourneys : IDisposable
         Changes.Load(Stage, Bundle, new Dictionary<string, string> { ["competitionSeq"] = "7" });
         Changes.Load(SceneCode.Fishing, "newfishing");
         _player.Wait(1);
-        Assert.Equal((SceneCode.Lobby, "BGM_SLOT001", false), (_player.Scene, SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
+        Assert.Equal((SceneCode.Lobby, "BGM_NewFishing", false), (_player.Scene, SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
 
         _player.Wait(4);
         Assert.Equal((Stage, false, true), (_player.Scene, _player.IsIn(Stage), SoundManager.Instance.EnablePlayEffect));

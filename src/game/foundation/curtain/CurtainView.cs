@@ -35,7 +35,8 @@ internal static class CurtainView
 
         return Ui.Panel("Curtain", PanelDepth.Curtain).Having(curtain).With(left, right).With(sea).With(
             LoadingBar.Build(out curtain._progressBar).AtDepth(RibbonDepth).At(0, -222).Out(out curtain._progressObj),
-            Kit.Label("", 26, width: 1000).AtDepth(RibbonDepth).At(0, -280).Out(out curtain._noticeLabel).Out(out curtain._noticeObj));
+            Kit.Pill(820, 52).With(Kit.Label("", 24, width: 770).Out(out curtain._noticeLabel))
+                .AtDepth(RibbonDepth).At(0, -280).Out(out curtain._noticeObj));
     }
 
     /// <summary>A half's origin is its seam, so that both are closed at 0.</summary>
@@ -48,7 +49,7 @@ internal static class CurtainView
 
     private static SceneObject Medallion(string family) =>
         Ui.Group(family).At(0, MedallionY).With(
-            Kit.Rays(760, Palette.Amber.WithAlpha(0.6f), secondsPerTurn: 50).AtDepth(LightDepth),
+            Kit.Rays(700, Palette.Amber.WithAlpha(0.6f), secondsPerTurn: 50).AtDepth(LightDepth),
             Ui.Sprite($"curtain/{family}").AtDepth(MedallionDepth).Pulsing(1.03f, 1.2f));
 
     private static SceneObject Ribbon(int title) =>

@@ -67,21 +67,6 @@ public sealed partial class ChangeSceneController : Component
         Run(InitializeLevelAsync(sceneName, assetBundleName, delay));
     }
 
-    /// <summary>Starts over from the start-up scene, from whichever scene is open and whatever change is under way.</summary>
-    public void MoveSceneLoader()
-    {
-        StopRoutines();
-        EndChange();
-        UIAtlasManager.Instance.bRestart = true;
-        Registered<FBController>.Instance?.Object.Destroy();
-        Registered<CTRVSocketManager>.Instance?.Object.Destroy();
-        Registered<CRecvPacketManager>.Instance?.Object.Destroy();
-        UserInventory.Instance.Clear();
-
-        // In place of the open scene rather than on top of it, which would leave it running without inventory and socket.
-        World.Scenes.Load(SceneCode.SceneLoader);
-    }
-
     /// <summary>Opens the lobby on top, then closes the fishing room or the start-up scene under it.</summary>
     public IEnumerator<Wait> MoveLobby()
     {
