@@ -13,7 +13,8 @@ public sealed class SceneChangeJourneys : IDisposable
     public SceneChangeJourneys()
     {
         _player = _journey.InLobby();
-        _player.World.Scenes.Register(Stage, Bundle, () => SceneFrame.Build().With(StagePropertiesProvider.Build((Property, new IntegerArrayExtractor()))));
+        _player.World.Scenes.Register(Stage, Bundle, () =>
+            SceneFrame.Build().With(StagePropertiesProvider.Build((Property, new IntegerArrayExtractor()))));
     }
 
     private static ChangeSceneController Changes => ChangeSceneController.Instance;
@@ -28,7 +29,8 @@ public sealed class SceneChangeJourneys : IDisposable
         Changes.Load(Stage, Bundle, new Dictionary<string, string> { ["competitionSeq"] = "7" });
         Changes.Load(SceneCode.Fishing, "newfishing");
         _player.Wait(1);
-        Assert.Equal((SceneCode.Lobby, "BGM_NewFishing", false), (_player.Scene, SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
+        Assert.Equal(SceneCode.Lobby, _player.Scene);
+        Assert.Equal(("BGM_NewFishing", false), (SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
 
         _player.Wait(4);
         Assert.Equal((Stage, false, true), (_player.Scene, _player.IsIn(Stage), SoundManager.Instance.EnablePlayEffect));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace orvane;
 
 /// <summary>
@@ -33,14 +31,14 @@ public abstract class UsageReporter(string prefix) : Component
 
     public void Login() => SendWithOrigin("login", "login");
 
-    public void LevelUp() =>
-        SendWithOrigin("level_achieved", "levelup", ("leveluplevel", UserInventory.Instance.UserVO.level.ToString(CultureInfo.InvariantCulture)));
+    public void LevelUp() => SendWithOrigin("level_achieved", "levelup", ("leveluplevel", $"{UserInventory.Instance.UserVO.level}"));
 
     public void SpentCredit(string spentcredit, string preAmount) =>
         SendWithOrigin("spent_credits", "spent", ("spentcreditpreamount", preAmount), ("spentcredit", spentcredit));
 
-    public void GetCredit(string getcredit, string preAmount) =>
-        Send("get_credits", [("getcreditid", Uuid), ("getcreditpreamount", preAmount), ("getcredit", getcredit), .. Origin("get", EventPlatform)]);
+    public void GetCredit(string getcredit, string preAmount) => Send(
+        "get_credits",
+        [("getcreditid", Uuid), ("getcreditpreamount", preAmount), ("getcredit", getcredit), .. Origin("get", EventPlatform)]);
 
     public void PurchaseCredit(string purchasecredit) => SendWithOrigin("purchase", "purchase", ("purchasecredit", purchasecredit));
 

@@ -7,7 +7,8 @@ public sealed class Defined2DSpriteAnimator(string defaultAnimationCode, params 
     /// <summary>A reset starts anywhere in the default animation, so that copies do not move in step.</summary>
     public bool flagRandomStartFrame;
 
-    protected override IEnumerable<Animation> Animations => defines.Select(define => new Animation(define.animationCode, define.mFPS, define.frameSprites));
+    protected override IEnumerable<Animation> Animations =>
+        defines.Select(define => new Animation(define.animationCode, define.mFPS, define.frameSprites));
 
     protected override void OnStart() => SetUp();
 

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Named animations whose frames are names in the sprite's own atlas. It can pause, and stop after some returns to the default.</summary>
+/// <summary>Named animations from the sprite's own atlas. It can pause, and stop after some returns to the default.</summary>
 public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params DefinedSpriteAnimator.SpriteAnimationDefine[] defines)
     : NamedSpriteAnimator(defaultAnimationCode)
 {
@@ -16,8 +16,8 @@ public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params De
     private bool _isSpent;
     private bool _isPaused;
 
-    protected override IEnumerable<Animation> Animations =>
-        defines.Select(define => new Animation(define.animationCode, define.mFPS, [.. define.frameSprites.Select(name => _sprite?.Atlas?.Get(name))]));
+    protected override IEnumerable<Animation> Animations => defines.Select(define =>
+        new Animation(define.animationCode, define.mFPS, [.. define.frameSprites.Select(name => _sprite?.Atlas?.Get(name))]));
 
     public void Trigger(string name, int count)
     {

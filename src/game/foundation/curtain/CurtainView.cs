@@ -8,7 +8,8 @@ internal static class CurtainView
     private const int RibbonDepth = 3;
     private const float MedallionY = 62;
 
-    private static readonly IReadOnlyList<int> Tips = [Text.TipTimeBonus, Text.TipDailyBonus, Text.TipLevelUp, Text.TipLinkAccount, Text.TipFishing];
+    private static readonly IReadOnlyList<int> Tips =
+        [Text.TipTimeBonus, Text.TipDailyBonus, Text.TipLevelUp, Text.TipLinkAccount, Text.TipFishing];
 
     public static SceneObject Build(string bundle, bool opensBySelf)
     {
@@ -56,5 +57,6 @@ internal static class CurtainView
         Ui.Sprite("curtain/ribbon").With(Kit.Label(title, 40, Styles.Gold, width: 320).At(0, 10)).AtDepth(RibbonDepth).At(0, -132);
 
     private static SceneObject Swimmer(int index) =>
-        Ui.Sprite($"curtain/swimmer_{index}").AtDepth(RibbonDepth).At(TransitionCurtainController.OpenX, 225 - index * 128);
+        Ui.Group("Swimmer").At(TransitionCurtainController.OpenX, 210 - index * 130)
+            .With(Ui.Sprite($"curtain/swimmer_{index}").AtDepth(RibbonDepth).At(70 + index % 2 * 70, 0));
 }

@@ -28,7 +28,7 @@ public sealed partial class TransitionCurtainController : Component
     private Routine? _opening;
 
     /// <summary>The scene's curtain, or null, with a line in the log, in a scene that has none.</summary>
-    public static TransitionCurtainController Instance => Registered<TransitionCurtainController>.OrFound ?? SceneFrame.Missing<TransitionCurtainController>();
+    public static TransitionCurtainController Instance => Current ?? SceneFrame.Missing<TransitionCurtainController>();
 
     /// <summary>The scene's curtain, if it has one.</summary>
     public static TransitionCurtainController? Current => Registered<TransitionCurtainController>.OrFound;

@@ -11,7 +11,8 @@ public sealed class EffectChainPlayer(params EffectPlay[] chainingItems) : Compo
     public delegate void DeletageOnEndEffectChain();
 
     /// <summary>An object that carries a player and its steps.</summary>
-    public static SceneObject Build(string name, params EffectPlay[] steps) => new SceneObject(name).Having([new EffectChainPlayer(steps), .. steps]);
+    public static SceneObject Build(string name, params EffectPlay[] steps) =>
+        new SceneObject(name).Having([new EffectChainPlayer(steps), .. steps]);
 
     public IEnumerator<Wait> Play(SceneObject? anchor)
     {

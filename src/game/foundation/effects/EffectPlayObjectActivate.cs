@@ -1,7 +1,8 @@
 namespace orvane;
 
 /// <summary>A step that shows or hides an object, perhaps with a sound and at the chain's anchor.</summary>
-public sealed class EffectPlayObjectActivate(SceneObject target, EffectPlayObjectActivate.Activity activity, string soundFileName = "") : EffectPlay
+public sealed class EffectPlayObjectActivate(SceneObject target, EffectPlayObjectActivate.Activity activity, string soundFileName = "")
+    : EffectPlay
 {
     public enum Activity
     {

@@ -79,7 +79,8 @@ public sealed class EventManager : Component
         }
     }
 
-    public IEnumerator<Wait> TriggerEventWithPostProcess<T>(IFEventPostProcessProvider eventPostProcessProvider, T hookableEvent, Action? callback)
+    public IEnumerator<Wait> TriggerEventWithPostProcess<T>(
+        IFEventPostProcessProvider eventPostProcessProvider, T hookableEvent, Action? callback)
         where T : SlotEvent => this.WaitForCoroutine_(TriggerEventWithPostProcess(eventPostProcessProvider, hookableEvent), callback);
 
     /// <summary>Runs the objects' steps one after another. They run on the bus, so hiding an object does not cut its step short.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace orvane;
 
-/// <summary>The one door to JSON: a generic tree of maps and lists, or records filled by field name. Bad text is a <see cref="JsonException"/>.</summary>
+/// <summary>JSON as a tree of maps and lists, or as records filled by field name. Bad text is a <see cref="JsonException"/>.</summary>
 public static class JsonUtil
 {
     public static Dictionary<string, object> ToDictionary(string jsonString) =>

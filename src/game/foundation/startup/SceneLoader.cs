@@ -25,7 +25,8 @@ public sealed class SceneLoader : Component
     public SceneObject _progressArea = null!;
     public SceneObject _updateButtons = null!;
 
-    private bool _mayGoOn;
+    /// <summary>The version check has not let the start go on: there is maintenance, an update or no answer.</summary>
+    public bool isWait = true;
 
     public void OnClickConfirm() => Links.OpenStorePage();
 
@@ -90,7 +91,7 @@ public sealed class SceneLoader : Component
         // Even when a table has failed: maintenance, an update or a server that is down is the better explanation.
         Loading.Text = "Version Checking.....";
         yield return Run(CheckNewVersion());
-        if (!_mayGoOn)
+        if (isWait)
         {
             _progressArea.SetActive(false);
             yield break;
@@ -121,7 +122,7 @@ public sealed class SceneLoader : Component
     {
         while (ChangeSceneController.IsChange)
         {
-            _progressBar.FillAmount = ChangeSceneController.Instance.GetProgress()?.Progress ?? Math.Min(_progressBar.FillAmount + Time.RealDelta, 1);
+            _progressBar.FillAmount = ChangeSceneController.Instance.GetProgress()?.Progress ?? 0;
             yield return Wait.Frame;
         }
     }
@@ -145,7 +146,7 @@ public sealed class SceneLoader : Component
                 _updateAlert.SetActive(true);
                 break;
             default:
-                _mayGoOn = true;
+                isWait = false;
                 break;
         }
     }

@@ -8,7 +8,8 @@ internal static class StartupPanels
             Ui.Row(250, UpdateButton(loader), QuitButton(loader)).At(0, -250).Hidden().Out(out loader._updateButtons),
             Notice(Text.UpdateTitle, "title/update", loader.OnClickClose, out loader._alertLabel, FanPageButton(loader), UpdateButton(loader))
                 .Named("UpdatePanel").Out(out loader._updateAlert),
-            Notice(Text.MaintenanceTitle, "title/maintenance", null, out loader._checkingServerAlertLabel, FanPageButton(loader), QuitButton(loader))
+            Notice(Text.MaintenanceTitle, "title/maintenance", null, out loader._checkingServerAlertLabel,
+                    FanPageButton(loader), QuitButton(loader))
                 .Named("MaintenancePanel").Out(out loader._checkingServerAlert));
 
     private static SceneObject Notice(int title, string picture, Action? onClose, out Label message, params SceneObject[] buttons) =>

@@ -19,7 +19,7 @@ public static class StartupScene
             Ui.Group(nameof(SceneLoader)).Having(loader._dbLoader, loader));
     }
 
-    /// <summary>Each outlives this scene; after a restart, the new copies give way to the first. The inventory comes before those that report.</summary>
+    /// <summary>Each outlives this scene, and a restart's copies give way to the first. The inventory precedes those that report.</summary>
     private static IEnumerable<SceneObject> Managers()
     {
         Component[] managers =

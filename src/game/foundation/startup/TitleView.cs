@@ -25,7 +25,8 @@ internal static class TitleView
             Ui.Sprite("title/backdrop"),
             Searchlight(x: -430, lean: -6, Palette.Sky, seconds: 4.6f),
             Searchlight(x: 400, lean: 4, Palette.Pink, seconds: 5.4f),
-            Ui.Group("Rays").At(0, LogoY).Scaled(1.35f, 0.9f).With(Kit.Rays(860, Palette.Amber.WithAlpha(0.7f), secondsPerTurn: 60)),
+            Ui.Group("Rays").At(0, LogoY).Scaled(1.35f, 0.9f)
+                .With(Kit.Rays(860, Palette.Amber.WithAlpha(0.7f), secondsPerTurn: 60)),
             Ui.Particles(Riches).At(0, 390),
             Ui.Sprite("title/hoard_left").At(-452, -190),
             Ui.Sprite("title/hoard_right").At(452, -190),

@@ -1,6 +1,8 @@
 /// <summary>Downloads the data tables into the table store at every start. The first row of a key wins, over all starts of a run.</summary>
 public sealed class DBLoader : Component
 {
+    private const string TextTable = "Localization.xml";
+
     /// <summary>The login-info file, the notices and the texts have been read, or one of them has failed.</summary>
     public bool bDBLoader;
 
@@ -28,32 +30,44 @@ public sealed class DBLoader : Component
         yield return Run(InitFishingFish());
     }
 
-    /// <summary>Chooses the live servers when the file's last row names this app's version, else the test servers.</summary>
     public IEnumerator<Wait> InitLoginInfo()
     {
-        var http = HttpRequestHandler.Instance;
-        http.bTestServer = false;
-        return ReadXml($"Logininfo_{AppVersion}_AND.xml", row => http.UseServers(test: row.Float("version") != TableRow.Number<float>(AppVersion)));
+        HttpRequestHandler.Instance.bTestServer = false;
+        return ReadXml1($"Logininfo_{AppVersion}_AND.xml");
     }
 
-    public IEnumerator<Wait> InitNoticeInfo() => ReadInto("Notice.xml", Store.dicNoticeInfo, LanguageInfo.Read);
+    public IEnumerator<Wait> InitNoticeInfo() => ReadXml0("Notice.xml");
 
-    public IEnumerator<Wait> InitLanguageInfo() => ReadInto("Localization.xml", Store.dicLocalizationInfo, LanguageInfo.Read);
+    public IEnumerator<Wait> InitLanguageInfo() => ReadXml(TextTable);
 
-    public IEnumerator<Wait> InitEvent() => ReadInto("Event.xml", Store.diceventInfo, EventInfo.Read);
+    public IEnumerator<Wait> InitEvent() => ReadXml2("Event.xml");
 
-    public IEnumerator<Wait> InitBannedWord()
-    {
-        var language = CountryCodes.OfDevice() is ("KR" or "VN") and var own ? own : "EN";
-        return ReadXml($"BanLang_{language}.xml", row => Store.dicbanwordtInfo.TryAdd(row.Text("bandedLang"), ""));
-    }
+    public IEnumerator<Wait> InitBannedWord() =>
+        ReadXml3($"BanLang_{(CountryCodes.OfDevice() is ("KR" or "VN") and var own ? own : "EN")}.xml");
 
-    public IEnumerator<Wait> InitItemInfo() =>
-        ReadXml(HttpRequestHandler.Instance.bTestServer ? $"Item_AND_{AppVersion}.xml" : "Item.xml", row => Store.AddItem(ItemInfo.Read(row)));
+    public IEnumerator<Wait> InitItemInfo() => ReadXml4(HttpRequestHandler.Instance.bTestServer ? $"Item_AND_{AppVersion}.xml" : "Item.xml");
 
-    public IEnumerator<Wait> InitBannerInfo() => ReadInto("Banner.xml", Store.dicBannerInfo, row => BannerInfo.Read(row, Store.GetLang));
+    public IEnumerator<Wait> InitBannerInfo() => ReadXml5("Banner.xml");
 
-    public IEnumerator<Wait> InitFishingFish() => ReadInto("fishingfish.xml", Store.dicFishingFishInfo, FishingFishInfo.Read);
+    public IEnumerator<Wait> InitFishingFish() => ReadXml6("fishingfish.xml");
+
+    public IEnumerator<Wait> ReadXml(string xmlName) => ReadInto(xmlName, Store.dicLocalizationInfo, LanguageInfo.Read);
+
+    public IEnumerator<Wait> ReadXml0(string xmlName) => ReadInto(xmlName, Store.dicNoticeInfo, LanguageInfo.Read);
+
+    /// <summary>Chooses the live servers when the file's last row names this app's version, else the test servers.</summary>
+    public IEnumerator<Wait> ReadXml1(string xmlName) =>
+        ReadRows(xmlName, row => HttpRequestHandler.Instance.UseServers(test: row.Float("version") != TableRow.Number<float>(AppVersion)));
+
+    public IEnumerator<Wait> ReadXml2(string xmlName) => ReadInto(xmlName, Store.diceventInfo, EventInfo.Read);
+
+    public IEnumerator<Wait> ReadXml3(string xmlName) => ReadRows(xmlName, row => Store.dicbanwordtInfo.TryAdd(row.Text("bandedLang"), ""));
+
+    public IEnumerator<Wait> ReadXml4(string xmlName) => ReadRows(xmlName, row => Store.AddItem(ItemInfo.Read(row)));
+
+    public IEnumerator<Wait> ReadXml5(string xmlName) => ReadInto(xmlName, Store.dicBannerInfo, row => BannerInfo.Read(row, Store.GetLang));
+
+    public IEnumerator<Wait> ReadXml6(string xmlName) => ReadInto(xmlName, Store.dicFishingFishInfo, FishingFishInfo.Read);
 
     protected override void OnStart() => Run(LoadSelectionAndTexts());
 
@@ -64,7 +78,7 @@ public sealed class DBLoader : Component
         yield return Run(InitLanguageInfo());
         if (!Store.HasTexts)
         {
-            FailedFile ??= "Localization.xml";
+            FailedFile ??= TextTable;
         }
 
         if (FailedFile != null)
@@ -76,9 +90,9 @@ public sealed class DBLoader : Component
     }
 
     private IEnumerator<Wait> ReadInto<TRecord>(string xmlName, Dictionary<int, TRecord> table, Func<TableRow, TRecord> read) =>
-        ReadXml(xmlName, row => table.TryAdd(row.Int("index"), read(row)));
+        ReadRows(xmlName, row => table.TryAdd(row.Int("index"), read(row)));
 
-    private IEnumerator<Wait> ReadXml(string xmlName, Action<TableRow> takeRow)
+    private IEnumerator<Wait> ReadRows(string xmlName, Action<TableRow> takeRow)
     {
         if (FailedFile != null)
         {

@@ -11,8 +11,8 @@ internal static class BuiltInTexts
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
             while (reader.ReadLine() is { } line)
             {
-                if (line.Replace(@"\n", "\n").Split('|', StringSplitOptions.TrimEntries) is [var index, _, var us, var vt, var kr, var cs, var ct]
-                    && int.TryParse(index, out var id))
+                var cells = line.Replace(@"\n", "\n").Split('|', StringSplitOptions.TrimEntries);
+                if (cells is [var index, _, var us, var vt, var kr, var cs, var ct] && int.TryParse(index, out var id))
                 {
                     table.TryAdd(id, new LanguageInfo(id, FontSize: 0, us, vt, kr, cs, ct));
                 }
