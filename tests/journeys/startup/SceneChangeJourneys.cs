@@ -3,7 +3,7 @@ namespace orvane.tests.journeys;
 /// <summary>Changes into a bare stand-in for a stage, which has nothing but its frame and one property.</summary>
 public sealed class SceneChangeJourneys : IDisposable
 {
-    private const string Stage = "TOURNAMENT_NewFishing";
+    private const string Stage = "TOURNAMENT_SLOT001";
     private const string Bundle = "slot001";
     private const string Property = "slot001.betting";
 
@@ -30,7 +30,7 @@ public sealed class SceneChangeJourneys : IDisposable
         Changes.Load(SceneCode.Fishing, "newfishing");
         _player.Wait(1);
         Assert.Equal(SceneCode.Lobby, _player.Scene);
-        Assert.Equal(("BGM_NewFishing", false), (SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
+        Assert.Equal(("BGM_SLOT001", false), (SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
 
         _player.Wait(4);
         Assert.Equal((Stage, false, true), (_player.Scene, _player.IsIn(Stage), SoundManager.Instance.EnablePlayEffect));
