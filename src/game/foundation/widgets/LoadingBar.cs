@@ -4,5 +4,5 @@ namespace orvane;
 internal static class LoadingBar
 {
     public static SceneObject Build(out Sprite fill) =>
-        Ui.Sprite("title/bar_track", 516, 40).With(Ui.Sprite("title/bar_fill").Out(out fill));
+        Ui.Sprite("curtain/bar_track", 516, 40).With(Ui.Sprite("curtain/bar_fill").Out(out fill));
 }
