@@ -59,7 +59,8 @@ public sealed class DealerTests
         foreach (Spin spin in Enumerable.Range(0, 40).Select(_ => Play(7, board)))
         {
             int times = int.Parse(((string)spin.Options["rightSymbol"])[1..]);
-            long pay = spin.Options["leftSymbol"] switch { "h1.1" => high * times + medium, "m1.1" => high + medium * times, _ => high + medium };
+            object left = spin.Options["leftSymbol"];
+            long pay = high * (left is "h1.1" ? times : 1) + medium * (left is "m1.1" ? times : 1);
             Assert.Equal((pay, pay > high + medium), (spin.Pay, spin.Options["isOptionReelWin"]));
         }
     }
@@ -117,7 +118,8 @@ public sealed class DealerTests
         Assert.Equal(4, Count(Play(6, Blank.Replace("l3 l3 l3", "wb l3 wb")).Window, "wbs.1"));
         Assert.Empty((Cell[])Play(6, Blank).Options["changePosition"]);
         Assert.Equal(Window.Reel((int)reel.Options["changeCol"]), reel.Window.Find(item => item.Code == "w.1"));
-        Assert.Equal([new Cell((int)cell.Options["changeCol"], (int)cell.Options["changeRow"])], cell.Window.Find(item => item.Code == "w.1"));
+        Cell changed = Assert.Single(cell.Window.Find(item => item.Code == "w.1"));
+        Assert.Equal(new Cell((int)cell.Options["changeCol"], (int)cell.Options["changeRow"]), changed);
     }
 
     [Fact]
@@ -144,7 +146,8 @@ public sealed class DealerTests
         foreach (StageRules stage in Stages.Rules.Stages)
         {
             var dealer = new WishfulDealer(_dealer);
-            Func<Spin, bool>[] wishes = [Wish.Nothing, Wish.LineWin, Wish.NearMiss, Wish.Tier(0), Wish.Tier(1), Wish.Tier(2), Wish.FreeSpins];
+            Func<Spin, bool>[] wishes =
+                [Wish.Nothing, Wish.LineWin, Wish.NearMiss, Wish.Tier(0), Wish.Tier(1), Wish.Tier(2), Wish.FreeSpins];
             dealer.Want([.. wishes, Wish.Retrigger, Wish.Feature]);
 
             List<Spin> spins = [.. wishes.SelectMany(_ => ((IDealer)dealer).DealPlay(stage))];

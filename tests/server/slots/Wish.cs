@@ -11,10 +11,10 @@ public static class Wish
 
     public static bool NearMiss(Spin spin) => IsQuiet(spin) && Scatters(spin, reels: 2) == 2;
 
-    /// <summary>A win on which the stage's own feature changed the window, multiplied a line or showed a double symbol.</summary>
-    public static bool Feature(Spin spin) => Nudge(spin) || RollerWin(spin) || Double(spin) || (spin.IsFree && IsSmallWin(spin));
+    /// <summary>A win on which the stage's own feature showed. Some show on every free spin.</summary>
+    public static bool Feature(Spin spin) =>
+        RollerWin(spin) || Double(spin) || (IsSmallWin(spin) && (IsChanged(spin) || AlwaysShows(spin)));
 
-    /// <summary>A win on a window that is no longer the one on which the reels stopped.</summary>
     public static bool Nudge(Spin spin) => IsSmallWin(spin) && IsChanged(spin);
 
     public static bool RollerWin(Spin spin) => IsSmallWin(spin) && spin.Options.GetValueOrDefault("isOptionReelWin") is true;
@@ -38,7 +38,10 @@ public static class Wish
 
     private static bool IsSmallWin(Spin spin) => IsQuiet(spin) && spin.Pay > 0;
 
-    private static bool IsChanged(Spin spin) => !spin.IsFree && Window.Cells.Any(cell => spin.Window[cell] != spin.Board.At(cell));
+    private static bool AlwaysShows(Spin spin) =>
+        spin.IsFree && spin.Stage.Free.Features.Any(feature => feature is HoldFeature or JumpFeature or ReelReplaceFeature);
+
+    private static bool IsChanged(Spin spin) => !AlwaysShows(spin) && Window.Cells.Any(cell => spin.Window[cell] != spin.Board.At(cell));
 
     private static int TierOf(Spin spin) => spin.Stage.Shared.BigWinRates.Count(rate => spin.LinePay / spin.Stage.LineCount > rate) - 1;
 
