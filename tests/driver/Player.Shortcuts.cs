@@ -43,6 +43,16 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Moves to a scene with nothing but the frame and <paramref name="content"/>, where no other screen makes requests.</summary>
+    public Player InEmptyScene(Func<SceneObject>? content = null)
+    {
+        const string Name = "Empty";
+        World.Scenes.Register(Name, SceneCode.LobbyBundle, () => SceneFrame.Build(SceneCode.LobbyBundle).With(content?.Invoke()));
+        World.Scenes.Load(Name);
+        WaitForScene(Name);
+        return this;
+    }
+
     /// <summary>Sets balances on the server and in the client alike.</summary>
     public Player SetBalances(long? coins = null, long? gems = null)
     {

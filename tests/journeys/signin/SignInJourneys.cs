@@ -32,4 +32,117 @@ public sealed class SignInJourneys
         Assert.Equal((account.Uuid, 5_000_000_000, account.Gems), (player.Account.Uuid, player.Coins, player.Gems));
         Assert.Single(player.Http.SentTo("/login/initGuest"));
     }
+
+    [Fact]
+    public void TheHeldRewardIsPaidExactlyOnceWhateverInterruptsIt()
+    {
+        using var journey = new Journey();
+        var (covered, restarted) = (journey.NewPlayer().Launch(), journey.NewPlayer().Launch());
+        covered.WaitForScene(SceneCode.Lobby);
+        ErrorMsgController.Instance.Loginbosang();
+        ErrorMsgController.Instance.Alert("something else");
+        covered.Press("AlertClose");
+        covered.AssertBalancesMatch();
+
+        restarted.WaitForScene(SceneCode.Lobby);
+        ChangeSceneController.Instance.MoveSceneLoader();
+        restarted.ArriveInLobby().AssertBalancesMatch();
+    }
+
+    [Theory]
+    [InlineData("504")]
+    [InlineData("garbled")]
+    [InlineData("incomplete")]
+    [InlineData("unreachable")]
+    public void AServerInTroubleDoesNotCostTheAccount(string trouble)
+    {
+        const string Path = "/login/loginMember";
+        using var journey = new Journey();
+        var player = journey.NewPlayer().WithProfile().LaunchToLobby();
+        var uuid = player.Account.Uuid;
+        Action disturb = trouble switch
+        {
+            "504" => () => player.Http.Refuse(Path),
+            "garbled" => () => player.Http.Garble(Path),
+            "incomplete" => () => player.Http.Rewrite(Path, reply => reply.Remove("coin")),
+            _ => () => player.Http.Fail(Path),
+        };
+        disturb();
+        player.Launch().Wait(3);
+        Assert.Equal((SceneCode.SceneLoader, Lang.Get(Text.ServerUnreachable)), (player.Scene, player.Alert));
+        player.Press("AlertQuit");
+
+        Assert.Equal(uuid, player.LaunchToLobby().Account.Uuid);
+    }
+
+    [Fact]
+    public void ARealRefusalMakesOneNewGuestAndNoMore()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer().WithProfile().LaunchToLobby();
+        var uuid = player.Account.Uuid;
+        StoredAccount.Live.Store(StoredAccount.Live.Id, "wrong", AccountType.Social);
+        Assert.NotEqual(uuid, player.LaunchToLobby().Account.Uuid);
+        Assert.Equal(AccountType.Guest, StoredAccount.Live.Type);
+        player.AssertBalancesMatch();
+
+        player.Http.Sent.Clear();
+        player.Http.Refuse("/login/loginMember", "1", HttpTap.Always);
+        player.Launch().WaitForAlert(Text.ServerUnreachable);
+        Assert.Single(player.Http.SentTo("/login/initGuest"));
+    }
+
+    [Fact]
+    public void ASecondDevicePutsTheFirstOutForGood()
+    {
+        using var journey = new Journey();
+        var first = journey.InLobby().InEmptyScene();
+        var (id, password, uuid) = (StoredAccount.Live.Id, StoredAccount.Live.Password, first.Account.Uuid);
+        var second = journey.NewPlayer().Launch();
+        second.In(() => StoredAccount.Live.Store(id, password, AccountType.Guest));
+        Assert.Equal(uuid, second.ArriveInLobby().Account.Uuid);
+        Assert.Single(second.Http.SentTo("/login/newLogin"));
+
+        first.WaitForAlert(Text.DuplicateLogin);
+        HttpRequestHandler.Instance.RequestGiftBoxListCount(null);
+        first.Press("AlertQuit");
+        Assert.Equal(("", ""), (StoredAccount.Live.Id, StoredAccount.Live.Password));
+        first.Quit();
+        Assert.Empty(first.Http.SentTo("/login/logout"));
+        Assert.Equal("", second.Alert);
+    }
+
+    [Fact]
+    public void ALateReplyFromBeforeARestartCannotPutThePlayerOut()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.Http.Delay("/dealerList", 6);
+        var wasCalledBack = false;
+        var request = HttpRequestHandler.Instance.RequestDealerList(1, (_, _) => wasCalledBack = true);
+        player.Step();
+        ChangeSceneController.Instance.MoveSceneLoader();
+
+        player.ArriveInLobby().WaitUntil(() => request.IsDone);
+        Assert.False(wasCalledBack);
+    }
+
+    [Theory]
+    [InlineData(100, 600, 500)]
+    [InlineData(100, 100, 0)]
+    public void AnOpenSocialJoinRewardIsClaimedOnce(long beforeCoin, long afterCoin, long paid)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        var coins = player.Coins;
+        EncryptedPlayerPrefs.SetInt("FACEBOOKBOSANG", 1);
+        player.Http.Answer("/reward/fbJoin", new { resultCode = ResultCode.COMPLETE, beforeCoin, afterCoin });
+        ChangeSceneController.Instance.MoveSceneLoader();
+        player.WaitUntil(() => EncryptedPlayerPrefs.GetInt("FACEBOOKBOSANG") == 2);
+
+        Assert.Equal(paid > 0, player.Alert != "");
+        player.WaitForScene(SceneCode.Lobby);
+        ErrorMsgController.Instance.OnClickClose();
+        Assert.Equal(coins + paid, player.Coins);
+    }
 }

@@ -1,0 +1,81 @@
+namespace orvane.tests.journeys;
+
+public sealed class SocketJourneys
+{
+    private static readonly string Key = WireKeys.Default.PacketKey;
+
+    [Fact]
+    public void TheSignInWaitsForItsTokensAndTheHeartbeatIgnoresGameTime()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer();
+        player.Http.Delay("/initUser", 4);
+        player.LaunchToLobby();
+        Assert.Equal($"[1000,1,{player.Inventory.token},\"{player.Inventory.gameToken}\"]", Assert.Single(player.Socket.Sent, sent => sent != "[1001]"));
+
+        player.Socket.Sent.Clear();
+        Time.Scale = 0;
+        player.Wait(15.2);
+        Assert.Equal(["[1001]", "[1001]", "[1001]"], player.Socket.Sent);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(1000)]
+    public void BadFramesAreDroppedAloneHoweverTheReadsFall(int bytesPerRead)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.Log.Expect("Err ProcessPacketParsin : ");
+        player.Socket.BytesPerFrame = bytesPerRead;
+        string[] packets = ["{}", "[1900]", "[77]", "[1900,5]", "[1900,100]"];
+        player.Socket.Inject([3, 0, 0, 0, 1, 2, 3, .. packets.SelectMany(packet => Frame.Encode(packet, Key))]);
+
+        player.WaitForAlert(Text.RequestFailed);
+        Assert.Equal(3, player.Log.Lines.Count(line => line.StartsWith("Err ProcessPacketParsin : ")));
+        Assert.Contains("ProtocolManager - [77] Not defined method.", player.Log.Lines);
+        Assert.True(CTRVSocketManager.Instance.IsConnected());
+    }
+
+    [Theory]
+    [InlineData("dropped")]
+    [InlineData("impossible length")]
+    [InlineData("server restarted")]
+    public void ALostSocketEndsInARestartIntoTheSameAccount(string how)
+    {
+        using var journey = new Journey(onDisk: true);
+        var player = journey.InLobby().InEmptyScene();
+        var uuid = player.Account.Uuid;
+        Action lose = how switch
+        {
+            "dropped" => player.Socket.Drop,
+            "impossible length" => () => player.Socket.Inject([0, 0, 0, 128]),
+            _ => journey.Server.Restart,
+        };
+        lose();
+        player.WaitForAlert(Text.ConnectionLost, seconds: 2.5);
+
+        player.Press("AlertClose");
+        player.ArriveInLobby().Wait(5);
+        Assert.Equal((uuid, ""), (player.Account.Uuid, player.Alert));
+        Assert.Single(player.Http.SentTo("/login/newLogin"));
+        Assert.Single(journey.Server.Core.Sockets.Connections);
+        player.AssertBalancesMatch();
+    }
+
+    [Fact]
+    public void ARefusedSignInRelaunchesTheApp()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer();
+        player.Log.Expect("alarm_manager set time ");
+        player.Http.Rewrite("/initUser", reply => reply["gameToken"] = "wrong");
+        player.Launch().WaitForScene(SceneCode.Lobby);
+        CTRVSocketManager.Instance.SignInWhenReady();
+
+        player.WaitForAlert(Text.SocketLoginRefused);
+        player.Press("AlertClose");
+        Assert.Equal((TimeSpan.FromSeconds(1), true), (player.Outside.RelaunchDelay, player.World.QuitRequested));
+    }
+}

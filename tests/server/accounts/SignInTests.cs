@@ -1,0 +1,123 @@
+using System.Text;
+using orvane.server;
+
+namespace orvane.tests;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void OnlyThePlayersOwnLiveTokenOpensAPath()
+    {
+        using var server = new TestServer();
+        var (ann, bob) = (server.NewGuest(), server.NewGuest());
+        Assert.NotEqual(ann.Account.Name, bob.Account.Name);
+        var open = new[] { "/checkver", "/login/initGuest", "/login/loginMember", "/gameProperty", "/property" };
+        foreach (var (uuid, token) in new[] { (ann.Uuid, bob.Token), (ann.Uuid, ""), ("guest", ann.Token), ("' OR 1=1 --", ann.Token) })
+        {
+            var forger = server.NewClient();
+            (forger.Uuid, forger.Token) = (uuid, token);
+            Assert.All(server.Core.Routes.Paths.Except(open), path => Assert.Equal(ResultCode.TOKEN_ERROR, forger.Code(path)));
+            Assert.Equal(ResultCode.TOKEN_ERROR, (string?)forger.Property("profile.images")["resultCode"]);
+        }
+
+        ann.Ok("/login/logout");
+        Assert.Equal(ResultCode.TOKEN_ERROR, ann.Code("/initUser"));
+        Assert.Equal(ResultCode.COMPLETE, (string?)ann.SignIn(ann.Credentials)["resultCode"]);
+    }
+
+    [Fact]
+    public void ASecondSignInPutsTheFirstDeviceOut()
+    {
+        using var server = new TestServer();
+        var first = server.NewGuest();
+        var (socket, left) = (first.Socket, new List<long>());
+        server.Core.Sockets.Left += connection => left.Add(connection.PlayerId);
+
+        var second = server.NewClient();
+        Assert.Equal(ResultCode.OVERLAP_LOGIN, (string?)second.SignIn(first.Credentials)["resultCode"]);
+        second.Ok("/login/newLogin");
+
+        Assert.Equal(ResultCode.OVERLAP_LOGIN, first.Code("/initUser"));
+        Assert.Equal("[1900,1]", Assert.Single(socket.Receive()).ToJsonString());
+        Assert.Equal([first.PlayerId], left);
+        Assert.Empty(server.Core.Sockets.SignedIn);
+    }
+
+    [Fact]
+    public void SecretsAreCheckedButNeverStored()
+    {
+        using var server = new TestServer(onDisk: true);
+        var client = server.NewClient();
+        var guest = client.Ok("/login/initGuest");
+        var (id, pw) = ((string)guest["id"]!, (string)guest["pw"]!);
+        Assert.Equal("1", client.Code("/login/loginMember", new { id, pw = pw + "x" }));
+        Assert.Equal("1", client.Code("/login/loginMember", new { id = "nobody", pw }));
+        client.SignIn(new { id, pw });
+        var gameToken = (string)client.Ok("/initUser")["gameToken"]!;
+
+        server.Stop();
+        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(server.Options.DataFolder!, Database.FileName)));
+        Assert.Contains(client.Uuid, stored);
+        Assert.All([pw, client.Token, gameToken], secret => Assert.DoesNotContain(secret, stored));
+
+        server.Start();
+        client.Ok("/getAssetList");
+    }
+
+    [Fact]
+    public void AKnownIdentityLeadsToItsAccountAndEveryDeviceKeepsItsPassword()
+    {
+        using var server = new TestServer();
+        var (owner, otherDevice, namesake) = (server.NewGuest(), server.NewGuest(), server.NewGuest());
+        var identity = new { userType = "FB", name = "Ann", email = "id-1", picture = "" };
+        owner.Ok("/login/oAuth", identity);
+        namesake.Ok("/login/oAuth", identity with { name = "ann", email = "id-2" });
+        Assert.Equal("Ann", owner.Account.Name);
+        Assert.Matches(@"^ann\d+$", namesake.Account.Name);
+
+        var account = otherDevice.Ok("/login/oAuth", identity);
+        otherDevice.SignIn(new { id = (string?)account["id"], pw = (string?)account["pw"] });
+        Assert.Equal(owner.Uuid, otherDevice.Uuid);
+        Assert.NotNull(owner.SignIn(owner.Credentials)["user"]);
+        Assert.Equal(ResultCode.BAD_REQUEST, owner.Code("/login/oAuth", identity with { userType = "XX" }));
+    }
+
+    [Fact]
+    public void EachLevelIsPaidOnceAndOnlyWhenEarned()
+    {
+        using var server = new TestServer();
+        var guest = server.NewGuest();
+        var (levels, before) = (server.Core.Levels, guest.Account.Coins);
+        server.Run(_ => levels.AddXp(guest.PlayerId, levels.StartOf(2) - 1));
+        Assert.Equal("1", guest.Code("/levelUp", new { level = 2 }));
+
+        server.Run(_ => levels.AddXp(guest.PlayerId, 1));
+        Assert.Equal("1", guest.Code("/levelUp", new { level = 9 }));
+        var reply = guest.Ok("/levelUp", new { level = 2 });
+        Assert.Equal("1", guest.Code("/levelUp", new { level = 2 }));
+
+        Assert.Equal((2, before + (long)reply["reward"]!), (guest.Account.Level, guest.Account.Coins));
+        Assert.Equal(levels.StartOf(3), (long)reply["nextLevelXp"]!);
+    }
+
+    [Fact]
+    public void AProfileCountsBetsAndCoinWinsAlone()
+    {
+        using var server = new TestServer();
+        var (player, viewer) = (server.NewGuest(), server.NewGuest());
+        server.Run(core =>
+        {
+            core.Wallet.Debit(player.PlayerId, Currency.Coin, 100, LedgerReason.Bet);
+            core.Wallet.Debit(player.PlayerId, Currency.Gem, 1, LedgerReason.Bet);
+            core.Wallet.Credit(player.PlayerId, Currency.Coin, 3_000_000_000, LedgerReason.Win);
+            core.Wallet.Credit(player.PlayerId, Currency.Coin, 7, LedgerReason.Win);
+            core.Wallet.Credit(player.PlayerId, Currency.Gem, 50, LedgerReason.Win);
+        });
+        server.SetLevel(player.PlayerId, 10);
+
+        var profile = JsonUtil.ToObject<ProtocolProfileDetailVO>(viewer.Ok("/targetUser", new { targetUuid = player.Uuid }).ToJsonString());
+        Assert.Equal((2, 3_000_000_007, 3_000_000_000), (profile.totalSpins, profile.totalWinnings, profile.biggestWinnings));
+        Assert.Equal((player.Account.Name, GradeType.SILVER), (profile.name, profile.grade));
+        Assert.Equal(ResultCode.NONAME_ERROR, viewer.Code("/targetUser", new { targetUuid = "nobody" }));
+    }
+}

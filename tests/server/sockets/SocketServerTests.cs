@@ -1,0 +1,58 @@
+using orvane.server;
+
+namespace orvane.tests;
+
+public sealed class SocketServerTests
+{
+    private static readonly string Key = WireKeys.Default.PacketKey;
+
+    [Fact]
+    public void AStrangerGetsOnlyTheHeartbeat()
+    {
+        using var server = new TestServer();
+        var tokenId = (long)server.NewGuest().Ok("/initUser")["tokenID"]!;
+        server.Core.Sockets.On(PacketId.OnReqTest, (connection, _) => connection.Send(PacketId.OnReqTest));
+        using var stranger = new ServerSocket(server);
+
+        stranger.Send(PacketId.OnReqLoginByToken, 1, tokenId, "guess");
+        stranger.Send(PacketId.OnReqTest);
+        stranger.Send(PacketId.OnReqPing);
+        Assert.Equal(["[1000,1]", "[1001]"], stranger.Receive().Select(packet => packet.ToJsonString()));
+    }
+
+    [Fact]
+    public void ABadFrameIsDroppedAloneAndAnImpossibleLengthEndsTheConnection()
+    {
+        using var server = new TestServer();
+        var socket = server.NewGuest().Socket;
+        var left = 0;
+        server.Core.Sockets.Left += _ => left++;
+        server.Core.Sockets.On(PacketId.OnReqTest, (_, packet) => throw new Refusal(packet.Text(1), ""));
+        string[] packets = ["{}", "[]", "[\"x\"]", "[77]", "[1000]", "[111111]", "[111111,\"3\"]", "[1001]"];
+        byte[] stream = [3, 0, 0, 0, 1, 2, 3, .. packets.SelectMany(packet => Frame.Encode(packet, Key))];
+        foreach (var block in stream.Chunk(5))
+        {
+            socket.Write(block);
+        }
+
+        Assert.Equal(["[111111,3]", "[1001]"], socket.Receive().Select(packet => packet.ToJsonString()));
+        socket.Write([255, 255, 255, 127]);
+        Assert.Equal((false, 1), (socket.IsOpen, left));
+    }
+
+    [Fact]
+    public void AClientThatStopsReadingIsDroppedAndHoldsNobodyUp()
+    {
+        using var server = new TestServer();
+        var (deaf, other) = (server.NewGuest(), server.NewGuest().Socket);
+        var (socket, filler) = (deaf.Socket, new string('x', 8000));
+        for (var sent = 0; sent < 20_000 && socket.IsOpen; sent++)
+        {
+            server.Run(core => core.Sockets.Find(deaf.PlayerId)?.Send(PacketId.OnReqTest, filler));
+        }
+
+        Blocking.Until(() => !socket.IsOpen, "the server to drop the client");
+        other.Send(PacketId.OnReqPing);
+        Assert.Single(other.Receive());
+    }
+}

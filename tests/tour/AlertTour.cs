@@ -1,0 +1,30 @@
+namespace orvane.tests.tour;
+
+public sealed class AlertTour
+{
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    public void AlertsAndTheSignInDialog(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby(language);
+        var alert = ErrorMsgController.Instance;
+        (HttpRequestHandler.Instance.guestCoin, HttpRequestHandler.Instance.guestGem) = (player.Coins, player.Gems);
+        (string Name, Action Show)[] screens =
+        [
+            ("alert-reward", alert.Loginbosang),
+            ("alert-notice", () => alert.Alert(Text.ConnectionLost)),
+            ("alert-logout", alert.LogoutAlert),
+            ("sign-in", () => FBController.Instance.Login()),
+            ("alert-disconnect", () => alert.DisconnectError("")),
+        ];
+        foreach (var (name, show) in screens)
+        {
+            show();
+            player.Wait(1.5);
+            player.Shot(name + suffix);
+            alert.Clear();
+        }
+    }
+}
