@@ -40,9 +40,6 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
         }
     }
 
-    /// <summary>A quitting client's requests go out at once, since no frame will come to carry them.</summary>
-    internal bool IsFreeRunning { get; set; }
-
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (request.Method != HttpMethod.Post)
@@ -57,12 +54,6 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
         lock (_parked)
         {
             _parked.Add(parked);
-        }
-
-        if (IsFreeRunning)
-        {
-            Carry(parked);
-            Release(parked);
         }
 
         return await parked.Done.Task.WaitAsync(cancellationToken);

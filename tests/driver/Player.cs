@@ -110,10 +110,13 @@ public sealed partial class Player : IDisposable
     /// <summary>Closes the window.</summary>
     public void Quit()
     {
-        Http.IsFreeRunning = true;
-        _world?.Dispose();
-        Http.IsFreeRunning = false;
-        _world = null;
+        if (_world is { } world)
+        {
+            _world = null;
+            world.Dispose();
+            Http.Settle(world.Http);
+        }
+
         Log.ThrowOnError();
     }
 

@@ -47,6 +47,10 @@ internal static class Launcher
         using var world = Game.Start(options, settings, services);
         using var audio = new AudioDevice(world.Audio, log);
         new WindowHost(window, world).Run();
+
+        // Quitting sends the logout, which should arrive before the process or its server ends.
+        world.Dispose();
+        world.Http.WhenSettled().Wait(TimeSpan.FromSeconds(1));
         return relauncher.Delay;
     }
 

@@ -43,7 +43,8 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
         });
     }
 
-    public void Dispose() => _client.Dispose();
+    /// <summary>Lets what is on the wire finish, such as a farewell sent by a quit hook; the host decides how long to wait for it.</summary>
+    public void Dispose() => WhenSettled().ContinueWith(_ => _client.Dispose(), TaskScheduler.Default);
 
     internal Task<byte[]> Fetch(string url, Action<long>? progress = null) => Send(new HttpRequestMessage(HttpMethod.Get, url), LargestBody, progress);
 

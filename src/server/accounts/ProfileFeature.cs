@@ -51,8 +51,9 @@ public sealed class ProfileFeature : IFeature
 
     private object LevelUp(ApiRequest request)
     {
+        var level = request.Int("level");
         var levelUp = _server.Levels.TryLevelUp(request.PlayerId);
-        if (levelUp == null || levelUp.Level != request.Int("level"))
+        if (levelUp?.Level != level)
         {
             throw new Refusal(NotEarned, "That is not the next level, or it has not been earned.");
         }

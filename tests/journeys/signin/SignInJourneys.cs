@@ -23,6 +23,7 @@ public sealed class SignInJourneys
 
         var password = player.In(() => StoredAccount.Live.Password);
         player.Quit();
+        Assert.False(journey.Server.Run(core => core.Sessions.IsSignedIn(account.Id)));
         Assert.DoesNotContain(password, File.ReadAllText(Path.Combine(player.ProfileFolder!, "preferences.json")));
         Assert.DoesNotContain(player.Log.Lines, line => line.Contains(password));
 

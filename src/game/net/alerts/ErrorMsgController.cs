@@ -132,6 +132,8 @@ public sealed partial class ErrorMsgController : Component
         }
     }
 
+    protected override void OnDestroy() => CreditShownReward();
+
     private static void CloseCurtain() => TransitionCurtainController.Current?.Close();
 
     private void AskToLeave(string question, string sceneName, string bundleName)

@@ -3,8 +3,10 @@ namespace orvane;
 /// <summary>The layout of the alert popup: an emblem beside the text or, for the login reward, the amounts under it.</summary>
 public sealed class ErrorMsgView
 {
-    private const float Width = 760;
+    private const float Width = 830;
     private const float Height = 400;
+    private const float TextWidth = 560;
+    private const float EmblemX = -286;
     private const float ButtonSpacing = 236;
 
     private readonly ErrorMsgController _alert = new();
@@ -21,7 +23,7 @@ public sealed class ErrorMsgView
 
     public static SceneObject Build() => new ErrorMsgView().Compose();
 
-    private static SceneObject Emblem(string disc, string icon, Color light) => Ui.Group("Emblem").At(-250, 28).With(
+    private static SceneObject Emblem(string disc, string icon, Color light) => Ui.Group("Emblem").At(EmblemX, 28).With(
         Kit.Rays(250, light).Faded(0.7f),
         Ui.Sprite(disc, 116, 116).With(Ui.Sprite(icon).Fitted(64, 64).At(0, 2)).Pulsing(1.04f, 1.2f));
 
@@ -41,7 +43,7 @@ public sealed class ErrorMsgView
                     Emblem("kit/round_gold", "kit/icon_help", Palette.Gold).Out(out _question),
                     Emblem("kit/round_red", "kit/icon_info", Palette.Red).Out(out _failure),
                     Reward().Out(out _reward),
-                    Kit.Paragraph("", 470, 180, 29).Verbatim().Named("AlertText").At(90, 28).Out(out _alert._errorMsg),
+                    Kit.Paragraph("", TextWidth, 180, 28).Verbatim().Named("AlertText").At(84, 28).Out(out _alert._errorMsg),
                     Ui.Group("Buttons").At(0, -132).Out(out _buttons).With(
                         Button("AlertClose", "", _alert.OnClickClose, Tone.Green).Out(out _alert._closeButton).Out(out _closeCaption),
                         Button("AlertConfirm", Text.AlertConfirm, _alert.OnClickConfirm, Tone.Green).Out(out _alert._confirmButton),
@@ -52,13 +54,13 @@ public sealed class ErrorMsgView
     }
 
     private SceneObject Reward() => Ui.Group("Reward").With(
-        Ui.Group("Prize").At(-250, 28).With(
-            Kit.Rays(300, Palette.Gold),
+        Ui.Group("Prize").At(EmblemX, 28).With(
+            Kit.Rays(250, Palette.Gold),
             Kit.Coin(112).At(-14, 10).Pulsing(),
             Kit.Gem(72).At(42, -36).Swaying(8),
             Kit.Sparkles(170, 170)),
-        Kit.Counter("kit/coin", 270, 52).At(10, -28).Out(out _coins),
-        Kit.Counter("kit/gem", 160, 52).At(242, -28).Out(out _gems));
+        Kit.Counter("kit/coin", 270, 52).At(-4, -28).Out(out _coins),
+        Kit.Counter("kit/gem", 160, 52).At(232, -28).Out(out _gems));
 
     private void Refresh(bool hasOpened)
     {
@@ -72,7 +74,7 @@ public sealed class ErrorMsgView
 
         _title.Text = Lang.Get(isReward ? Text.AlertRewardTitle : Text.AlertTitle);
         _closeCaption.Text = Lang.Get(isReward ? Text.AlertCollect : Text.AlertOk);
-        _alert._errorMsg.Object.Sized(470, isReward ? 100 : 180).At(90, isReward ? 66 : 28);
+        _alert._errorMsg.Object.Sized(TextWidth, isReward ? 100 : 180).At(84, isReward ? 66 : 28);
         _coins.Text = Numbers.Comma(HttpRequestHandler.Instance.guestCoin);
         _gems.Text = Numbers.Comma(HttpRequestHandler.Instance.guestGem);
 
