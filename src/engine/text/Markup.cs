@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace orvane.engine;
 
@@ -23,6 +24,21 @@ public static class Markup
 
     /// <summary>Wraps markup in a colour.</summary>
     public static string Colored(string markup, Color color) => $"[{color.ToArgb() & 0xFFFFFF:X6}]{markup}[-]";
+
+    /// <summary>The text without its bold and colour tags.</summary>
+    public static string Strip(string markup)
+    {
+        var plain = new StringBuilder();
+        for (int i = 0; i < markup.Length;)
+        {
+            bool isTag = Read(markup.AsSpan(i), out int length, out _) != Tag.None;
+            if (!isTag || markup[i + 1] == '[')
+                plain.Append(markup[i]);
+            i += isTag ? length : 1;
+        }
+
+        return plain.ToString();
+    }
 
     /// <summary>The tag that a text starts with.</summary>
     internal static Tag Read(ReadOnlySpan<char> text, out int length, out Color color)
