@@ -19,6 +19,10 @@ public sealed record OutsideServices
 
     public IGamesServicesClient GamesServices { get; init; } = new GamesServicesStandIn();
 
+    public IStoreService Store { get; init; } = new PracticeStore();
+
+    public IVideoService Videos { get; init; } = new HouseVideos();
+
     public ISocketDialer Dialer { get; init; } = new TcpDialer();
 
     internal void ProvideTo(World world)
@@ -31,6 +35,8 @@ public sealed record OutsideServices
         world.Provide(Push);
         world.Provide(Social);
         world.Provide(GamesServices);
+        world.Provide(Store);
+        world.Provide(Videos);
         world.Provide(Dialer);
     }
 }

@@ -24,6 +24,8 @@ public sealed record GameSettings
 
     public string SocialPage { get; init; } = "https://orvane.example/community";
 
+    public string MoreGamesPage { get; init; } = "https://orvane.example/games";
+
     public string PushAppId { get; init; } = "orvane-desktop";
 
     /// <summary>Settings for one server that plays every role.</summary>

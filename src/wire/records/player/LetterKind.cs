@@ -1,4 +1,4 @@
-namespace orvane.server;
+namespace orvane;
 
 /// <summary>Why the operator sent a letter; the client picks the letter's text by this number.</summary>
 public enum LetterKind

@@ -1,0 +1,9 @@
+namespace orvane;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum VideoResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

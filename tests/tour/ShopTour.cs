@@ -1,0 +1,49 @@
+namespace orvane.tests.tour;
+
+/// <summary>Every tab of the shop and every popup that opens over it.</summary>
+public sealed class ShopTour
+{
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    public void Shop(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby(language);
+        ShopView.Build(out _).SetParent(null);
+        player.Grant((items, id) => items.GrantCount(id, 1, 3));
+        player.Grant((items, id) => items.GrantTime(id, 3, TimeSpan.FromHours(30)));
+        player.Grant((items, id) => items.GrantPermanent(id, 5));
+        void Show(string button, string name, double seconds = 0.5)
+        {
+            player.Press(button);
+            player.Wait(seconds);
+            player.Shot($"Shop{name}{suffix}");
+        }
+
+        ShopManager.Instance!.ShopOpen(ShopTab.Gem);
+        foreach (var tab in new[] { "Exchange", "Items", "Emoticons", "Cannons", "Packs" })
+        {
+            Show($"ShopWindow/{tab}", tab);
+        }
+
+        Show("Offer1000/Purchase", "Store");
+        player.Press("StoreDialog/Cancel");
+        Show("ShopWindow/Free", "Free");
+        Show("FreePage/Coupon", "Coupon");
+        player.Type("Code", "WELCOME");
+        Show("Redeem", "CouponResult");
+        player.Press("CouponResult/Close");
+        Show("FreePage/Video", "VideoOffer");
+        Show("Watch", "VideoSlots", 1.2);
+        foreach (var scene in new[] { "Dice", "Fish" })
+        {
+            player.Wait(Trailer.SceneSeconds);
+            player.Shot($"ShopVideo{scene}{suffix}");
+        }
+
+        Show("Skip", "VideoSkipped");
+        player.Press("VideoSkipped/Close");
+        Show("Watch", "VideoPrize", 7.4);
+    }
+}
