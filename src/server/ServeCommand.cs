@@ -36,7 +36,8 @@ internal sealed class ServeCommand : RootCommand
 
     private static string DefaultDataFolder()
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.Combine(userData, "orvane-server");
     }
 

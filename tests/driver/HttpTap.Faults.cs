@@ -68,7 +68,8 @@ public sealed partial class HttpTap
         return fault;
     }
 
-    private HttpResponseMessage? FileFault(string path) => Files.FirstOrDefault(file => path.EndsWith(file.Key, StringComparison.Ordinal)) switch
+    private HttpResponseMessage? FileFault(string path) =>
+        Files.FirstOrDefault(file => path.EndsWith(file.Key, StringComparison.Ordinal)) switch
     {
         { Key: null } => null,
         { Value: null } => new HttpResponseMessage(HttpStatusCode.NotFound),

@@ -50,7 +50,8 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
         var text = await request.Content!.ReadAsStringAsync(cancellationToken);
         var isEncrypted = !text.StartsWith('{');
         var token = request.Headers.TryGetValues("token", out var values) ? values.Single() : null;
-        var parked = new Parked(request, new Exchange(request.RequestUri!.AbsolutePath, isEncrypted ? Decrypt(text) : text, token, isEncrypted));
+        var parked =
+            new Parked(request, new Exchange(request.RequestUri!.AbsolutePath, isEncrypted ? Decrypt(text) : text, token, isEncrypted));
         lock (_parked)
         {
             _parked.Add(parked);

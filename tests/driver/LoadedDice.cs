@@ -36,6 +36,8 @@ public sealed class LoadedDice(int seed) : Random
             return null;
         }
 
-        return number >= min && number < max ? number : throw new InvalidOperationException($"{number} was loaded for a draw in [{min}, {max}).");
+        return number >= min && number < max
+            ? number
+            : throw new InvalidOperationException($"{number} was loaded for a draw in [{min}, {max}).");
     }
 }

@@ -6,11 +6,13 @@ public sealed partial class Player
     private const double PressLimitSeconds = 10;
 
     /// <summary>Every text on an active label, whether or not something covers it.</summary>
-    public List<string> Texts => In(() => SceneObject.FindComponents<Label>().Select(label => label.Text).Where(text => text != "").ToList());
+    public List<string> Texts =>
+        In(() => SceneObject.FindComponents<Label>().Select(label => label.Text).Where(text => text != "").ToList());
 
     /// <summary>Everything that a press could reach now.</summary>
     public List<SceneObject> Pressable =>
-        In(() => SceneObject.FindComponents<TouchArea>().Where(area => area.Object.TryGet<IPointerListener>() != null && Reach(area) != null))
+        In(
+            () => SceneObject.FindComponents<TouchArea>().Where(area => area.Object.TryGet<IPointerListener>() != null && Reach(area) != null))
             .Select(area => area.Object).ToList();
 
     /// <summary>The active objects of that name.</summary>
@@ -32,7 +34,8 @@ public sealed partial class Player
 
     public bool SeesText(int textId) => SeesText(In(() => Lang.Get(textId)));
 
-    public string TextOf(string name) => Find(name).GetInChildren<Label>(includeHidden: false)?.Text ?? throw Failure($"\"{name}\" has no label.");
+    public string TextOf(string name) =>
+        Find(name).GetInChildren<Label>(includeHidden: false)?.Text ?? throw Failure($"\"{name}\" has no label.");
 
     /// <summary>It is there, enabled, on the screen and not covered.</summary>
     public bool CanPress(string name) => FindAll(name).Exists(target => Reach(target) != null);
@@ -123,7 +126,8 @@ public sealed partial class Player
 
     private Exception Failure(string message) => Xunit.Sdk.FailException.ForFailure($"{message}\n{Describe()}");
 
-    private Vector2? Reach(SceneObject target) => target.IsActive && target.GetInChildren<TouchArea>(includeHidden: false) is { } area ? Reach(area) : null;
+    private Vector2? Reach(SceneObject target) =>
+        target.IsActive && target.GetInChildren<TouchArea>(includeHidden: false) is { } area ? Reach(area) : null;
 
     /// <summary>A point at which a press would reach the area: its middle, or else one towards an edge.</summary>
     private Vector2? Reach(TouchArea area)

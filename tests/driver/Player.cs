@@ -132,8 +132,11 @@ public sealed partial class Player : IDisposable
         World.Enter();
     }
 
-    /// <summary>Plays frames until the condition holds in this player's world; fails, describing the screen, after that much game time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>
+    /// Plays frames until the condition holds in this player's world; fails, describing the screen, after that much game time.
+    /// </summary>
+    public void WaitUntil(
+        Func<bool> condition, double seconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = seconds / Clock.FrameSeconds; !In(condition); frames--)
         {

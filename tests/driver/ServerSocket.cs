@@ -31,7 +31,8 @@ public sealed class ServerSocket : IDisposable
     public bool IsOpen => _hub.Connections.Contains(_farEnd);
 
     /// <summary>Returns once the server has dealt with the packet.</summary>
-    public void Send(PacketId id, params IEnumerable<object> values) => Write(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), _key));
+    public void Send(PacketId id, params IEnumerable<object> values) =>
+        Write(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), _key));
 
     /// <summary>Every packet that the server has sent since the last call.</summary>
     public List<JsonArray> Receive()

@@ -27,7 +27,8 @@ public sealed class SocketTap(TestServer server) : ISocketDialer
     public void Drop() => _stream?.Wire.Dispose();
 
     /// <summary>Delivers a packet as if the server had sent it.</summary>
-    public void Inject(PacketId id, params IEnumerable<object> values) => Inject(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), Key));
+    public void Inject(PacketId id, params IEnumerable<object> values) =>
+        Inject(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), Key));
 
     public void Inject(byte[] bytes) => _stream!.Incoming.AddRange(bytes);
 

@@ -35,7 +35,8 @@ public sealed class TestLog : ILog, ILogger
         }
     }
 
-    void ILogger.Log<TState>(ServerLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    void ILogger.Log<TState>(
+        ServerLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         Write(logLevel >= ServerLevel.Error ? WorldLevel.Error : WorldLevel.Info, $"server: {formatter(state, exception)} {exception}");
 
     bool ILogger.IsEnabled(ServerLevel logLevel) => true;

@@ -3,7 +3,9 @@ using orvane.server;
 
 namespace orvane.tests;
 
-/// <summary>The real server on loopback, with a fake clock and dice that a test can load. Anything it logs as an error fails the test.</summary>
+/// <summary>
+/// The real server on loopback, with a fake clock and dice that a test can load. Anything it logs as an error fails the test.
+/// </summary>
 public sealed class TestServer : IDisposable
 {
     /// <summary>A Wednesday morning in the middle of a month, far from the end of any day, week or month.</summary>

@@ -1,6 +1,8 @@
 namespace orvane.server;
 
-/// <summary>Sign-in by a social or games-services identity: a new identity is tied to the caller's account, a known one leads to its own.</summary>
+/// <summary>
+/// Sign-in by a social or games-services identity: a new identity is tied to the caller's account, a known one leads to its own.
+/// </summary>
 public sealed class IdentityFeature : IFeature
 {
     private const string Social = "FB";
@@ -23,7 +25,8 @@ public sealed class IdentityFeature : IFeature
     }
 
     /// <summary>Whether the account is more than a guest's.</summary>
-    public bool IsLinked(long playerId) => _server.Db.ExecuteScalar<bool>("SELECT 1 FROM identities WHERE playerId = @playerId", new { playerId });
+    public bool IsLinked(long playerId) =>
+        _server.Db.ExecuteScalar<bool>("SELECT 1 FROM identities WHERE playerId = @playerId", new { playerId });
 
     public bool HasSocialIdentity(long playerId) => _server.Db.ExecuteScalar<bool>(
         "SELECT 1 FROM identities WHERE playerId = @playerId AND provider = @provider", new { playerId, provider = Social });

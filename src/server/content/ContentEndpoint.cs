@@ -39,7 +39,8 @@ internal sealed partial class ContentEndpoint(string folder)
     private static bool IsPlainFile(FileInfo file) => file.Exists && file.LinkTarget == null;
 
     /// <summary>The file itself, then the general one that stands in for a country's picture or a test version's item table.</summary>
-    private static string[] Candidates(string path) => [path, CountryFolder().Replace(path, "/"), TestItemTable().Replace(path, "/Item.xml")];
+    private static string[] Candidates(string path) =>
+        [path, CountryFolder().Replace(path, "/"), TestItemTable().Replace(path, "/Item.xml")];
 
     // No segment starts with a dot, so none can climb out of the folder.
     [GeneratedRegex(@"^(/[A-Za-z0-9_][A-Za-z0-9_.\-]{0,99}){1,6}\z")]

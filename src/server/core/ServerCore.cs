@@ -15,7 +15,8 @@ public sealed partial class ServerCore : IDisposable
     {
         if (!options.Keys.IsUsable())
         {
-            throw new ArgumentException($"The body password must not be empty and the packet key must be {WireKeys.PacketKeyLength} ASCII characters.");
+            throw new ArgumentException(
+                $"The body password must not be empty and the packet key must be {WireKeys.PacketKeyLength} ASCII characters.");
         }
 
         Options = options;

@@ -23,7 +23,9 @@ public sealed class SocketHub(ServerCore server)
 
     public SocketConnection? Find(long playerId) => SignedIn.FirstOrDefault(connection => connection.PlayerId == playerId);
 
-    /// <summary>Handles a packet from signed-in players. A <see cref="Refusal"/> with a numeric code below 100 is answered <c>[id, code]</c>.</summary>
+    /// <summary>
+    /// Handles a packet from signed-in players. A <see cref="Refusal"/> with a numeric code below 100 is answered <c>[id, code]</c>.
+    /// </summary>
     public void On(PacketId id, Action<SocketConnection, Packet> handler) => _handlers.Add(id, handler);
 
     /// <summary>Sends <c>[id, values...]</c> to several clients once the work in progress is stored.</summary>

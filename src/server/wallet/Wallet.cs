@@ -37,7 +37,8 @@ public sealed class Wallet
     }
 
     /// <summary>Charges the player and gives the new balance; refuses the request when the balance does not cover it.</summary>
-    public long Debit(long playerId, Currency currency, long amount, string reason, string game = "", string refusalCode = Refusal.NotEnough) =>
+    public long Debit(
+        long playerId, Currency currency, long amount, string reason, string game = "", string refusalCode = Refusal.NotEnough) =>
         TryDebit(playerId, currency, amount, reason, game)
             ? Balance(playerId, currency)
             : throw new Refusal(refusalCode, "The balance does not cover that.");

@@ -16,7 +16,8 @@ public sealed class ReplyCheckTests : IDisposable
     [Fact]
     public void SuccessAndTheCallersOwnCodesReachTheCallerAndTheRestIsAlerted()
     {
-        string[] passed = [.. new[] { "\"000\"", "\"404\"", "504", "\"1\"", "99" }.Select(code => $"{{\"resultCode\":{code}}}"), "{}", "[1]", "", "{cut"];
+        string[] passed =
+            [.. new[] { "\"000\"", "\"404\"", "504", "\"1\"", "99" }.Select(code => $"{{\"resultCode\":{code}}}"), "{}", "[1]", "", "{cut"];
         foreach (var reply in passed)
         {
             _player.Http.Answer(Path, reply);
@@ -105,7 +106,8 @@ public sealed class ReplyCheckTests : IDisposable
         {
             var seqLogs = new[] { new { userName = "Ann" } };
             _player.Http.Answer("/miniGame", new { winType = "HIGH", dice1 = 4, dice2 = 5, dice3 = 6, total_dice = 15, participant, seqLogs });
-            var request = HttpRequestHandler.Instance.RequestMinigameDiceHistory("1", (_, _, _, _, total, rows, _) => rounds.Add((total, rows?.Count)));
+            var request =
+                HttpRequestHandler.Instance.RequestMinigameDiceHistory("1", (_, _, _, _, total, rows, _) => rounds.Add((total, rows?.Count)));
             _player.WaitUntil(() => request.IsDone);
         }
 

@@ -13,8 +13,10 @@ public sealed class RequestBodyTests
         (() => http.RequestServerInfo("1.05", "us", null), "/checkver plain {'ver':'1.05','language':'us',@}"),
         (() => http.RequestGameProperty("k", null), "/gameProperty plain {'stageId':'k',@}"),
         (() => http.RequestProperty("k", null), "/property plain {'propertyKey':'k',@}"),
-        (() => http.RequestResultSlotGame("main", "slot001", 5, false, Input, null), "/game/slot/main/slot001 checked {'bet':5,'inputData':{'a':1},@}"),
-        (() => http.RequestResultSlotGame("f", "s", 5, true, Input, null), "/game/slot/f/s checked {'bet':5,'inputData':{'a':1},'competitionYn':'Y',@}"),
+        (() => http.RequestResultSlotGame("main", "slot001", 5, false, Input, null),
+            "/game/slot/main/slot001 checked {'bet':5,'inputData':{'a':1},@}"),
+        (() => http.RequestResultSlotGame("f", "s", 5, true, Input, null),
+            "/game/slot/f/s checked {'bet':5,'inputData':{'a':1},'competitionYn':'Y',@}"),
         (() => http.RequestResultTableGame("sicbo", [.. Enumerable.Range(0, 23)], null),
             "/game/tableGame/sicbo checked {'bet':[[0,1],[2,3,4,5,6,7],[8,9,10,11,12,13,14,15,16,17,18,19,20,21],[22]],@}"),
         (() => http.RequestResultTableGame("baucua", [1, 2], null), "/game/tableGame/baucua checked {'bet':[1,2],@}"),
@@ -22,8 +24,10 @@ public sealed class RequestBodyTests
         (() => http.RequestResultGemCenterSlotGame(3, null), "/game/gemCenter/minislot checked {'gem':3,@}"),
         (() => http.RequestUpdateDisplayBoardData("a", "b", "c", "d", 5_000_000_000, "e", null),
             "/setDisplayBoard checked {'globalCode':'a','eventCode':'b','gameCode':'c','gameName':'d','userName':'e','amount':5000000000,@}"),
-        (() => http.RequestDisplayBoardData("FISHING", "g", (_, _) => { }), "/displayBoardList checked {'globalCode':'FISHING','gameCode':'g',@}"),
-        (() => http.RequestDisplayBoardData("SLOT", "g", (_, _) => { }), "/displayBoardList unchecked {'globalCode':'SLOT','gameCode':'g',@}"),
+        (() => http.RequestDisplayBoardData("FISHING", "g", (_, _) => { }),
+            "/displayBoardList checked {'globalCode':'FISHING','gameCode':'g',@}"),
+        (() => http.RequestDisplayBoardData("SLOT", "g", (_, _) => { }),
+            "/displayBoardList unchecked {'globalCode':'SLOT','gameCode':'g',@}"),
         (() => http.RequestSendBet("L", 9), "/miniGame/dice/betting checked {@,'amount':9,'type':'L'}"),
         (http.RequestMinigameDiceCancle, "/miniGame/dice/betting/cancel checked {@}"),
         (() => http.RequestMinigameDiceLog((_, _) => { }), "/miniGame/dice/diceLogs checked {@}"),
@@ -82,15 +86,18 @@ public sealed class RequestBodyTests
         (() => http.RequestBoutUpdate(1, 2, 3, [new("N", 4, "t")], null),
             "/boutUpdate checked {'roomSeq':1,'boutSeq':2,'opponentBoutSeq':3,'dataList':[{'freespinYn':'N','amount':4,'eventTime':'t'}],@}"),
         (() => http.RequestBoutFreespin(1, 2, "Y", null), "/boutFreespin checked {'roomSeq':1,'boutSeq':2,'freespinYn':'Y',@}"),
-        (() => http.RequestBoutGetOpponentInfo(1, 2, 3, null), "/boutGetOpponentInfo checked {'roomSeq':1,'boutSeq':2,'opponentBoutSeq':3,@}"),
+        (() => http.RequestBoutGetOpponentInfo(1, 2, 3, null),
+            "/boutGetOpponentInfo checked {'roomSeq':1,'boutSeq':2,'opponentBoutSeq':3,@}"),
         (() => http.RequestBoutGetResultList(null), "/boutGetResultList checked {@}"),
         (() => http.RequestBoutTakePrize(2, null), "/boutTakePrize checked {'boutSeq':2,@}"),
         (() => http.RequestBoutReEntry(2, null), "/boutReEntry checked {'boutSeq':2,@}"),
         (() => http.RequestBoutIsGameFinish(2, null), "/boutIsGameFinish unchecked {'boutSeq':2,@}"),
         (() => http.RequestTmFindOpponent(true, 1, 2, null), "/tmFindOpponent unchecked {'round':1,'tmSeq':2,'ticketFree':'Y',@}"),
         (() => http.RequestTmFindOpponent(false, 1, -1, null), "/tmFindOpponent unchecked {'round':1,'ticketFree':'N',@}"),
-        (() => http.RequestTmReFindOpponent(true, 1, 2, "t", null), "/tmReFindOpponent unchecked {'round':1,'tmSeq':2,'findTime':'t','ticketFree':'Y',@}"),
-        (() => http.RequestTmFinishFindOpponent(true, 1, 2, null), "/tmFinishFindOpponent unchecked {'round':1,'ticketFree':'Y','tmSeq':2,@}"),
+        (() => http.RequestTmReFindOpponent(true, 1, 2, "t", null),
+            "/tmReFindOpponent unchecked {'round':1,'tmSeq':2,'findTime':'t','ticketFree':'Y',@}"),
+        (() => http.RequestTmFinishFindOpponent(true, 1, 2, null),
+            "/tmFinishFindOpponent unchecked {'round':1,'ticketFree':'Y','tmSeq':2,@}"),
         (() => http.RequestTmStart(1, 2, 3, null), "/tmStart checked {'roomSeq':1,'tmSeq':2,'opponentTmSeq':3,@}"),
         (() => http.RequestTmUpdate(1, 2, 3, [], null), "/tmUpdate checked {'roomSeq':1,'tmSeq':2,'opponentTmSeq':3,'dataList':[],@}"),
         (() => http.RequestTmFreespin(1, 2, "Y", null), "/tmFreespin checked {'roomSeq':1,'tmSeq':2,'freespinYn':'Y',@}"),
@@ -104,7 +111,8 @@ public sealed class RequestBodyTests
         (http.RequestNewLogin, "/login/newLogin checked {@}"),
         (() => http.RequestInitUser(null), "/initUser checked {@}"),
         (http.RequestLogout, "/login/logout checked {@}"),
-        (() => http.RequestOAuth("GG", "n", "e", "", null), "/login/oAuth unchecked {'uuid':'UUID','userType':'GG','name':'n','email':'e','picture':''}"),
+        (() => http.RequestOAuth("GG", "n", "e", "", null),
+            "/login/oAuth unchecked {'uuid':'UUID','userType':'GG','name':'n','email':'e','picture':''}"),
         (() => http.RequestAddFB("7", "t", null), $"/login/addFacebook checked {Social}"),
         (() => http.RequestFBLogin("7", "t", null), $"/login/loginFacebook unchecked {Social}"),
         (() => http.RequestFBUpdate("7", "t", null), $"/login/updateFacebook checked {Social}"),
@@ -131,7 +139,8 @@ public sealed class RequestBodyTests
             var sent = Assert.Single(player.Http.Sent);
             var envelope = ErrorMsgController.Instance.IsError ? Checked : sent.IsEncrypted ? Unchecked : Plain;
             ErrorMsgController.Instance.Clear();
-            Assert.Equal(row.Expected.Replace("@", fields).Replace("UUID", common.uuid).Replace('\'', '"'), $"{sent.Path} {envelope} {sent.Body}");
+            Assert.Equal(
+                row.Expected.Replace("@", fields).Replace("UUID", common.uuid).Replace('\'', '"'), $"{sent.Path} {envelope} {sent.Body}");
             Assert.Equal(common.token, sent.Token);
         });
     }

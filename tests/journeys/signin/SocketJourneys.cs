@@ -11,7 +11,8 @@ public sealed class SocketJourneys
         var player = journey.NewPlayer();
         player.Http.Delay("/initUser", 4);
         player.LaunchToLobby();
-        Assert.Equal($"[1000,1,{player.Inventory.token},\"{player.Inventory.gameToken}\"]", Assert.Single(player.Socket.Sent, sent => sent != "[1001]"));
+        Assert.Equal(
+            $"[1000,1,{player.Inventory.token},\"{player.Inventory.gameToken}\"]", Assert.Single(player.Socket.Sent, sent => sent != "[1001]"));
 
         player.Socket.Sent.Clear();
         Time.Scale = 0;

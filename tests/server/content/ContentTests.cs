@@ -19,7 +19,8 @@ public sealed class ContentTests
         Assert.EndsWith("general", Get(server, "/Item/VN/a.png"));
         Assert.EndsWith("korean", Get(server, "/Item/KR/a.png"));
         Assert.Contains("<version>2.5</version>", Get(server, "/XmlTable/Logininfo_2.5_AND.xml"));
-        string[] escapes = ["/../secret.txt", "/Item/%2e%2e/%2e%2e/secret.txt", "/..%2fsecret.txt", "/..\\secret.txt", $"/{folder.Path}/secret.txt", "/Item"];
+        string[] escapes =
+            ["/../secret.txt", "/Item/%2e%2e/%2e%2e/secret.txt", "/..%2fsecret.txt", "/..\\secret.txt", $"/{folder.Path}/secret.txt", "/Item"];
         Assert.All(escapes, path => Assert.StartsWith("HTTP/1.1 404", Get(server, path)));
     }
 

@@ -51,8 +51,10 @@ public sealed class CoreTests
         using var server = new TestServer();
         var guest = server.NewGuest();
         var cipher = (Func<string, string>)(text => QNAESEncryptor.GetInstance.Encrypt(text, WireKeys.Default.BodyPassword));
-        var levels = new[] { "null", "2.5", "99999999999", "[2]", "\"two\"" }.Select(level => $$"""{"uuid":"{{guest.Uuid}}","level":{{level}}}""");
-        string[] plain = [.. levels, "[]", "{", "", """{"uuid":7}""", """{"uuid":"\ud800"}""", new string('[', 5000), new string(' ', 100_000)];
+        var levels =
+            new[] { "null", "2.5", "99999999999", "[2]", "\"two\"" }.Select(level => $$"""{"uuid":"{{guest.Uuid}}","level":{{level}}}""");
+        string[] plain =
+            [.. levels, "[]", "{", "", """{"uuid":7}""", """{"uuid":"\ud800"}""", new string('[', 5000), new string(' ', 100_000)];
         foreach (var body in plain.Select(cipher).Concat(["not base64", "AAAA"]))
         {
             var reply = QNAESEncryptor.GetInstance.Decrypt(guest.PostRaw("/levelUp", body), WireKeys.Default.BodyPassword);

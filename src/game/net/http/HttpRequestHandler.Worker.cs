@@ -15,7 +15,8 @@ public sealed partial class HttpRequestHandler
     public Routine Request(bool isEncrypt, bool isErrorCheck, string uri, RequestBody postBody, OnTerminated? onTerminated) =>
         AuthRequest(isEncrypt, isErrorCheck, API_SERVER, uri, postBody, onTerminated);
 
-    public Routine AuthRequest(bool isEncrypt, bool isErrorCheck, string host, string uri, RequestBody postBody, OnTerminated? onTerminated) =>
+    public Routine AuthRequest(
+        bool isEncrypt, bool isErrorCheck, string host, string uri, RequestBody postBody, OnTerminated? onTerminated) =>
         Request(isEncrypt, isErrorCheck, host, uri, [], postBody, onTerminated);
 
     public Routine Request(bool isErrorCheck, string uri, RequestBody postBody, OnTerminated? onTerminated) =>

@@ -3,7 +3,8 @@ namespace orvane;
 /// <summary>The layout of the sign-in stand-ins' dialog.</summary>
 internal static class NameDialogView
 {
-    public static SceneObject Build(NameDialog dialog, int titleText) => Ui.Panel("SignInDialog", PanelDepth.Curtain - 1).Having(dialog).With(
+    public static SceneObject Build(NameDialog dialog, int titleText) =>
+        Ui.Panel("SignInDialog", PanelDepth.Curtain - 1).Having(dialog).With(
         Kit.Veil(),
         Kit.Popup(titleText, (680, 440), dialog.OnClickCancel).With(
             Kit.Paragraph(Text.SignInAskName, 580, 96, 26).At(0, 112),

@@ -17,7 +17,8 @@ public sealed partial class HttpRequestHandler
     public Routine RequestMinigameDiceCancle() => RequestDice("betting/cancel", [], null);
 
     public Routine RequestMinigameDiceLog(OnResponseMiniGameLog onResponseMiniGameLog) =>
-        RequestDice("diceLogs", [], (reply, error) => onResponseMiniGameLog(Replies.ListAt<ProtocolMiniGameLogsVO>(reply, "diceLogs"), error));
+        RequestDice(
+            "diceLogs", [], (reply, error) => onResponseMiniGameLog(Replies.ListAt<ProtocolMiniGameLogsVO>(reply, "diceLogs"), error));
 
     public Routine RequestMinigameDiceResult(string gameSeq, OnResponseMinigameDiceResult onResponseMinigameDiceResult) =>
         RequestDice("complete", new() { ["gameSeq"] = gameSeq }, (reply, error) =>

@@ -9,7 +9,8 @@ public sealed partial class HttpRequestHandler
     public delegate void OnResponseDisplayBoardData(List<ProtocolDisplayBoardVO> displayBoardVOList, string? errorMessage);
 
     public Routine RequestServerInfo(string ver, string language, OnTerminated? onTerminated) =>
-        AuthRequest(isEncrypt: false, isErrorCheck: true, AUTH_SERVER, "/checkver", new() { ["ver"] = ver, ["language"] = language }, onTerminated);
+        AuthRequest(
+            isEncrypt: false, isErrorCheck: true, AUTH_SERVER, "/checkver", new() { ["ver"] = ver, ["language"] = language }, onTerminated);
 
     public Routine RequestGameProperty(string stageId, OnTerminated? onTerminated) =>
         Request(isEncrypt: false, isErrorCheck: true, "/gameProperty", new() { ["stageId"] = stageId }, onTerminated);
@@ -64,7 +65,8 @@ public sealed partial class HttpRequestHandler
             (reply, error) => onResponseDisplayBoardData(Replies.ListAt<ProtocolDisplayBoardVO>(reply, "msgDatas"), error));
 
     public Routine RequestUpdateFishingData(string uuid, List<FishingHistoryVO> histories, OnTerminated? onTerminated) =>
-        Request(isErrorCheck: true, API_SERVER, "/updateFishing", WithToken(), new() { ["uuid"] = uuid, ["list"] = histories }, onTerminated);
+        Request(
+            isErrorCheck: true, API_SERVER, "/updateFishing", WithToken(), new() { ["uuid"] = uuid, ["list"] = histories }, onTerminated);
 
     public Routine RequestInventorySync(OnTerminated? onTerminated) => Request(isErrorCheck: true, "/getAssetList", [], onTerminated);
 }

@@ -6,7 +6,8 @@ public sealed partial class HttpRequestHandler
     private const int NoKnockoutEntry = -1;
 
     public Routine RequestTmFindOpponent(bool isTicketFree, int round, int tmSeq, OnTerminated? onTerminated) =>
-        RequestTmSearch("/tmFindOpponent", new() { ["round"] = round, ["tmSeq"] = tmSeq, ["ticketFree"] = YesNo(isTicketFree) }, onTerminated);
+        RequestTmSearch(
+            "/tmFindOpponent", new() { ["round"] = round, ["tmSeq"] = tmSeq, ["ticketFree"] = YesNo(isTicketFree) }, onTerminated);
 
     public Routine RequestTmReFindOpponent(bool isTicketFree, int round, int tmSeq, string findTime, OnTerminated? onTerminated) =>
         RequestTmSearch(
@@ -15,7 +16,8 @@ public sealed partial class HttpRequestHandler
             onTerminated);
 
     public Routine RequestTmFinishFindOpponent(bool isTicketFree, int round, int tmSeq, OnTerminated? onTerminated) =>
-        RequestTmSearch("/tmFinishFindOpponent", new() { ["round"] = round, ["ticketFree"] = YesNo(isTicketFree), ["tmSeq"] = tmSeq }, onTerminated);
+        RequestTmSearch(
+            "/tmFinishFindOpponent", new() { ["round"] = round, ["ticketFree"] = YesNo(isTicketFree), ["tmSeq"] = tmSeq }, onTerminated);
 
     public Routine RequestTmStart(int roomSeq, int tmSeq, int opponentTmSeq, OnTerminated? onTerminated) =>
         Request("/tmStart", new() { ["roomSeq"] = roomSeq, ["tmSeq"] = tmSeq, ["opponentTmSeq"] = opponentTmSeq }, onTerminated);

@@ -97,7 +97,8 @@ public sealed partial class HttpRequestHandler
         EnterLobby(changeScene);
     }
 
-    private IEnumerator<Wait> SignInMember(string id, string pw, bool isFirst, bool skipsCheck, bool guestChangesScene, OnTerminated? onTerminated)
+    private IEnumerator<Wait> SignInMember(
+        string id, string pw, bool isFirst, bool skipsCheck, bool guestChangesScene, OnTerminated? onTerminated)
     {
         string? reply = null;
         IsNewLogin = true;

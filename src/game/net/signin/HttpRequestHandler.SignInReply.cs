@@ -10,7 +10,9 @@ public sealed partial class HttpRequestHandler
     private const int SocialJoinClaimed = 2;
     private const string SocialJoinAlreadyPaid = "1";
 
-    /// <summary>Stores the account and fills the inventory. An unreadable reply changes nothing, shows the quit popup and gives false.</summary>
+    /// <summary>
+    /// Stores the account and fills the inventory. An unreadable reply changes nothing, shows the quit popup and gives false.
+    /// </summary>
     public bool ParseLoginInfo(string jsonString, string loginType, string id, string pw, bool bFirstLogin)
     {
         if (Replies.TryRead(jsonString, SignInReply.Read) is not { } reply)
@@ -64,7 +66,8 @@ public sealed partial class HttpRequestHandler
         // Any later sign-in drops what is still held: its balances include it.
         guestCoin = isFirst ? reply.Coins : 0;
         guestGem = isFirst ? reply.Gems : 0;
-        ItemVO[] balances = [new(ItemType.COIN, reply.Coins - guestCoin), new(ItemType.GEM, reply.Gems - guestGem), new(ItemType.XP, reply.User.xp)];
+        ItemVO[] balances =
+            [new(ItemType.COIN, reply.Coins - guestCoin), new(ItemType.GEM, reply.Gems - guestGem), new(ItemType.XP, reply.User.xp)];
         inventory.SetItemDic(balances.ToDictionary(balance => balance.itemCd));
         inventory.SetItemDic(reply.Items.DistinctBy(item => item.itemindex).ToDictionary(item => item.itemindex));
         inventory.SetInventoryItemVO(new InvenVO(DefaultSkin, InvenVO.Permanent, 1, 0));

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace orvane;
 
-/// <summary>Encrypts the stored password under a random key that lives apart from the preferences, in a file only the user can read.</summary>
+/// <summary>
+/// Encrypts the stored password under a random key that lives apart from the preferences, in a file only the user can read.
+/// </summary>
 public sealed class PasswordVault(byte[] key)
 {
     private const string KeyFile = "device.key";

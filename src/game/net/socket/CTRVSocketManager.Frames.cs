@@ -16,7 +16,9 @@ public sealed partial class CTRVSocketManager
         }
     }
 
-    /// <summary>Handles every frame that this block completes. A bad frame is dropped alone; an impossible length loses the connection.</summary>
+    /// <summary>
+    /// Handles every frame that this block completes. A bad frame is dropped alone; an impossible length loses the connection.
+    /// </summary>
     public void ProcessPacketParsing(byte[] block)
     {
         if (_frames.IsBroken)

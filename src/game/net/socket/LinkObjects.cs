@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>How the socket client and the packet handlers register: the first stays until a restart destroys it, a later copy is idle.</summary>
+/// <summary>
+/// How the socket client and the packet handlers register: the first stays until a restart destroys it, a later copy is idle.
+/// </summary>
 internal static class LinkObjects
 {
     public static void Register<T>(T component)

@@ -11,7 +11,8 @@ public sealed class TcpDialer : ISocketDialer
 
     public async Task<Stream> DialAsync(IPEndPoint server, CancellationToken cancellation)
     {
-        var socket = new Socket(server.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, SendTimeout = SendTimeoutMilliseconds };
+        var socket =
+            new Socket(server.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, SendTimeout = SendTimeoutMilliseconds };
         try
         {
             await socket.ConnectAsync(server, cancellation).ConfigureAwait(false);
