@@ -20,6 +20,6 @@ public static class Game
     {
         scenes.Register(SceneCode.SceneLoader, bundle: null, StartupScene.Build);
 
-        scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, () => SceneFrame.Build());
+        scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, LobbyScene.Build);
     }
 }

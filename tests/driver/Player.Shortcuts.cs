@@ -5,6 +5,8 @@ namespace orvane.tests;
 // Ways to get a test to its subject quickly, and the money rule.
 public sealed partial class Player
 {
+    private const int LastTutorialCode = 12;
+
     private static readonly string[] LobbyPrompts = ["ConnectGoogleFacebook", "EventShop", "EventSlider", "Ranking"];
 
     public UserInventory Inventory => In(() => UserInventory.Instance);
@@ -28,10 +30,23 @@ public sealed partial class Player
             EncryptedPlayerPrefs.SetInt(prompt, 1);
         }
 
+        SetTutorialsSeen(true);
         HttpRequestHandler.Instance.CreditHeldReward();
         CTRVSocketManager.Instance.SignInWhenReady();
         WaitForScene(SceneCode.Lobby);
         WaitUntil(() => CTRVSocketManager.Instance.bLogin);
+        return this;
+    }
+
+    /// <summary>Decides whether the scenes opened from now on show their tutorials.</summary>
+    public Player SetTutorialsSeen(bool seen)
+    {
+        var uuid = Inventory.UserVO.uuid;
+        foreach (var code in Enumerable.Range(1, LastTutorialCode))
+        {
+            EncryptedPlayerPrefs.SetInt(Tutorial.SeenKey(uuid, $"{code}"), seen ? 1 : 0);
+        }
+
         return this;
     }
 

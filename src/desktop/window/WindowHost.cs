@@ -26,6 +26,7 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
             while (!world.QuitRequested && (_isMinimized ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
                 Handle(next);
 
+            world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
             world.Step(seconds);
             _breadcrumbs.Drop();
             FollowFocus();

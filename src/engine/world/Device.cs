@@ -11,6 +11,9 @@ public sealed class Device
 
     public string Description { get; init; } = RuntimeInformation.OSDescription;
 
+    /// <summary>In pixels; the host keeps it at its window's size.</summary>
+    public (int Width, int Height) ScreenSize { get; set; } = ((int)Geometry.ScreenWidth, (int)Geometry.ScreenHeight);
+
     public bool IsOnline { get; set; } = true;
 
     /// <summary>Set by the game; the host keeps the screen saver away while it is.</summary>

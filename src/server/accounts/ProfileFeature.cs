@@ -58,6 +58,7 @@ public sealed class ProfileFeature : IFeature
             throw new Refusal(NotEarned, "That is not the next level, or it has not been earned.");
         }
 
-        return new { level = levelUp.Level, reward = levelUp.Reward, nextLevelXp = levelUp.NextLevelXp };
+        var grade = _server.Levels.GradeOf(levelUp.Level);
+        return new { level = levelUp.Level, reward = levelUp.Reward, nextLevelXp = levelUp.NextLevelXp, grade };
     }
 }

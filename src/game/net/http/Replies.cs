@@ -25,6 +25,10 @@ public static class Replies
         }
     }
 
+    /// <summary>The reply as a record, or null when it is a refusal or unreadable.</summary>
+    public static T? ReadComplete<T>(string reply)
+        where T : class => IsComplete(reply) ? TryRead(reply, JsonUtil.ToObject<T>) : null;
+
     /// <summary>The list under a key; a refusal has none and gives an empty one.</summary>
     public static List<T> ListAt<T>(string reply, string key) => TryRead(reply, json => JsonUtil.ToObject<List<T>>(json, key)) ?? [];
 }

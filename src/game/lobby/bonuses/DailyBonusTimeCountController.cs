@@ -1,0 +1,37 @@
+namespace orvane;
+
+/// <summary>A small popup that shows the time left for a few seconds.</summary>
+public sealed class DailyBonusTimeCountController : ABSTimeCountController
+{
+    public Label _timeLabel = null!;
+    public SceneObject _bg = null!;
+    public float _popupTime = 3;
+
+    private float _openTime;
+
+    public void OpenPopup(float remainTime)
+    {
+        _openTime = 0;
+        _bg.SetActive(true);
+        StartTimer(remainTime);
+        UpdateLabel();
+    }
+
+    public override void UpdateLabel()
+    {
+        if (!IsStop && _bg.ActiveSelf)
+        {
+            var clock = $"{_hours:00}:{_minutes:00}:{_seconds:00}";
+            _timeLabel.Text = _days > 0 ? $"{_days:0}day {clock}" : clock;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_bg.ActiveSelf && (_openTime += Time.RealDelta) > _popupTime)
+        {
+            _bg.SetActive(false);
+        }
+    }
+}

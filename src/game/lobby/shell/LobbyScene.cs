@@ -1,0 +1,57 @@
+namespace orvane;
+
+/// <summary>Lays out the lobby: the main half with its games, bonuses and promotions, and the competition half.</summary>
+public static class LobbyScene
+{
+    /// <summary>The centre of the column of banner and bonuses.</summary>
+    public const float SideColumnX = -520;
+
+    private static readonly Tutorial Introduction = new(
+        "1",
+        new TutorialPage(Text.TutorialLobbyGames, (GameTiles.CentreX, 20, 1004, 440)),
+        new TutorialPage(Text.TutorialLobbyBonus, (SideColumnX, -104, 220, 210)),
+        new TutorialPage(Text.TutorialLobbyCompete, (0, LobbyDock.Y + 4, 504, 84)));
+
+    public static SceneObject Build()
+    {
+        var lobby = new LobbyManager();
+        var settingsPopup = SettingsView.Build(out var settings);
+        var options = new SharedOptions { GlobalCode = "LOBBY", GameCode = SceneCode.Lobby, LevelUpAtOnce = true, OpenSettings = settings.OnClickOpen };
+        var sharedPieces = SharedPieces.Build(options, out _);
+        var linkOffer = LinkOfferView.Build(out var linking);
+        return Ui.Group(SceneCode.Lobby).With(
+            SceneFrame.Build(),
+            LobbyBackdrop.Build(),
+            sharedPieces,
+            settingsPopup,
+            linkOffer,
+            Ui.Group("Halves").Having(lobby).With(
+                MainLobby(lobby, linking).Hidden().Out(out lobby.MainLobby),
+                Ui.Group("CompetitionPopup").Hidden().Out(out lobby.CompetitionPopup)));
+    }
+
+    private static SceneObject MainLobby(LobbyManager lobby, ConnectGoogleFacebook linking)
+    {
+        var tutorialLayer = TutorialView.Build(Introduction, out var tutorial);
+        var strip = BannerView.Strip(out var banners).At(SideColumnX, 126);
+        var bannerLayer = BannerView.Popup(banners);
+        var eventLayer = EventShopView.Build(out var events);
+        var reviewLayer = ReviewView.Build(out var reviews);
+        var welcome = new PopupQueue()
+            .Then(null, () => linking.panel.ActiveSelf)
+            .Then(tutorialLayer, () => tutorial.IsOpen)
+            .Then(bannerLayer, () => banners._contentBg.ActiveSelf)
+            .Then(eventLayer, () => events.IsOpen)
+            .Then(reviewLayer, () => reviews.IsOpen);
+        return Ui.Group("MainLobby").Having(welcome).With(
+            Ui.Sprite("lobby/notice", 1000, 30).At(0, 269).With(Kit.Label(Text.NoticeWelcome, 20, Styles.Body, 760).Having(new Notice())),
+            GameTiles.Build(),
+            strip,
+            BonusView.Build(),
+            LobbyDock.Build(lobby),
+            tutorialLayer,
+            bannerLayer,
+            eventLayer,
+            reviewLayer);
+    }
+}

@@ -1,0 +1,81 @@
+namespace orvane;
+
+/// <summary>Steps through a tutorial's pages on taps, the first time that a player meets it.</summary>
+public sealed class TutorialController : Component
+{
+    public string _tutorialCode = "";
+    public SceneObject _touchIcon = null!;
+    public List<SceneObject> _objList = [];
+
+    private int _openPageNumber;
+
+    public bool IsOpen => _openPageNumber > 0;
+
+    /// <param name="pageNumber">From 1.</param>
+    public void OpenPage(int pageNumber)
+    {
+        _openPageNumber = pageNumber;
+        for (var index = 0; index < _objList.Count; index++)
+        {
+            _objList[index].SetActive(index + 1 == pageNumber);
+        }
+    }
+
+    public void OnClickClose()
+    {
+        if (_openPageNumber < _objList.Count)
+        {
+            OpenPage(_openPageNumber + 1);
+        }
+        else
+        {
+            Finish();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var seenKey = Tutorial.SeenKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
+        if (EncryptedPlayerPrefs.GetInt(seenKey) != 0)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        if (_tutorialCode != Tutorial.RealTimeCode)
+        {
+            Time.Scale = 0;
+        }
+
+        Registered<DimedBGController>.OrFound?.On(Object.Name, PanelDepth.Tutorial, 0.3f);
+        _touchIcon.SetActive(true);
+        OpenPage(1);
+        EncryptedPlayerPrefs.SetInt(seenKey, 1);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A scene change waits on game time, so it would never end under an open tutorial.
+        if (IsOpen && ChangeSceneController.IsChange)
+        {
+            Finish();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsOpen)
+        {
+            Time.Scale = 1;
+        }
+    }
+
+    private void Finish()
+    {
+        OpenPage(0);
+        Time.Scale = 1;
+        Registered<DimedBGController>.OrFound?.Off(Object.Name, 0.1f);
+        _touchIcon.SetActive(false);
+        Object.SetActive(false);
+    }
+}

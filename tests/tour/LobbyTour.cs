@@ -1,0 +1,76 @@
+using orvane.server;
+
+namespace orvane.tests.tour;
+
+public sealed class LobbyTour
+{
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    public void TheFirstVisit(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer(language).Launch();
+        player.WaitForScene(SceneCode.Lobby);
+        Shot(player, "link-offer" + suffix);
+        player.Press("LinkOffer/Close");
+        player.In(() => ErrorMsgController.Instance.OnClickClose());
+        for (var page = 1; page <= 3; page++)
+        {
+            Shot(player, $"tutorial-{page}{suffix}");
+            player.Press("NextPage");
+        }
+
+        Shot(player, "banner" + suffix);
+        player.Press("BannerPopup/Close");
+        Shot(player, "events" + suffix);
+        player.Press("EventPanel0/Close");
+        player.Press("EventPanel1/Close");
+        Shot(player, "main" + suffix);
+        player.Press("Settings");
+        Shot(player, "settings" + suffix);
+    }
+
+    [Fact]
+    public void BonusesProfileAndLevels()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.Press("CollectTimeBonus");
+        Shot(player, "time-bonus", 0.45);
+        player.Press("CollectDailyBonus");
+        player.Wait(2);
+        player.Press("DailyRewards/Close");
+        player.Press("DailyBonus");
+        Shot(player, "daily-bonus");
+        player.Press("DailyRewards/Close");
+
+        player.SetLevel(14).Earn(journey, 2_000);
+        player.Press("MyProfile");
+        Shot(player, "profile", 1.5);
+        player.Press("ChangePicture");
+        Shot(player, "profile-icons");
+        player.Press("Profile/Close");
+
+        player.Earn(journey, 2_100);
+        Shot(player, "level-up", 3.6);
+        player.Press("Continue");
+        player.Wait(1);
+        player.Find<LobbyManager>().Object.Hidden().SetActive(true);
+        Shot(player, "fan-page-prompt");
+        player.Press("FanPagePrompt/Decline");
+        player.Find<LobbyManager>().Object.Hidden().SetActive(true);
+        Shot(player, "store-prompt");
+        player.Press("StorePrompt/Decline");
+
+        journey.Server.Core.Run(() => journey.Server.Core.Feature<Announcements>().PostSlotWin(TickerEvent.MegaWin, "Mina", "CHRISTMAS", 48_500_000));
+        player.WaitUntil(() => player.SeesText("Mina"));
+        Shot(player, "ticker");
+    }
+
+    private static void Shot(Player player, string name, double afterSeconds = 0.8)
+    {
+        player.Wait(afterSeconds);
+        player.Shot($"lobby-{name}");
+    }
+}
