@@ -68,7 +68,7 @@ public static class Layout
     public static SceneObject Out(this SceneObject target, out SceneObject field) => field = target;
 
     /// <summary>Hands a field the first component of its type on the object or below it.</summary>
-    public static SceneObject Out<T>(this SceneObject target, out T field) where T : Component
+    public static SceneObject Out<T>(this SceneObject target, out T field) where T : Component?
     {
         field = target.First<T>();
         return target;
@@ -81,6 +81,6 @@ public static class Layout
         return target;
     }
 
-    private static T First<T>(this SceneObject target) where T : Component =>
+    private static T First<T>(this SceneObject target) where T : Component? =>
         target.GetInChildren<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in {target.Path}.");
 }

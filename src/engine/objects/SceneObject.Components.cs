@@ -19,7 +19,7 @@ public sealed partial class SceneObject
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>This object's first <typeparamref name="T"/>, which may be an interface.</summary>
-    public T? TryGet<T>() where T : class
+    public T? TryGet<T>() where T : class?
     {
         foreach (var component in _components)
         {
@@ -35,7 +35,7 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => TryGet<T>() ?? _parent?.GetInParents<T>();
 
     /// <summary>The first <typeparamref name="T"/> on this object or below it.</summary>
-    public T? GetInChildren<T>(bool includeHidden = true) where T : class
+    public T? GetInChildren<T>(bool includeHidden = true) where T : class?
     {
         var found = TryGet<T>();
         for (int i = 0; found == null && i < _children.Count; i++)
