@@ -22,7 +22,7 @@ public sealed partial class ProfileDisplayer : Component
     public SceneObject _giftButton = null!;
 
     /// <summary>The search row that the gift button sends to.</summary>
-    private GiftSearchUser? _searchRow;
+    private SceneObject? _searchRow;
 
     public static ProfileDisplayer Instance => Registered<ProfileDisplayer>.Instance!;
 
@@ -49,8 +49,7 @@ public sealed partial class ProfileDisplayer : Component
             }
 
             var isOwn = uuid == UserInventory.Instance.UserVO.uuid;
-            _searchRow = bSearch && !isOwn ? go.Live()?.Get<GiftSearchUser>() : null;
-            _searchRow?.SetData(profile);
+            _searchRow = bSearch && !isOwn ? go.Live() : null;
             Fill(profile, isOwn);
             Open();
         });
@@ -85,11 +84,6 @@ public sealed partial class ProfileDisplayer : Component
 
     public void OnClickGift()
     {
-        if (_searchRow.Live() is { } row)
-        {
-            SceneObject.FindComponent<GiftController>()?.OnClickOpenSendGiftPopup(row);
-        }
-
         Close();
     }
 
