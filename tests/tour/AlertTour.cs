@@ -11,6 +11,8 @@ public sealed class AlertTour
         var player = journey.InLobby(language);
         var alert = ErrorMsgController.Instance;
         (HttpRequestHandler.Instance.guestCoin, HttpRequestHandler.Instance.guestGem) = (player.Coins, player.Gems);
+        player.Inventory.MoveTo(ItemType.COIN, 0);
+        player.Inventory.MoveTo(ItemType.GEM, 0);
         (string Name, Action Show)[] screens =
         [
             ("alert-reward", alert.Loginbosang),
