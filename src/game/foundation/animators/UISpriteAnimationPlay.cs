@@ -43,7 +43,7 @@ public class UISpriteAnimationPlay : Component
 
     public void Pause() => isPlaying = false;
 
-    public void ResetToBeginning()
+    public virtual void ResetToBeginning()
     {
         isPlaying = true;
         frameIndex = 0;
@@ -75,7 +75,7 @@ public class UISpriteAnimationPlay : Component
         }
     }
 
-    private void Advance()
+    protected virtual void Advance()
     {
         if (++frameIndex >= frames)
         {
@@ -100,7 +100,7 @@ public class UISpriteAnimationPlay : Component
         }
     }
 
-    private void ShowFrame()
+    protected void ShowFrame()
     {
         if (mSprite == null || frameIndex >= frames)
         {

@@ -90,7 +90,7 @@ public sealed class EventManager : Component
         {
             if (listed.Live()?.GetInterface<IFEventPostProcess<T>>() is { } step)
             {
-                yield return Run(step.PostProcess_(slotEvent));
+                yield return Run(WhileAlive(listed, step.PostProcess_(slotEvent)));
             }
         }
     }
@@ -117,6 +117,18 @@ public sealed class EventManager : Component
     {
         RemoveAll();
         _eventQueue.Clear();
+    }
+
+    // The bus outlives the scenes, but a step must not go on among the remains of one that the player has left.
+    private static IEnumerator<Wait> WhileAlive(SceneObject listed, IEnumerator<Wait> steps)
+    {
+        using (steps)
+        {
+            while (!listed.IsDestroyed && steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
+        }
     }
 
     private Listener[] ChainOf(Type eventClass) => _chains.GetValueOrDefault(eventClass, []);

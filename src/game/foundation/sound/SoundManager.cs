@@ -94,6 +94,9 @@ public sealed class SoundManager : Component
         }
     }
 
+    /// <summary>Turns the music that is playing down, or up again; the next track starts at full volume.</summary>
+    public void SetBgmVolume(float volume) => _bgm?.Volume = volume;
+
     public void StopBgm() => _bgm?.Stop();
 
     public void StartLobbyBGM()
