@@ -7,6 +7,9 @@ public sealed partial class ChangeSceneController
 
     private float _sinceBackKey;
 
+    /// <summary>A window that the back key closes calls this every frame, so that the same press does not also leave the scene.</summary>
+    public void HoldOffBackKey() => _sinceBackKey = 0;
+
     protected override void OnUpdate()
     {
         _sinceBackKey += Time.Delta;
