@@ -21,5 +21,7 @@ public static class Game
         scenes.Register(SceneCode.SceneLoader, bundle: null, StartupScene.Build);
 
         scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, LobbyScene.Build);
+
+        SlotStages.Register(scenes);
     }
 }

@@ -1,0 +1,54 @@
+namespace orvane;
+
+/// <summary>The main game: one paid spin, with a near miss while scatters land.</summary>
+public sealed class MainReelGameModule : ABSReelGameModule
+{
+    private const int ScattersToWin = 3;
+    private const float HoldPerReel = 0.5f;
+    private const float HoldStep = 0.1f;
+
+    public NearMissController _nearMissController = null!;
+
+    public override void Resume()
+    {
+        Run(OnEndShow());
+        SoundManager.Instance.ChangeBgmAudio(StageSounds.Music);
+    }
+
+    public override void ForceFastPlay()
+    {
+        base.ForceFastPlay();
+        _nearMissController.StopAllNearMiss();
+    }
+
+    public override IEnumerator<Wait> PostProcess_(ReelSpinner.OnAfterSpinStopEvent slotEvent) =>
+        IsFastPlay ? Steps.None() : PlayNearMiss(slotEvent.reelSpinner, slotEvent.Index);
+
+    public IEnumerator<Wait> PlayNearMiss(ReelSpinner reelSpinner, int endedIndex)
+    {
+        var scatters = reelSpinner.GetSpinResult().FindSymbols(symbol => symbol.SymbolCode == SymbolCodes.Scatter);
+        int landed = scatters.Count(symbol => symbol.GetPosition().Reel == endedIndex);
+        bool isLastReel = endedIndex == reelSpinner.GetReels().Length - 1;
+        bool isWon = scatters.Count >= ScattersToWin;
+
+        if (landed > 0 && scatters.Count - landed < ScattersToWin && (isWon || !isLastReel))
+            _nearMissController.AppearScatter(Math.Min(scatters.Count, ScattersToWin));
+
+        if (isWon || isLastReel)
+        {
+            _nearMissController.StopAllNearMiss();
+        }
+        else if (scatters.Count == ScattersToWin - 1)
+        {
+            _nearMissController.StartNearMiss(endedIndex + 1);
+            yield return Run(Wait((endedIndex + 1) * HoldPerReel));
+        }
+    }
+
+    /// <summary>Holds the next reel back, unless the player asks for a fast stop.</summary>
+    public IEnumerator<Wait> Wait(float delay)
+    {
+        for (int steps = (int)MathF.Round(delay / HoldStep); steps > 0 && !IsFastPlay; steps--)
+            yield return engine.Wait.Seconds(HoldStep);
+    }
+}

@@ -1,0 +1,38 @@
+using static orvane.EffectPlayObjectActivate.Activity;
+
+namespace orvane;
+
+/// <summary>The two trigger replacers: rings mark the targets, then the stage's own burst swells over each and leaves a wild.</summary>
+internal static class ReplaceView
+{
+    public static void AddWhole(StageScene scene, string target, int count) => scene.AddToBoth(_ => Build(
+        scene, new WholeSymbolReplaceProcessor { _targetSymbolObjectCodes = [target], _replaceCount = count, _changeEffectIsAsynch = true }, 1));
+
+    public static void AddTarget(StageScene scene) => scene.AddToBoth(_ => Build(scene, new TargetSymbolReplaceProcessor(), 0.55f));
+
+    /// <summary>A chain that marks its anchor with a turning ring.</summary>
+    public static SceneObject Aim(float seconds) => ShowAtAnchor("Aim", Ui.Group().With(Ui.Sprite("slots/aim").Spinning(2).Pulsing(1.12f, 0.25f)), seconds);
+
+    /// <summary>A chain that shows an effect at its anchor for a while.</summary>
+    public static SceneObject ShowAtAnchor(string name, SceneObject effect, float seconds, bool useAnchor = true) => EffectChainPlayer.Build(name,
+        new EffectPlayObjectActivate(effect, Active) { UseAnchor = useAnchor },
+        new EffectPlayDelay(seconds),
+        new EffectPlayObjectActivate(effect, Inactive)).With(effect.Hidden().AtDepth(StageLayout.OverCabinet));
+
+    private static SceneObject Build(StageScene scene, ABSTriggeredReplaceProcessor processor, float burstSeconds)
+    {
+        var rings = Enumerable.Range(0, processor._replaceCount).Select(_ => Aim(seconds: 1.2f)).ToList();
+        processor._symbolPool = scene.Pool;
+        processor._prepareEffectChainPlayer = [.. rings.Select(ring => ring.Get<EffectChainPlayer>())];
+        return Ui.Group("Replacing").Having(processor).With(rings).With(
+            SceneObject.Template(() => ShowAtAnchor("Change", Burst(scene.Stage, burstSeconds), burstSeconds)).Out(out processor._changeEffectChainPlayer));
+    }
+
+    private static SceneObject Burst(SlotStage stage, float seconds)
+    {
+        var burst = Ui.Group().With(Kit.Glow(230, Color.Hex(stage.Light)), Ui.Sprite(stage.Sprite("fx")));
+        var swell = new Animator(new AnimatorState("swell", seconds, t =>
+            burst.Scaled(Curve.At(t, (0, 0.1f), (0.45f, 1.15f), (0.7f, 1), (1, 1.7f))).Turned(t * -160)));
+        return Ui.Group("Burst").Having(swell).With(burst, Kit.StarBurst(110));
+    }
+}

@@ -1,0 +1,60 @@
+using static orvane.StageLayout;
+
+namespace orvane;
+
+/// <summary>The symbol roller to the left of the cabinet and the multiplier roller to its right.</summary>
+internal static class SideRollersView
+{
+    private const float Well = 116;
+    private const float Speed = 4.5f;
+    private static readonly IReadOnlyList<string> Symbols = ["h1.1", "h2.1", "m1.1", "m2.1", "m3.1"];
+    private static readonly IReadOnlyList<string> Multipliers = ["x2", "x3", "x5", "x10"];
+
+    public static void Add(StageScene scene) => scene.AddToBoth(_ =>
+    {
+        var stage = scene.Stage;
+        var rollers = new ReelGameDecoratorMatchingSymbolMultify { _symbolNearMissParticles = new Particles[1], _multifyNearMissParticles = new Particles[1] };
+        return Ui.Group("SideRollers").Having(rollers).With(
+            Roller(stage, Text.SlotMatchSymbol, Symbols, stage.SpriteOf).At(-SideX, 0)
+                .Out(out rollers._extraSymbolRoller).Out<Animator>(out rollers._symbolNearMissAni).Out(out rollers._symbolNearMissParticles[0]),
+            Roller(stage, Text.SlotMultiplier, Multipliers, code => $"slots/roll_{code}").At(SideX, 0)
+                .Out(out rollers._extraMultiplyRoller).Out<Animator>(out rollers._multifyNearMissAni).Out(out rollers._multifyNearMissParticles[0]));
+    });
+
+    private static SceneObject Roller(SlotStage stage, int caption, IReadOnlyList<string> codes, Func<string, string> spriteOf)
+    {
+        var roller = new ObjectRoller(Well, selectionLength: 1, Speed);
+        var builder = new ObjectRollerBuilder
+        {
+            _objectRoller = roller,
+            _objectFrequencies = [.. codes.Select(code => new ObjectRollerBuilder.ObjectFrequency(code, 1))],
+            _pfRollingObjects =
+            [
+                .. codes.Select(code =>
+                    SceneObject.Template(() => Ui.Sprite(spriteOf(code)).Fitted(Well, Well).Having(new RollingObject(code))).Get<RollingObject>()),
+            ],
+        };
+
+        var rays = Kit.Rays(330, Palette.Gold, secondsPerTurn: 6);
+        var frame = HitFrame().Out(out HittedFocusAnimator focus);
+        var highlight = new Animator(
+            new("stop", Pose: _ => rays.SetActive(false)) { Entered = focus.Stop },
+            new("play", Pose: _ => rays.SetActive(true)) { Entered = focus.Play });
+        return Ui.Group("Roller").Having(highlight).With(
+            rays,
+            Ui.Sprite(stage.Sprite("roller")),
+            Ui.Group("Well").Clipped(Well, Well).With(Ui.Group("ObjectRoller").Having(roller, builder)),
+            frame,
+            Kit.Sparkles(170, 200, 16),
+            Kit.Pill(176, 36).At(0, -120).With(Kit.Label(caption, 20, Styles.Gold, width: 150)));
+    }
+
+    private static SceneObject HitFrame()
+    {
+        var frame = Ui.Sprite("slots/hit_00", Well + 24, Well + 24);
+        var animator = new Animator(
+            new("stop", Pose: _ => frame.Opacity = 0),
+            new("hit_stroke", 0.5f, t => frame.Opacity = Curve.At(t, (0, 1), (0.5f, 0.35f), (1, 1))) { Loops = true });
+        return frame.Having(animator, new HittedFocusAnimator(animator));
+    }
+}
