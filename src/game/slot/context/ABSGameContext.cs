@@ -1,7 +1,7 @@
 namespace orvane;
 
 /// <summary>Conducts one play: a stack of game modules, of which the top one plays, and the executors of their rewards.</summary>
-public abstract partial class ABSGameContext : PostProcessHost
+public abstract partial class ABSGameContext : PostProcessHost, IOpenRound
 {
     public readonly List<DefineRewardExecutor> _defineRewardExecutor = [];
     public ABSGameModule _mainGameModule = null!;
@@ -26,6 +26,9 @@ public abstract partial class ABSGameContext : PostProcessHost
     public int LineCount { get; private set; }
     public long TotalBet => (long)BetPerLine * LineCount;
     public ABSGameModule? TopModule => _gameModuleStack.TryPeek(out var top) ? top : null;
+
+    long IOpenRound.StakesOnTable => Ledger.Stake;
+    bool IOpenRound.IsSettling => Ledger.IsSettling;
 
     private FreespinReelGameModule Freespins => _freespinGameModule ?? throw new InvalidOperationException("This stage has no free spins.");
 

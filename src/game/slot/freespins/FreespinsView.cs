@@ -5,8 +5,8 @@ internal static class FreespinsView
 {
     public static SceneObject Announcement(GiveRewardFreespin executor)
     {
-        var shade = BannerView.Shade();
-        var banner = BannerView.Build(Text.SlotCongratulations).With(
+        var shade = CelebrationView.Shade();
+        var banner = CelebrationView.Build(Text.SlotCongratulations).With(
             Kit.Label("", 170, Styles.Gold).At(0, -14).Pulsing(1.08f, 0.4f).Out(out executor._amount),
             Kit.Label(Text.SlotFreeSpins, 58, width: 500).At(0, -134));
         var show = Ui.Group().With(shade, banner, Kit.Confetti());
@@ -42,8 +42,8 @@ internal static class FreespinsView
         var heap = Ui.Group().At(0, 14).With(coins.At(0, -8), Kit.Coin(104));
         displayer._animator = new Animator(new AnimatorState(FreespinGameResultDisplayer.Opening, 0.9f, t => heap.Scaled(Ease.OutElastic.At(t))));
         return Ui.Panel("FreespinResult", FreespinGameResultDisplayer.Depth).Having(displayer).With(
-            BannerView.Coins().Out(out displayer._backgroundParticle),
-            BannerView.Build(Text.SlotFreeSpinsTotal).Scaled(0).Hidden().Having(displayer._animator)
-                .With(heap, BannerView.Amount(out displayer._amount).At(0, -100), BannerView.Collect(displayer)));
+            CelebrationView.Coins().Out(out displayer._backgroundParticle),
+            CelebrationView.Build(Text.SlotFreeSpinsTotal).Scaled(0).Hidden().Having(displayer._animator)
+                .With(heap, CelebrationView.Amount(out displayer._amount).At(0, -100), CelebrationView.Collect(displayer)));
     }
 }

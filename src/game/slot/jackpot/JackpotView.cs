@@ -95,7 +95,7 @@ internal static class JackpotView
     {
         var words = Ui.Sprite("slots/jackpot_words");
         var animator = new Animator(new AnimatorState("in", 1.45f, t => words.Scaled(Curve.At(t, (0, 0), (0.18f, 1.2f), (0.3f, 1), (0.85f, 1.08f), (1, 0)))));
-        return Ui.Panel("Herald", BannerPanel).Hidden().Having(animator).With(BannerView.Shade(), Kit.Rays(900, Palette.Gold, 8), Kit.StarBurst(420), words);
+        return Ui.Panel("Herald", BannerPanel).Hidden().Having(animator).With(CelebrationView.Shade(), Kit.Rays(900, Palette.Gold, 8), Kit.StarBurst(420), words);
     }
 
     private static SceneObject Popup(JackpotResultDisplayer displayer)
@@ -103,12 +103,12 @@ internal static class JackpotView
         (displayer._playDuration, displayer._delay) = (8, 0.2f);
         displayer._jackpotTextList = [.. Tiers.Select(tier => Ui.Sprite($"slots/jackpot_title_{tier}").At(0, 18).Hidden())];
         return Ui.Panel("JackpotResult", JackpotResultDisplayer.Depth).Having(displayer).With(
-            BannerView.Coins().Out(out displayer._backgroundParticle),
-            BannerView.Build(null).Scaled(0).Hidden().Out(out displayer._popup)
+            CelebrationView.Coins().Out(out displayer._backgroundParticle),
+            CelebrationView.Build(null).Scaled(0).Hidden().Out(out displayer._popup)
                 .With(displayer._jackpotTextList)
                 .With(
                     Ui.Sprite("slots/jackpot_words").Scaled(0.8f).At(0, 150).Pulsing(1.04f),
-                    BannerView.Amount(out displayer._amount).At(0, -100),
-                    BannerView.Collect(displayer)));
+                    CelebrationView.Amount(out displayer._amount).At(0, -100),
+                    CelebrationView.Collect(displayer)));
     }
 }

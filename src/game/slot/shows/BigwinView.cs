@@ -7,7 +7,7 @@ internal static class BigwinView
     {
         bigwin._delay = 0.9f;
         return Ui.Panel("Bigwin", BigwinController.Depth).Having(bigwin).With(
-            BannerView.Coins().Out(out bigwin._backgroundParticle),
+            CelebrationView.Coins().Out(out bigwin._backgroundParticle),
             Tier(bigwin, "big", Palette.Sky),
             Tier(bigwin, "mega", Palette.Pink),
             Tier(bigwin, "epic", Palette.Gold).With(Kit.Confetti()));
@@ -16,9 +16,9 @@ internal static class BigwinView
     private static SceneObject Tier(BigwinController bigwin, string name, Color light)
     {
         // The shade is far larger than the screen, so that its edge is not seen while the artwork shrinks away.
-        var shade = BannerView.Shade().Scaled(8).AtDepth(-2);
+        var shade = CelebrationView.Shade().Scaled(8).AtDepth(-2);
         var crest = Ui.Group("Crest").At(0, 112).With(Kit.Rays(1000, light, 10).AtDepth(-1), Ui.Sprite($"slots/win_{name}").Pulsing(1.05f, 0.45f));
-        var foot = Ui.Group("Foot").With(BannerView.Amount(out var amount).At(0, -136), BannerView.Collect(bigwin).At(0, -234));
+        var foot = Ui.Group("Foot").With(CelebrationView.Amount(out var amount).At(0, -136), CelebrationView.Collect(bigwin).At(0, -234));
         var animator = new Animator(new AnimatorState("play", 0.7f, t =>
         {
             shade.Opacity = Curve.Between(t, 0, 0.4f);

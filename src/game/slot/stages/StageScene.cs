@@ -71,6 +71,13 @@ public sealed class StageScene
     public static StageScene ForCoins(SlotStage stage)
     {
         var scene = new StageScene(stage, new SlotPlayController(), isMatch: false);
+        var tutorial = new Tutorial(TutorialCode,
+            new TutorialPage(Text.SlotTutorialBet, focus: (DeckView.BetX, StageLayout.DeckY, 340, 88)),
+            new TutorialPage(Text.SlotTutorialSpin, focus: (436, StageLayout.DeckY, 396, 92)),
+            new TutorialPage(Text.SlotTutorialInfo, focus: (DeckView.InfoX, StageLayout.DeckY, 80, 80)));
+        var options = new SharedOptions { GlobalCode = WinAnnouncement.GlobalCode, GameCode = stage.SceneCode, Tutorial = tutorial };
+        scene.Root.With(SharedPieces.Build(options, out var shared));
+        scene.Context.PopupList.Add(shared.LevelUp);
         return scene;
     }
 

@@ -1,7 +1,7 @@
 namespace orvane;
 
 /// <summary>The pieces that the machine's celebrations share.</summary>
-internal static class BannerView
+internal static class CelebrationView
 {
     /// <summary>The lit board with a ribbon; its face spans from y 70 down to -185.</summary>
     public static SceneObject Build(int? title) => Ui.Group("Banner").With(
