@@ -11,4 +11,13 @@ public static class LobbySteps
         player.Inventory.IncreaseItem(ItemType.XP, xp);
         return player;
     }
+
+    public static Player EarnALevel(this Player player, Journey journey) =>
+        player.Earn(journey, player.Inventory.LevelXpMax - player.Inventory.Count(ItemType.XP));
+
+    /// <summary>Moves to a bare game scene: the shared pieces and nothing else.</summary>
+    public static Player InBareGame(this Player player, SharedOptions? options = null) =>
+        player.InEmptyScene(() => SharedPieces.Build(options ?? new SharedOptions(), out _));
+
+    public static Player ReenterLobby(this Player player) => player.InEmptyScene().GoTo(SceneCode.Lobby);
 }

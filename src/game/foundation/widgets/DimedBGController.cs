@@ -17,6 +17,13 @@ public sealed class DimedBGController : Component
 
     public bool IsOn { get; private set; }
 
+    /// <summary>Still swallows presses, but leaves the shading to a popup that wants a hole in it.</summary>
+    public bool IsSeeThrough
+    {
+        get => !_shield.Object.Get<Solid>().Enabled;
+        set => _shield.Object.Get<Solid>().Enabled = !value;
+    }
+
     public static SceneObject Build()
     {
         var dimmer = new DimedBGController { _dimedBackground = WidgetTween.Opacity(0, 1, 0) };

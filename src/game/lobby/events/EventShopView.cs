@@ -24,7 +24,11 @@ public static class EventShopView
     private static SceneObject Offer()
     {
         var panel = new EventPanel();
-        return Pitch(panel, Text.EventOfferTitle, Text.EventOfferOnce, Kit.Button("", null, Tone.Gold, 280, 76).Out(out panel.label));
+        var contents = new OfferContents(panel);
+        return Pitch(panel, Text.EventOfferTitle, Text.EventOfferOnce, Kit.Button("", null, Tone.Gold, 280, 76).Out(out panel.label)).With(
+            Ui.Group("Contents").At(0, PictureY - 108).Having(contents).With(
+                Kit.Counter("kit/coin", 216).At(-70, 0).Out(out contents.Coins),
+                Kit.Counter("kit/gem", 130).At(112, 0).Out(out contents.Gems)));
     }
 
     private static SceneObject Pitch(EventPanel panel, int title, int pitch, SceneObject button) =>

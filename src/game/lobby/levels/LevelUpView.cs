@@ -23,6 +23,10 @@ public static class LevelUpView
                 reward.Scaled(Ease.OutBack.At(Curve.Between(t, 0.24f, 0.36f)));
                 button.Scaled(Ease.OutBack.At(Curve.Between(t, 0.92f, 1)));
             }));
+
+        // The counter shows the amount already.
+        var flight = RewardFlight.Coins(out levelUp._getEffect, pieces: 18).At(-146, RewardY);
+        levelUp._getEffect._label = null;
         return Ui.Group("Levels").With(
             Ui.Panel("LevelUp", LevelUpController.Depth).Having(levelUp, levelUp._animator).With(
                 Ui.Group("Effect").Hidden().Out(out levelUp._effect).With(
@@ -34,6 +38,6 @@ public static class LevelUpView
                 ribbon,
                 reward,
                 button),
-            RewardFlight.Coins(out levelUp._getEffect, pieces: 18).At(0, RewardY));
+            flight);
     }
 }

@@ -63,7 +63,6 @@ public static class ProfileView
                 .With(Ui.Picture(IconSize, IconSize).Out(out icon._texture), Ui.Sprite("hud/avatar_ring", IconSize + 4, IconSize + 4));
         });
         return Ui.Group("IconPicker").Hidden().Out(out profile._IconModifyPopup).With(
-            Kit.Well(FiguresWidth + 12, 404).Pivoted(Pivots.Top).With(Ui.Group().At(0, -202).Touchable(FiguresWidth, 404)),
             Kit.Card(FiguresWidth + 12, 404).Pivoted(Pivots.Top),
             Kit.Label(Text.ProfilePickIcon, 26, Styles.Gold, 440).At(0, -32),
             Ui.Group("Icons").At(0, -58).Scaled(1.56f).With(

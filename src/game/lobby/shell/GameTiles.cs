@@ -8,8 +8,8 @@ public static class GameTiles
     private const float TileScale = 0.95f;
     private const float SlotPitch = 145;
     private const float SmallGamePitch = 181;
-    private const float UpperY = 130;
-    private const float LowerY = -104;
+    private const float UpperY = 134;
+    private const float LowerY = -108;
 
     public static SceneObject Build() =>
         Ui.Group("Games").At(CentreX, 0).Having(new LobbyCenterView()).With(
@@ -22,7 +22,7 @@ public static class GameTiles
             .With(scene == GameCatalog.JackpotSlot ? Tag(Text.TileTagJackpot, 96).At(0, -42) : null);
 
     private static SceneObject Fishing() =>
-        Tile(SceneCode.Fishing, Hero(SceneCode.Fishing).At(-4, 26).Floating(12, 5, 2.2f).Swaying(3, 1.5f), Title(Text.TileFishing, 250))
+        Tile(SceneCode.Fishing, Hero(SceneCode.Fishing).At(-6, 18).Scaled(0.94f).Floating(12, 5, 2.2f).Swaying(3, 1.5f), Title(Text.TileFishing, 250))
             .With(Tag(Text.TileTagFourPlayers, 104).At(-80, 96));
 
     private static SceneObject SmallGame(string scene, int title)
@@ -30,7 +30,7 @@ public static class GameTiles
         var hero = Hero(scene).At(0, 20);
         var isWheel = scene == SceneCode.Wheel;
         return Tile(scene, isWheel ? hero.Scaled(0.94f).Spinning(9) : Bobbing(hero), Title(title, 150))
-            .With(isWheel ? Kit.Gem(26).At(0, 78) : null);
+            .With(isWheel ? Ui.Sprite("kit/icon_down", 26, 26).Colored(Palette.Red).At(0, 76) : null);
     }
 
     private static SceneObject Tile(string scene, SceneObject hero, SceneObject title)

@@ -8,7 +8,7 @@ public static class LobbyScene
 
     private static readonly Tutorial Introduction = new(
         "1",
-        new TutorialPage(Text.TutorialLobbyGames, (GameTiles.CentreX, 20, 1004, 440)),
+        new TutorialPage(Text.TutorialLobbyGames, (GameTiles.CentreX, 20, 1004, 452)),
         new TutorialPage(Text.TutorialLobbyBonus, (SideColumnX, -104, 220, 210)),
         new TutorialPage(Text.TutorialLobbyCompete, (0, LobbyDock.Y + 4, 504, 84)));
 

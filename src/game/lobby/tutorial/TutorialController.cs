@@ -11,6 +11,8 @@ public sealed class TutorialController : Component
 
     public bool IsOpen => _openPageNumber > 0;
 
+    private static DimedBGController? Dimmer => Registered<DimedBGController>.OrFound;
+
     /// <param name="pageNumber">From 1.</param>
     public void OpenPage(int pageNumber)
     {
@@ -47,7 +49,8 @@ public sealed class TutorialController : Component
             Time.Scale = 0;
         }
 
-        Registered<DimedBGController>.OrFound?.On(Object.Name, PanelDepth.Tutorial, 0.3f);
+        Dimmer?.On(Object.Name, PanelDepth.Tutorial, 0.3f);
+        Dimmer?.IsSeeThrough = true;
         _touchIcon.SetActive(true);
         OpenPage(1);
         EncryptedPlayerPrefs.SetInt(seenKey, 1);
@@ -74,7 +77,8 @@ public sealed class TutorialController : Component
     {
         OpenPage(0);
         Time.Scale = 1;
-        Registered<DimedBGController>.OrFound?.Off(Object.Name, 0.1f);
+        Dimmer?.IsSeeThrough = false;
+        Dimmer?.Off(Object.Name, 0.1f);
         _touchIcon.SetActive(false);
         Object.SetActive(false);
     }

@@ -1,12 +1,16 @@
 namespace orvane;
 
-/// <summary>Lays out a tutorial: on each page the guide speaks, and a ring marks what the page is about.</summary>
+/// <summary>Lays out a tutorial: on each page the guide speaks, and a spotlight marks what the page is about.</summary>
 public static class TutorialView
 {
     private const float BubbleWidth = 640;
     private const float BubbleHeight = 140;
     private const float FarthestY = 215;
     private const float RingMargin = 36;
+    private const float RingInset = 12;
+
+    /// <summary>Wide enough to reach past the screen from any point on it.</summary>
+    private const float Beyond = 2 * Geometry.ScreenWidth;
 
     public static SceneObject Build(Tutorial tutorial, out TutorialController controller)
     {
@@ -21,13 +25,25 @@ public static class TutorialView
 
     private static SceneObject Page(TutorialPage page, string number) =>
         Ui.Group("Page").Hidden().With(
-            page.Focus is var (x, y, width, height)
-                ? Ui.Sprite("hud/focus", width + RingMargin, height + RingMargin).At(x, y).Glimmering(0.65f, 0.6f)
-                : null,
+            page.Focus is var (x, y, width, height) ? Spotlight(width + RingMargin, height + RingMargin).At(x, y) : Shade(Beyond, Beyond),
             Kit.Plate(BubbleWidth, BubbleHeight).At(50, BubbleY(page)).Having(new PopIn()).With(
                 Kit.Paragraph(page.TextId, BubbleWidth - 110, BubbleHeight - 36, 26).At(24, 2),
                 Kit.Label(number, 16, Styles.Muted).Right().At(BubbleWidth / 2 - 16, 18 - BubbleHeight / 2),
                 Ui.Sprite("hud/guide", 180, 187).At(-BubbleWidth / 2 - 6, 10).Floating(0, 10, 1.4f)));
+
+    /// <summary>Shades everything but a ringed hole.</summary>
+    private static SceneObject Spotlight(float width, float height)
+    {
+        var hole = new Vector2(width, height) - new Vector2(2 * RingInset);
+        return Ui.Group("Spotlight").With(
+            Shade(Beyond, Beyond).At(0, (hole.Y + Beyond) / 2),
+            Shade(Beyond, Beyond).At(0, -(hole.Y + Beyond) / 2),
+            Shade(Beyond, hole.Y).At((hole.X + Beyond) / 2, 0),
+            Shade(Beyond, hole.Y).At(-(hole.X + Beyond) / 2, 0),
+            Ui.Sprite("hud/focus", width, height).Glimmering(0.7f, 0.6f));
+    }
+
+    private static SceneObject Shade(float width, float height) => Ui.Solid(Palette.Night.WithAlpha(0.78f), width, height);
 
     /// <summary>Next to the marked area, on the side with more room.</summary>
     private static float BubbleY(TutorialPage page) => page.Focus is var (_, y, _, height)

@@ -1,0 +1,119 @@
+namespace orvane.tests.journeys;
+
+public sealed class WelcomeJourneys
+{
+    [Fact]
+    public void ANewGuestMeetsOnePromptAtATimeAndEachComesBackOnlyWhenDue()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer().WithProfile().Launch();
+        player.WaitForScene(SceneCode.Lobby);
+        player.Wait(1);
+        Assert.Equal((0, false), (player.Coins, CTRVSocketManager.Instance.bLogin));
+
+        Close(player, "LinkOffer/Close", "AlertClose");
+        player.AssertBalancesMatch();
+        Close(player, "NextPage", "NextPage", "NextPage", "BannerPopup/Close", "EventPanel1/Close", "EventPanel0/Close");
+        Assert.True(CTRVSocketManager.Instance.bLogin);
+        AssertNothingMoreOpens(player);
+        AssertNothingMoreOpens(player.ReenterLobby());
+
+        player.Launch().WaitForScene(SceneCode.Lobby);
+        Close(player, "LinkOffer/Close", "BannerPopup/Close", "EventPanel0/Close", "EventPanel1/Close");
+        AssertNothingMoreOpens(player);
+        player.AssertBalancesMatch();
+    }
+
+    [Theory]
+    [InlineData("LinkSocial", AccountType.Social)]
+    [InlineData("LinkGames", AccountType.GamesServices)]
+    public void ALinkedPlayerSkipsTheOfferAndCanLogOut(string button, string accountType)
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer().Launch();
+        player.WaitForScene(SceneCode.Lobby);
+        var uuid = player.Account.Uuid;
+        player.SetTutorialsSeen(true).Press($"LinkOffer/{button}");
+        player.Type("SignInName", "Ann");
+        player.Press("SignIn");
+        player.WaitUntil(() => player.Scene == SceneCode.SceneLoader);
+        player.WaitForScene(SceneCode.Lobby);
+
+        player.WaitUntil(() => CTRVSocketManager.Instance.bLogin);
+        Assert.Equal((uuid, accountType, false), (player.Account.Uuid, StoredAccount.InUse.Type, player.Sees("LinkOffer")));
+        player.AssertBalancesMatch();
+
+        player.In(() => EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 1));
+        player.ReenterLobby().Press("Settings");
+        Assert.False(player.Sees("SettingsPopup/LinkSocial"));
+        player.Press("LogOut");
+        player.Press("AlertLogout");
+        Assert.NotEqual(uuid, player.ArriveInLobby().Account.Uuid);
+    }
+
+    [Fact]
+    public void AGuestsSettingsSwitchSoundAndOfferLinking()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.In(() => SoundManager.Instance.EnablePlayBgm = false);
+        player.ReenterLobby().Press("Settings");
+        var settings = player.Find<SettingController>();
+        Assert.Equal("setting_back_sound_off", settings._soundBgmSprite.SpriteName);
+
+        player.Press("Music");
+        player.Press("Effects");
+        player.Press("SettingsPopup/FanPage");
+
+        Assert.Equal(("setting_back_sound_on", "setting_sound_off"), (settings._soundBgmSprite.SpriteName, settings._soundEffectSprite.SpriteName));
+        Assert.Equal((1, 0), (EncryptedPlayerPrefs.GetInt("SoundBgm"), EncryptedPlayerPrefs.GetInt("SoundEffect")));
+        Assert.Equal((true, false), (player.CanPress("LinkGames"), player.Sees("LogOut")));
+        Assert.Single(player.Outside.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("5", 0)]
+    [InlineData(Tutorial.RealTimeCode, 1)]
+    public void ATutorialHoldsTimeUntilItEndsHoweverItEnds(string code, float timeScale)
+    {
+        using var journey = new Journey();
+        var options = new SharedOptions { Tutorial = new Tutorial(code, new(Text.TutorialLobbyGames), new(Text.TutorialLobbyBonus)) };
+        var player = journey.InLobby();
+        Action[] endings =
+        [
+            () => Close(player, "NextPage", "NextPage"),
+            () => player.GoTo(SceneCode.Lobby),
+            () => player.InEmptyScene(),
+        ];
+        foreach (var end in endings)
+        {
+            player.In(() => EncryptedPlayerPrefs.SetInt(Tutorial.SeenKey(player.Inventory.UserVO.uuid, code), 0));
+            player.InBareGame(options).WaitUntil(() => player.SeesText(Text.TutorialLobbyGames));
+            Assert.Equal((timeScale, false), (Time.Scale, player.CanPress("BackToLobby")));
+            end();
+            Assert.Equal(1, Time.Scale);
+        }
+
+        player.InBareGame(options).Wait(1);
+        Assert.True(player.CanPress("BackToLobby"));
+    }
+
+    /// <summary>Presses each in turn, checking that no other prompt is up with it.</summary>
+    private static void Close(Player player, params string[] buttons)
+    {
+        string[] prompts = ["LinkOffer", "AlertClose", "TapHint", "BannerPopup", "EventShop/Veil"];
+        foreach (var button in buttons)
+        {
+            player.WaitUntil(() => player.CanPress(button));
+            player.Wait(0.3);
+            Assert.Single(prompts, player.Sees);
+            player.Press(button);
+        }
+    }
+
+    private static void AssertNothingMoreOpens(Player player)
+    {
+        player.WaitUntil(() => player.Find<PopupQueue>().IsDone && player.CanPress("PlaySLOT001"), 2);
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,58 @@
+using orvane.server;
+
+namespace orvane.tests.server;
+
+public sealed class TickerTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData("BIG_WIN", "SLOT002", 700, true)]
+    [InlineData("JACKPOT", "SLOT002", 730, true)]
+    [InlineData("BIG_WIN", "SLOT002", 701, false)]
+    [InlineData("BIG_WIN", "SLOT002", 0, false)]
+    [InlineData("BIG_WIN", "SLOT001", 700, false)]
+    [InlineData("CRITICAL", "SLOT002", 700, false)]
+    public void OnlyAWinThatWasPaidIsAnnouncedAndOnlyOnce(string eventCode, string gameCode, long amount, bool isTaken)
+    {
+        var guest = _server.NewGuest();
+        foreach (var win in new[] { 5, 700, 30 })
+        {
+            _server.Run(core => core.Wallet.Credit(guest.PlayerId, Currency.Coin, win, LedgerReason.Win, "slot002"));
+        }
+
+        var report = new { globalCode = "SLOT", eventCode, gameCode, gameName = "Forged", userName = "Forged", amount };
+
+        Assert.Equal("1", _server.NewGuest().Code("/setDisplayBoard", report));
+        Assert.Equal(isTaken ? ResultCode.COMPLETE : "1", guest.Code("/setDisplayBoard", report));
+        Assert.Equal("1", guest.Code("/setDisplayBoard", report));
+        Assert.Equal(isTaken ? [$"{eventCode} {guest.Account.Name} {SceneName.TitleOf(gameCode)} {amount}"] : [], Drain(guest, "LOBBY"));
+    }
+
+    [Fact]
+    public void EachSceneHearsItsOwnNewsOnceWithNoticesFirstAndStaleNewsDropped()
+    {
+        var news = _server.Core.Feature<Announcements>();
+        _server.Run(_ => news.PostTournamentStart());
+        _server.Clock.Advance(TimeSpan.FromMinutes(3));
+        _server.Run(_ =>
+        {
+            news.PostSlotWin(TickerEvent.BigWin, "Ann", "A", 1);
+            news.PostFishingCatch("Bob", 2);
+            news.PostNotice(new TickerRules.Notice(TickerEvent.Warning, 0, "en", "ko", "vi"));
+        });
+
+        Assert.Equal(["WARNING en ko vi", "BIG_WIN Ann A 1"], Drain(_server.NewGuest(), "SLOT"));
+        Assert.Equal(["WARNING en ko vi", "NEWFISHING Bob  2"], Drain(_server.NewGuest(), "FISHING"));
+        Assert.Equal(3, Drain(_server.NewGuest(), "LOBBY").Count);
+    }
+
+    private static List<string> Drain(WireClient guest, string globalCode) =>
+    [
+        .. Enumerable.Range(0, 5)
+            .SelectMany(_ => guest.Ok("/displayBoardList", new { globalCode, gameCode = "" })["msgDatas"]!.AsArray())
+            .Select(line => $"{line!["eventCode"]} {line["param00"]} {line["param01"]} {line["param02"]}"),
+    ];
+}
