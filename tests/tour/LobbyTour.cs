@@ -6,7 +6,7 @@ public sealed class LobbyTour
 {
     [Theory]
     [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    [InlineData(SystemLanguage.Korean, "-ko")]
     public void TheFirstVisit(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();
@@ -14,7 +14,7 @@ public sealed class LobbyTour
         player.WaitForScene(SceneCode.Lobby);
         Shot(player, "link-offer" + suffix);
         player.Press("LinkOffer/Close");
-        player.In(() => ErrorMsgController.Instance.OnClickClose());
+        player.Press("AlertClose");
         for (var page = 1; page <= 3; page++)
         {
             Shot(player, $"tutorial-{page}{suffix}");
@@ -56,14 +56,14 @@ public sealed class LobbyTour
         Shot(player, "level-up", 3.6);
         player.Press("Continue");
         player.Wait(1);
-        player.Find<LobbyManager>().Object.Hidden().SetActive(true);
+        player.ReenterLobby();
         Shot(player, "fan-page-prompt");
         player.Press("FanPagePrompt/Decline");
-        player.Find<LobbyManager>().Object.Hidden().SetActive(true);
+        player.ReenterLobby();
         Shot(player, "store-prompt");
         player.Press("StorePrompt/Decline");
 
-        journey.Server.Core.Run(() => journey.Server.Core.Feature<Announcements>().PostSlotWin(TickerEvent.MegaWin, "Mina", "CHRISTMAS", 48_500_000));
+        journey.Server.Run(core => core.Feature<Announcements>().PostSlotWin(TickerEvent.MegaWin, "Mina", "CHRISTMAS", 48_500_000));
         player.WaitUntil(() => player.SeesText("Mina"));
         Shot(player, "ticker");
     }

@@ -83,7 +83,7 @@ public sealed class WelcomeJourneys
         [
             () => Close(player, "NextPage", "NextPage"),
             () => player.GoTo(SceneCode.Lobby),
-            () => player.InEmptyScene(),
+            () => player.World.Scenes.Load(SceneCode.Lobby),
         ];
         foreach (var end in endings)
         {
@@ -91,7 +91,9 @@ public sealed class WelcomeJourneys
             player.InBareGame(options).WaitUntil(() => player.SeesText(Text.TutorialLobbyGames));
             Assert.Equal((timeScale, false), (Time.Scale, player.CanPress("BackToLobby")));
             end();
+            player.Step();
             Assert.Equal(1, Time.Scale);
+            player.GoTo(SceneCode.Lobby);
         }
 
         player.InBareGame(options).Wait(1);

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests.server;
+namespace orvane.tests;
 
 public sealed class BonusTests
 {

@@ -35,7 +35,7 @@ public sealed class DailyBonusCountDownController : ABSTimeCountController
         yield return Wait.Until(() => _propertyRequest is null or { IsDone: true });
         if (IsStop)
         {
-            yield return HttpRequestHandler.Instance.RequestGetDailyBonus((reply, _) => OnClaimed(Replies.ReadComplete<RewardReply>(reply)?.reward ?? 0));
+            yield return HttpRequestHandler.Instance.RequestGetDailyBonus(OnClaimed);
             RequestProperty();
         }
         else
@@ -92,8 +92,14 @@ public sealed class DailyBonusCountDownController : ABSTimeCountController
         UpdateLabel();
     });
 
-    private void OnClaimed(int reward)
+    private void OnClaimed(string reply, string? error)
     {
+        if (Replies.ReadComplete<RewardReply>(reply) is not { reward: var reward })
+        {
+            ErrorMsgController.Instance.Alert(Text.BonusRefused);
+            return;
+        }
+
         if (reward > 0)
         {
             // Not left to the cell: its show ends when the popup is closed.

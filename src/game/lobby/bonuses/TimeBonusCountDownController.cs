@@ -55,7 +55,7 @@ public sealed class TimeBonusCountDownController : ABSTimeCountController
     {
         if (_claim is null or { IsDone: true })
         {
-            _claim = HttpRequestHandler.Instance.RequestGetTimeBonus((reply, _) => OnCollected(Replies.ReadComplete<RewardReply>(reply)));
+            _claim = HttpRequestHandler.Instance.RequestGetTimeBonus(OnCollected);
         }
     }
 
@@ -80,10 +80,11 @@ public sealed class TimeBonusCountDownController : ABSTimeCountController
         }
     }
 
-    private void OnCollected(RewardReply? granted)
+    private void OnCollected(string reply, string? error)
     {
-        if (granted == null)
+        if (Replies.ReadComplete<RewardReply>(reply) is not { } granted)
         {
+            ErrorMsgController.Instance.Alert(Text.BonusRefused);
             CheckNextCollectTime();
             return;
         }

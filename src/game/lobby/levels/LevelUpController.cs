@@ -72,6 +72,15 @@ public sealed class LevelUpController : ABSPopup
 
     protected override void OnDestroy() => _owed?.Pay();
 
+    private static void RedrawTopBar()
+    {
+        if (Registered<InventoryController>.Instance is { } topBar)
+        {
+            topBar.GetXPBar().LevelUp();
+            topBar.Profile.ChangeGrade(UserInventory.Instance.UserVO.grade);
+        }
+    }
+
     private void OnLevelUpReply(int level, string reply)
     {
         var inventory = UserInventory.Instance;
@@ -91,6 +100,7 @@ public sealed class LevelUpController : ABSPopup
         if (IsDestroyed)
         {
             _owed.Pay();
+            RedrawTopBar();
             return;
         }
 
@@ -107,12 +117,7 @@ public sealed class LevelUpController : ABSPopup
     {
         _isShowing = true;
         SoundManager.Instance.PlayEffect("SFX_Common_Levelup");
-        if (Registered<InventoryController>.Instance is { } topBar)
-        {
-            topBar.GetXPBar().LevelUp();
-            topBar.Profile.ChangeGrade(UserInventory.Instance.UserVO.grade);
-        }
-
+        RedrawTopBar();
         _isOpenDisplay = true;
         _time = 0;
         DimedBGController.Instance.On(Object.Name, Depth, 0.5f);
