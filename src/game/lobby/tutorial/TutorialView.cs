@@ -5,7 +5,8 @@ public static class TutorialView
 {
     private const float BubbleWidth = 640;
     private const float BubbleHeight = 140;
-    private const float FarthestY = 215;
+    private const float FarthestY = 258;
+    private const float BubbleGap = 48;
     private const float RingMargin = 36;
     private const float RingInset = 12;
 
@@ -14,22 +15,26 @@ public static class TutorialView
 
     public static SceneObject Build(Tutorial tutorial, out TutorialController controller)
     {
-        controller = new TutorialController { _tutorialCode = tutorial.Code };
-        controller._objList.AddRange(tutorial.Pages.Select((page, index) => Page(page, $"{index + 1}/{tutorial.Pages.Count}")));
+        var hint = Ui.Group("TapHint").Hidden().With(
+            Kit.Pill(230, 36).With(Kit.Label(Text.TutorialTap, 19, Styles.Gold, 170).At(-8, 0)),
+            Ui.Sprite("hud/hand", 58, 61).At(108, 2).Turned(25).Pulsing(0.85f, 0.45f));
+        controller = new TutorialController { _tutorialCode = tutorial.Code, _touchIcon = hint };
+        controller._objList.AddRange(tutorial.Pages.Select((page, index) => Page(page, $"{index + 1}/{tutorial.Pages.Count}", hint)));
         return Ui.Panel("Tutorial", PanelDepth.Tutorial).Having(controller).With(controller._objList).With(
-            Ui.Group("TapHint").Hidden().Out(out controller._touchIcon).At(470, -326).With(
-                Kit.Pill(250, 42).With(Kit.Label(Text.TutorialTap, 21, width: 190).At(-8, 0)),
-                Ui.Sprite("hud/hand").At(118, 2).Turned(25).Pulsing(0.85f, 0.45f)),
+            hint,
             Kit.Veil(controller.OnClickClose, opacity: 0).Named("NextPage"));
     }
 
-    private static SceneObject Page(TutorialPage page, string number) =>
-        Ui.Group("Page").Hidden().With(
+    private static SceneObject Page(TutorialPage page, string number, SceneObject hint)
+    {
+        var place = new Vector2(50, BubbleY(page));
+        return Ui.Group("Page").Hidden().Having(new HintPlace(hint, place + new Vector2(24, -BubbleHeight / 2))).With(
             page.Focus is var (x, y, width, height) ? Spotlight(width + RingMargin, height + RingMargin).At(x, y) : Shade(Beyond, Beyond),
-            Kit.Plate(BubbleWidth, BubbleHeight).At(50, BubbleY(page)).Having(new PopIn()).With(
-                Kit.Paragraph(page.TextId, BubbleWidth - 110, BubbleHeight - 36, 26).At(24, 2),
+            Kit.Plate(BubbleWidth, BubbleHeight).At(place).Having(new PopIn()).With(
+                Kit.Paragraph(page.TextId, BubbleWidth - 110, BubbleHeight - 44, 26).At(24, 8),
                 Kit.Label(number, 16, Styles.Muted).Right().At(BubbleWidth / 2 - 16, 18 - BubbleHeight / 2),
                 Ui.Sprite("hud/guide", 180, 187).At(-BubbleWidth / 2 - 6, 10).Floating(0, 10, 1.4f)));
+    }
 
     /// <summary>Shades everything but a ringed hole.</summary>
     private static SceneObject Spotlight(float width, float height)
@@ -47,6 +52,12 @@ public static class TutorialView
 
     /// <summary>Next to the marked area, on the side with more room.</summary>
     private static float BubbleY(TutorialPage page) => page.Focus is var (_, y, _, height)
-        ? Math.Clamp(y + (y > 0 ? -1 : 1) * (height / 2 + BubbleHeight / 2 + RingMargin), -FarthestY, FarthestY)
+        ? Math.Clamp(y + (y > 0 ? -1 : 1) * (height / 2 + BubbleHeight / 2 + BubbleGap), -FarthestY, FarthestY)
         : 0;
+
+    /// <summary>Brings the one tap hint along to the page that is showing.</summary>
+    private sealed class HintPlace(SceneObject hint, Vector2 place) : Component
+    {
+        protected override void OnEnable() => hint.At(place);
+    }
 }
