@@ -88,15 +88,18 @@ public sealed partial class ItemPrice
 
     private IEnumerator<Wait> CountDown()
     {
-        while (_leftTime > 1)
+        while (true)
         {
+            LeftTimeOrCountLabel.Text = TimeLeft.Format(_leftTime);
+            if (_leftTime <= 0)
+            {
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(1);
+
             // Set, not lowered: the 7, 15 and 30 day cells of one item all count the same time down.
             UserInventory.Instance.IncreaseItem(info.itemIndex, --_leftTime, bUpdate: true);
-            LeftTimeOrCountLabel.Text = TimeLeft.Format(_leftTime);
-            yield return Wait.RealSeconds(1);
         }
-
-        _leftTime = 0;
-        LeftTimeOrCountLabel.Text = TimeLeft.Format(_leftTime);
     }
 }

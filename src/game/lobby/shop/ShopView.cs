@@ -64,8 +64,8 @@ public static class ShopView
         var cells = Ui.Group("Offers").With(SceneObject.Template(cell).Hidden().Out(out template));
         return Ui.Group("Shelf").Having(shelf).With(
             Ui.Scroll(width, ShelfHeight, cells, horizontal: true).Out(out shelf._view),
-            Kit.RoundButton("kit/icon_left", () => shelf.Slide(-1), Tone.Blue, 64).Named("Earlier").At(38 - width / 2, 0).Out(out shelf._left),
-            Kit.RoundButton("kit/icon_right", () => shelf.Slide(1), Tone.Blue, 64).Named("More").At(width / 2 - 38, 0).Out(out shelf._right));
+            Kit.RoundButton("kit/icon_left", () => shelf.Slide(-1), Tone.Green, 64).Named("Earlier").At(38 - width / 2, 0).Out(out shelf._left),
+            Kit.RoundButton("kit/icon_right", () => shelf.Slide(1), Tone.Green, 64).Named("More").At(width / 2 - 38, 0).Out(out shelf._right));
     }
 
     private static SceneObject EquippedCannon(ShopManager shop) => Ui.Group("EquippedCannon").With(

@@ -12,7 +12,7 @@ public static class TrailerView
         [
             Scene("slots", Text.VideoSceneSlots, Kit.CoinFountain().At(0, -260), Three(200, i => DropIn(Ui.Sprite("shop/seven"), i))),
             Scene("dice", Text.VideoSceneDice, Kit.Confetti(), Three(200, i => RollIn(Ui.Sprite($"shop/die_{i}"), i))),
-            Scene("fish", Text.VideoSceneFish, Kit.Sparkles(Width, Height, 16), Three(250, i => SwimIn(Ui.Sprite($"shop/fish_{i}"), i))),
+            Scene("fish", Text.VideoSceneFish, Kit.Sparkles(Width, Height, 16), Three(280, i => SwimIn(Ui.Sprite($"shop/fish_{i}"), i))),
         ];
         return Ui.Panel("Trailer", ShopView.DialogDepth + 10).Having(trailer).With(
             Kit.Veil(opacity: 0.94f),
