@@ -31,6 +31,11 @@ public sealed partial class Player
         }
 
         SetTutorialsSeen(true);
+        if (SecondryPassword.Progress == PasswordProgress.NeverAsked)
+        {
+            SecondryPassword.Progress = PasswordProgress.Declined;
+        }
+
         HttpRequestHandler.Instance.CreditHeldReward();
         CTRVSocketManager.Instance.SignInWhenReady();
         WaitForScene(SceneCode.Lobby);

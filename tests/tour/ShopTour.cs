@@ -10,7 +10,6 @@ public sealed class ShopTour
     {
         using var journey = new Journey();
         var player = journey.InLobby(language);
-        ShopView.Build(out _).SetParent(null);
         player.Grant((items, id) => items.GrantCount(id, 1, 3));
         player.Grant((items, id) => items.GrantTime(id, 3, TimeSpan.FromHours(30)));
         player.Grant((items, id) => items.GrantPermanent(id, 5));
@@ -21,7 +20,7 @@ public sealed class ShopTour
             player.Shot($"Shop{name}{suffix}");
         }
 
-        ShopManager.Instance!.ShopOpen(ShopTab.Gem);
+        player.Press("OpenShop");
         foreach (var tab in new[] { "Exchange", "Items", "Emoticons", "Cannons", "Packs" })
         {
             Show($"ShopWindow/{tab}", tab);

@@ -22,7 +22,7 @@ public sealed partial class ProfileDisplayer : Component
     public SceneObject _giftButton = null!;
 
     /// <summary>The search row that the gift button sends to.</summary>
-    private SceneObject? _searchRow;
+    private GiftSearchUser? _searchRow;
 
     public static ProfileDisplayer Instance => Registered<ProfileDisplayer>.Instance!;
 
@@ -49,7 +49,8 @@ public sealed partial class ProfileDisplayer : Component
             }
 
             var isOwn = uuid == UserInventory.Instance.UserVO.uuid;
-            _searchRow = bSearch && !isOwn ? go.Live() : null;
+            _searchRow = bSearch && !isOwn ? go.Live()?.Get<GiftSearchUser>() : null;
+            _searchRow?.SetData(profile);
             Fill(profile, isOwn);
             Open();
         });
@@ -84,6 +85,11 @@ public sealed partial class ProfileDisplayer : Component
 
     public void OnClickGift()
     {
+        if (_searchRow.Live() is { } row)
+        {
+            SceneObject.FindComponent<GiftController>()?.OnClickOpenSendGiftPopup(row);
+        }
+
         Close();
     }
 

@@ -7,13 +7,17 @@ public sealed class SharedPieces
     public InventoryController Bar = null!;
     public LevelUpController LevelUp = null!;
 
+    public ShopManager Shop = null!;
+
     public static SceneObject Build(SharedOptions options, out SharedPieces shared)
     {
         shared = new SharedPieces();
-        var root = Ui.Group(nameof(SharedPieces)).With(TickerView.Build(options.GlobalCode, options.GameCode), ProfileView.Build());
+        var root = Ui.Group(nameof(SharedPieces))
+            .With(TickerView.Build(options.GlobalCode, options.GameCode), ProfileView.Build(), ShopView.Build(out shared.Shop));
         if (options.TopBar)
         {
             root.With(TopBarView.Build(options.OpenSettings, out shared.Bar), LevelUpView.Build(out shared.LevelUp));
+            shared.Bar._shop = shared.Shop;
             shared.LevelUp.ShowsAtOnce = options.LevelUpAtOnce;
         }
 

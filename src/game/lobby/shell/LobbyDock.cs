@@ -8,27 +8,29 @@ public static class LobbyDock
     private const float EntryPitch = 90;
     private const float SideX = 450;
 
-    public static SceneObject Build(LobbyManager lobby) =>
+    public static SceneObject Build(LobbyManager lobby, ShopPopupController social, ShopManager shop) =>
         Ui.Group("Dock").At(0, Y).With(
             Ui.Sprite("lobby_backdrop/dock").At(0, -14),
             Ui.Row(
                 EntryPitch,
-                Entry("Chat", "chat", Text.DockChat, null),
-                Entry("Mail", "mail", Text.DockMail, null),
-                Entry("Gifts", "gift", Text.DockGift, null),
-                Entry("FanPage", "fans", Text.DockFanPage, Links.OpenFanPage)).At(-SideX, 0),
+                ChatEntry(new ChatBTNOnClick()),
+                Entry("Mail", "mail", Text.DockMail, social.OnClickOpenMailBoxWindow).With(MailBoxView.Badge().At(28, 26)),
+                Entry("Gifts", "gift", Text.DockGift, social.OnClickOpenGiftWindow),
+                Entry("FanPage", "fans", Text.DockFanPage, social.OnClickFBPage)).At(-SideX, 0),
             Arena("Duel", "duel", Text.DockDuel, lobby.SetPkPopup).At(-130, 8),
             Arena("Tournament", "tournament", Text.DockTournament, lobby.SetTmPopup).At(126, 8),
             Ui.Row(
                 EntryPitch,
                 Entry("Ranking", "ranking", Text.DockRanking, null),
-                Entry("Coupon", "coupon", Text.DockCoupon, null),
-                Entry("Video", "video", Text.DockVideo, null),
-                Entry("Store", "shop", Text.DockShop, null)).At(SideX, 0));
+                Entry("Coupon", "coupon", Text.DockCoupon, shop.Coupon.OpenCouponInput),
+                Entry("Video", "video", Text.DockVideo, social.OnClickOpenRewardADSWindow).Out(out social._normalModeObj),
+                Entry("Store", "shop", Text.DockShop, (Action)social.OnClickOpenShopWindow + social.OnClickOpenSendCashWindow)).At(SideX, 0));
 
     private static SceneObject Entry(string name, string picture, int caption, Action? onClick) =>
         Ui.Sprite($"lobby/dock_{picture}").Named(name).At(0, 6).Pressable(onClick)
             .With(Kit.Label(caption, 17, width: EntryPitch - 4).At(0, -40));
+
+    private static SceneObject ChatEntry(ChatBTNOnClick chat) => Entry("Chat", "chat", Text.DockChat, chat.OpenChat).Having(chat);
 
     private static SceneObject Arena(string name, string picture, int caption, Action onClick) =>
         Ui.Sprite($"lobby/arena_{picture}").Named(name).Pressable(onClick)

@@ -17,7 +17,10 @@ public static class LobbyScene
         var lobby = new LobbyManager();
         var settingsPopup = SettingsView.Build(out var settings);
         var options = new SharedOptions { GlobalCode = "LOBBY", GameCode = SceneCode.Lobby, LevelUpAtOnce = true, OpenSettings = settings.OnClickOpen };
-        var sharedPieces = SharedPieces.Build(options, out _);
+        var sharedPieces = SharedPieces.Build(options, out var shared);
+        var password = new SecondryPassword();
+        var giftAndMail = ShopPopupView.Build(out var social, password);
+        social._normalObj.AddRange(TopBarView.ShopEntries(shared.Bar));
         var linkOffer = LinkOfferView.Build(out var linking);
         return Ui.Group(SceneCode.Lobby).With(
             SceneFrame.Build(),
@@ -25,33 +28,38 @@ public static class LobbyScene
             sharedPieces,
             settingsPopup,
             linkOffer,
+            giftAndMail,
+            ChatView.Build(),
             Ui.Group("Halves").Having(lobby).With(
-                MainLobby(lobby, linking).Hidden().Out(out lobby.MainLobby),
+                MainLobby(LobbyDock.Build(lobby, social, shared.Shop), linking, password).Hidden().Out(out lobby.MainLobby),
                 Ui.Group("CompetitionPopup").Hidden().Out(out lobby.CompetitionPopup)));
     }
 
-    private static SceneObject MainLobby(LobbyManager lobby, ConnectGoogleFacebook linking)
+    private static SceneObject MainLobby(SceneObject dock, ConnectGoogleFacebook linking, SecondryPassword password)
     {
         var tutorialLayer = TutorialView.Build(Introduction, out var tutorial);
         var strip = BannerView.Strip(out var banners).At(SideColumnX, 126);
         var bannerLayer = BannerView.Popup(banners);
         var eventLayer = EventShopView.Build(out var events);
         var reviewLayer = ReviewView.Build(out var reviews);
+        var passwordLayer = PasswordView.Build(password);
         var welcome = new PopupQueue()
             .Then(null, () => linking.panel.ActiveSelf)
             .Then(tutorialLayer, () => tutorial.IsOpen)
             .Then(bannerLayer, () => banners._contentBg.ActiveSelf)
             .Then(eventLayer, () => events.IsOpen)
+            .Then(passwordLayer, () => password.IsOpen)
             .Then(reviewLayer, () => reviews.IsOpen);
         return Ui.Group("MainLobby").Having(welcome).With(
             Ui.Sprite("lobby/notice", 1000, 30).At(0, 269).With(Kit.Label(Text.NoticeWelcome, 20, Styles.Body, 760).Having(new Notice())),
             GameTiles.Build(),
             strip,
             BonusView.Build(),
-            LobbyDock.Build(lobby),
+            dock,
             tutorialLayer,
             bannerLayer,
             eventLayer,
+            passwordLayer,
             reviewLayer);
     }
 }

@@ -7,6 +7,7 @@ public sealed class InventoryController : Component
     public InventoryBar _coinBar = null!;
     public InventoryBar _gemBar = null!;
     public TopBarProfile _profile = null!;
+    public ShopManager _shop = null!;
 
     public static InventoryController Instance => Registered<InventoryController>.Instance!;
 
@@ -18,13 +19,9 @@ public sealed class InventoryController : Component
 
     public XPBar GetXPBar() => _xpBar;
 
-    public void OnClickShop()
-    {
-    }
+    public void OnClickShop() => _shop.ShopOpen(0);
 
-    public void OnClickShopNotEnoughMoney()
-    {
-    }
+    public void OnClickShopNotEnoughMoney() => _shop.SetnotEnoughMoney(true);
 
     /// <summary>Has no effect: every player is signed in before a top bar shows.</summary>
     public void OnClickLeftLogin()

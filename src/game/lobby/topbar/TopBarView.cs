@@ -52,6 +52,10 @@ public static class TopBarView
             Kit.Label("", 22, Styles.Gold, 68).Left().At(62, -13).Out(out bar._levelLabel));
     }
 
+    /// <summary>The bar's buttons that open the shop.</summary>
+    public static IEnumerable<SceneObject> ShopEntries(InventoryController bar) =>
+        bar.Object.GetAllInChildren<Button>().Where(button => button.Clicked == bar.OnClickShop).Select(button => button.Object);
+
     private static SceneObject Balance(string name, string icon, float width, TextStyle style, Action openShop, out InventoryBar bar)
     {
         var iconPlace = new Vector2(16 - width / 2, 0);

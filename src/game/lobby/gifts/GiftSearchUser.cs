@@ -1,0 +1,50 @@
+namespace orvane;
+
+/// <summary>A player whom the search has found; also the recipient's card in the send popup.</summary>
+public sealed class GiftSearchUser : PlayerRow
+{
+    public Label _levelLabel = null!;
+
+    private int _level;
+
+    /// <summary>Level, grade and picture are known.</summary>
+    public bool bProfileSet { get; private set; }
+
+    public int Level
+    {
+        get => _level;
+        set
+        {
+            _level = value;
+            _levelLabel.Text = $"Lv.{value}";
+        }
+    }
+
+    public void OnClick() => ProfileDisplayer.Instance.ViewProfile(Id, true, Object);
+
+    public void SetData(ProtocolProfileDetailVO profile)
+    {
+        bProfileSet = true;
+        Level = profile.level;
+        ChangeGrade(profile.grade);
+        _gradeSprite?.Object.SetActive(true);
+        Picture = profile.uimage;
+    }
+
+    public void LoadGiftSearchUser(ProtocolSearchUserVO row)
+    {
+        Id = row.uuid;
+        Name = row.uname;
+    }
+
+    public void LoadGiftSearchUser(GiftSearchUser other)
+    {
+        Id = other.Id;
+        Name = other.Name;
+        Picture = other.Picture;
+        Level = other.Level;
+        ChangeGrade(other.GetGrade());
+        _levelLabel.Object.SetActive(other.bProfileSet);
+        _gradeSprite?.Object.SetActive(false);
+    }
+}
