@@ -13,7 +13,7 @@ public static class ChatView
     {
         var chat = new Chatting { chatInput = new ChatInput() };
         return Ui.Group("Chat").Having(chat).With(
-            Ui.Panel("ChatScreen", PanelDepth.Ticker + 10).Out(out chat.Screen).With(
+            Ui.Panel("ChatScreen", PanelDepth.Ticker + 10).Hidden().Out(out chat.Screen).With(
                 Box(chat).Hidden().At(-372, -6).Out(out chat.Chattingbox),
                 Line(isPreview: true).Named("LastShow").Hidden().At(-420, -228).Out(out chat.LastChattingBox)));
     }

@@ -1,0 +1,181 @@
+using orvane.server;
+
+namespace orvane.tests;
+
+/// <summary>Each way of buying, from the top bar's button to the server's balances.</summary>
+public sealed class ShopJourneys : IDisposable
+{
+    private readonly Journey _journey = new();
+    private readonly Player _player;
+
+    public ShopJourneys()
+    {
+        _player = _journey.InLobby();
+        _player.Press("OpenShop");
+    }
+
+    public void Dispose() => _journey.Dispose();
+
+    [Fact]
+    public void EveryOfferHasItsPictureAndTheClientExpectsWhatTheServerDelivers()
+    {
+        _player.SetBalances(gems: 100_000);
+        foreach (var tab in new[] { "Exchange", "Packs", "Items", "Emoticons", "Cannons" })
+        {
+            _player.Press($"ShopWindow/{tab}");
+            _player.WaitUntil(() => ShopManager.Instance!.Cells.All(cell => cell.itemImage.Texture != null));
+            var rows = ShopManager.Instance!.Cells.Select(cell => cell.info).Where(row => row.selltype == 1).ToList();
+            Assert.NotEmpty(rows);
+            foreach (var row in rows)
+            {
+                var expected = (_player.Coins + row.ChangeOf(ItemType.COIN), _player.Gems + row.ChangeOf(ItemType.GEM));
+                Buy(row.ID, isFromStore: tab == "Packs");
+                Assert.Equal(expected, (_player.Coins, _player.Gems));
+                _player.AssertBalancesMatch();
+            }
+        }
+
+        Assert.Equal(9, _player.Http.SentTo("/cashCharge").Count);
+    }
+
+    [Fact]
+    public void ItemsAddUpAndATimedOneCountsDownOnceHoweverManyCellsShowIt()
+    {
+        _player.Press("ShopWindow/Items");
+        Buy(2000);
+        Buy(2001);
+        Assert.Equal("X15", _player.TextOf("Offer2002/UsesOwned"));
+
+        _player.Press("ShopWindow/Emoticons");
+        Buy(4000);
+        Assert.False(_player.Sees("Offer4000"));
+        _player.Press("ShopWindow/Emoticons");
+        var before = _player.Inventory.GetItemRemainTime(3);
+        _player.Wait(5.5);
+
+        Assert.InRange(before, 86_398, 86_400);
+        Assert.Equal(before - 5, _player.Inventory.GetItemRemainTime(3));
+        Assert.Equal([$"23:59:{(before - 5) % 60}"], _player.FindAll("TimeLeft").Select(label => label.Get<Label>().Text).Distinct());
+    }
+
+    [Fact]
+    public void ABoughtSkinIsEquippedWithoutAnotherPurchase()
+    {
+        _player.Press("ShopWindow/Cannons");
+        Buy(5002);
+        _player.Press("Offer5002/Equip");
+
+        Assert.True(_player.Sees("Offer5002/Equipped") && _player.Sees("Offer5000/Equip"));
+        Assert.Equal((8, 8), (_player.Inventory.UsedTurretIndex, EncryptedPlayerPrefs.GetInt("TurretIndex")));
+        Assert.Contains("[3100,8]", _player.Socket.Sent);
+        Assert.Single(_player.Http.SentTo("/buyItem"));
+    }
+
+    [Theory]
+    [InlineData(100, 100, Text.PurchaseQuestion)]
+    [InlineData(99, 100, Text.PurchaseShortOfCoins)]
+    [InlineData(1_999_999_999, 2_000_000_000, Text.PurchaseShortOfCoins)]
+    [InlineData(2_000_000_000, 2_000_000_000, Text.PurchaseQuestion)]
+    public void ThePriceCheckIsExact(long coins, float price, int alert)
+    {
+        _player.SetBalances(coins);
+        ShopManager.Instance!.PurchaseGemToCoin(new ItemInfo { coinprice = price });
+
+        Assert.Equal(Lang.Get(alert), _player.Alert);
+    }
+
+    [Fact]
+    public void ARefusedOrIncompleteReplyGivesNothing()
+    {
+        _player.Press("ShopWindow/Items");
+        _journey.Server.SetBalance(_player.Account.Id, Currency.Gem, 0);
+        _player.Press("Offer2001/Buy");
+        _player.Press("AlertConfirm");
+        _player.Dismiss(Text.PurchaseShortOfGems);
+        _player.Http.Answer("/buyItem", new { resultCode = "000", aftercoin = 1, aftergem = 1 });
+        _player.Press("Offer2001/Buy");
+        _player.Press("AlertConfirm");
+        _player.Wait(1);
+
+        Assert.Equal((60_000_000, 300, -1), (_player.Coins, _player.Gems, _player.Inventory.GetItemAmount(1)));
+    }
+
+    [Fact]
+    public void TheStoreSaysThatItChargesNothingAndPaysOnceWhenAReplyIsLost()
+    {
+        _player.Press("ShopWindow/Packs");
+        _player.Press("Offer1000/Purchase");
+        Assert.True(_player.SeesText(Text.StoreNoCharge));
+        _player.Press("StoreDialog/Cancel");
+        Assert.Empty(_player.Http.SentTo("/cashCharge"));
+
+        _player.Http.LoseReply("/cashCharge");
+        Buy(1000, isFromStore: true);
+
+        Assert.Equal((90_000_000, 600), (_player.Coins, _player.Gems));
+        _player.AssertBalancesMatch();
+        Assert.False(_player.Sees("Offer1000"));
+    }
+
+    [Fact]
+    public void APackHasNoPriceAndCannotBePressedUntilTheStoreIsReady()
+    {
+        IAPManager.Instance.Object.Destroy();
+        _player.World.Provide<IStoreService>(new SilentStore());
+        _player.Step();
+        _player.Press("ShopWindow/Packs");
+        _player.Wait(1);
+        Assert.Equal(("", false), (_player.TextOf("Offer1001/Purchase"), _player.CanPress("Offer1001/Purchase")));
+
+        new PracticeStore().Initialize(IAPManager.Instance, IAPManager.Instance.builder);
+        _player.Step(2);
+        Assert.Equal(("$4.99", true), (_player.TextOf("Offer1001/Purchase"), _player.CanPress("Offer1001/Purchase")));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(2001, false)]
+    [InlineData(1010, true)]
+    public void APurchaseLeavesStakesAndUncreditedWinsAlone(int offer, bool isFromStore)
+    {
+        var round = SceneObject.Create("Table").Add(new OpenRound { StakesOnTable = 700 });
+        ShopManager.Instance!.ShopOpen((byte)UIAtlasManager.Instance.dicItemInfo[offer].invenType);
+        OwedCoins.Owe(40);
+        Buy(offer, isFromStore);
+        Assert.Equal(_player.Account.Coins - 740, _player.Coins);
+
+        round.IsSettling = true;
+        _journey.Server.SetBalance(_player.Account.Id, Currency.Coin, _player.Account.Coins + 5000);
+        Buy(offer, isFromStore);
+        Assert.Equal(_player.Account.Coins - 5740, _player.Coins);
+    }
+
+    /// <summary>Pages along the shelf until the offer is within reach, and buys it.</summary>
+    private void Buy(int offer, bool isFromStore = false)
+    {
+        var button = $"Offer{offer}/{(isFromStore ? "Purchase" : "Buy")}";
+        while (!_player.CanPress(button))
+        {
+            _player.Press("Shelf/More");
+            _player.Wait(0.5);
+        }
+
+        _player.Press(button);
+        _player.Press(isFromStore ? "StoreDialog/Pay" : "AlertConfirm");
+        _player.Dismiss(Text.PurchaseDone);
+    }
+
+    private sealed class SilentStore : IStoreService
+    {
+        public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+        {
+        }
+    }
+
+    private sealed class OpenRound : Component, IOpenRound
+    {
+        public long StakesOnTable { get; init; }
+
+        public bool IsSettling { get; set; }
+    }
+}
