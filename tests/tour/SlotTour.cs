@@ -20,6 +20,7 @@ public sealed class SlotTour
         table.Spin(Wish.FreeSpins, table.Dealer.Otherwise, Wish.Feature);
         table.WaitForStop(2);
         player.WaitUntil(() => table.Dealer.Dealt.Count == 3);
+        player.Wait(0.5);
         if (scene is "SLOT002" or "SLOT004" or "SLOT006")
             player.WaitUntil(() => player.Sees("Burst") || player.Sees("Shower"));
         else
@@ -62,6 +63,8 @@ public sealed class SlotTour
             table.Spin(Wish.Tier(tier));
             ShootWhen(table, () => player.Sees("Bigwin/Collect"), 2.5, $"slot-{name}-win");
             player.Press("Bigwin/Collect");
+            table.Finish();
+            player.Wait(0.5);
         }
 
         table.Spin(Wish.Feature);
@@ -73,6 +76,19 @@ public sealed class SlotTour
             player.Press($"JackpotCoin{coin}");
         ShootWhen(table, () => true, 0.5, "slot-jackpot-board");
         ShootWhen(table, () => player.Sees("JackpotResult/Collect"), 3.6, "slot-jackpot-won");
+    }
+
+    [Fact]
+    public void TheTutorial()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby().SetTutorialsSeen(false).GoTo("SLOT001");
+        foreach (string page in (string[])["bet", "spin"])
+        {
+            player.Wait(1);
+            player.Shot($"slot-tutorial-{page}");
+            player.Tap(Vector2.Zero);
+        }
     }
 
     private static void ShootWhen(SlotTable table, Func<bool> moment, double secondsLater, string name)

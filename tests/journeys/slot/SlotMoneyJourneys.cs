@@ -38,6 +38,33 @@ public sealed class SlotMoneyJourneys
     }
 
     [Fact]
+    public void ASpinWhoseReplyIsLostAndAskedForAgainLeavesTheServersBalance()
+    {
+        using var table = new SlotTable("SLOT002");
+        table.Player.Http.LoseReply(Path);
+        table.Play(Wish.Nothing);
+    }
+
+    [Fact]
+    public void ALevelUpIsShownAndPaidBetweenTwoAutospins()
+    {
+        using var table = new SlotTable("SLOT005");
+        var player = table.Player;
+        while (player.CanPress("BetUp"))
+            player.Press("BetUp");
+        player.SetBalances(coins: table.Betting.TotalBet * 100).Press("Autospin");
+        player.WaitUntil(() => player.Account.Level > SlotTable.Level, seconds: 400);
+        int spins = table.Dealer.Dealt.Count;
+        player.WaitUntil(() => DimedBGController.Instance.IsOn);
+        player.Wait(3);
+        Assert.Equal(spins, table.Dealer.Dealt.Count);
+
+        table.WaitForStop();
+        player.Press("Autospin");
+        table.Finish();
+    }
+
+    [Fact]
     public void ARefusedFreeSpinEndsTheRunAndReturnsToTheMainGame()
     {
         using var table = new SlotTable("SLOT002");

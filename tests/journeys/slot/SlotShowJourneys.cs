@@ -90,6 +90,7 @@ public sealed class SlotShowJourneys
             Assert.Equal(page, info.CurrentPage);
         }
 
+        Assert.True(player.FindAll("Paylines/pip").Count == SlotStage.Lines * 15, "Not every payline is drawn.");
         player.Press("PreviousPage");
         Assert.Equal(1, info.CurrentPage);
         player.PressKey(Key.Back);

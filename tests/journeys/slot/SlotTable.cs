@@ -7,6 +7,9 @@ public sealed class SlotTable : IDisposable
 {
     public const string SpinPath = "/game/slot/";
 
+    /// <summary>High enough for every stage, and for no level-up to come between a few spins.</summary>
+    public const int Level = 20;
+
     private const double LongestPlaySeconds = 180;
 
     private readonly Journey _journey;
@@ -16,8 +19,8 @@ public sealed class SlotTable : IDisposable
         _journey = new Journey(seed);
         Dealer = WishfulDealer.Seat(_journey.Server.Core);
         Dealer.Otherwise = Wish.Nothing;
-        Player = _journey.InLobby(language).SetLevel(20).GoTo(scene);
-        EventManager.Instance.AddListener<ABSGameModule.OnAfterDecideRewardsEvent>(e => Check((ABSReelGameModule)e.gameController));
+        Player = _journey.InLobby(language).SetLevel(Level).GoTo(scene);
+        EventManager.Instance.AddListener<ABSGameModule.OnAfterDecideRewardsEvent>(e => Check(e.gameController));
     }
 
     public Player Player { get; }
@@ -59,10 +62,10 @@ public sealed class SlotTable : IDisposable
 
     public void Dispose() => _journey.Dispose();
 
-    private void Check(ABSReelGameModule module)
+    private void Check(ABSGameModule raiser)
     {
         SpinsShown++;
-        if (!ChecksSpins)
+        if (!ChecksSpins || raiser is not ABSReelGameModule module)
             return;
         var dealt = Dealer.Dealt[^1];
         var reels = module.GetReelSpinner().GetReels();

@@ -5,7 +5,7 @@ namespace orvane;
 /// <summary>The Christmas free spins: Santa on top of the cabinet, his tokens and the multiplier that they fly to.</summary>
 internal static class JumpingView
 {
-    private const float SantaY = 262;
+    private const float SantaY = 244;
     private const float SantaScale = 0.9f;
     private const float HopHeight = 46;
 
@@ -23,7 +23,7 @@ internal static class JumpingView
             Ui.Sprite("slots/medal"),
             Kit.Label("x", 40, Styles.Gold).At(-34, -4),
             Kit.Label("1", 70, Styles.Gold, width: 74).At(14, 2).Having(new UINumberLabel()).Out(out jumping._multiply),
-            Kit.Label(Text.SlotMultiplier, 26, width: 170).At(0, -104));
+            ReelsView.Caption(Text.SlotMultiplier).At(0, -104));
         var decorator = multiplier.Add(new FreespinGameDecoratorBonusMultiply { _label = jumping._multiply });
 
         scene.Free.Root.With(multiplier);

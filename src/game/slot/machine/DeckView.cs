@@ -21,7 +21,7 @@ internal static class DeckView
             Display(Text.SlotTotalBet, 204, Kit.Label("", 32, width: 160).Out(out betting._labelTotalBet)).At(BetX, -4),
             Kit.RoundButton("kit/icon_minus", betting.OnClickDown, Tone.Blue, 66).Named("BetDown").At(BetX - 128, -4).Out(out betting._buttonDown),
             Kit.RoundButton("kit/icon_plus", betting.OnClickUp, Tone.Blue, 66).Named("BetUp").At(BetX + 128, -4).Out(out betting._buttonUp),
-            Display(Text.SlotWin, 400, Kit.Label("0", 42, Styles.Gold, width: 350)
+            Display(Text.SlotWin, 400, Kit.Label("0", 39, Styles.Gold, width: 350)
                 .Having(new UINumberLabel { _isTweening = true, _duration = 0.6f }).Out(out play._labelWin)).At(WinX, -4),
             Autospin(play).At(AutoX, -5).Out(out buttons._autospin),
             Key("spin", Text.SlotSpin, 0x0C4A0A, play.OnClickSpin).Named("Spin").Out(out buttons._spin),
@@ -33,7 +33,7 @@ internal static class DeckView
 
     private static SceneObject Display(int caption, float width, SceneObject value) => Ui.Sprite("slots/well", width, WellHeight).With(
         Kit.Label(caption, 17, Styles.Heavy with { Color = Palette.Lilac }, width: 140).At(0, 21),
-        value.At(0, -10));
+        value.At(0, -8));
 
     private static SceneObject Key(string sprite, int caption, uint outline, Action onClick) =>
         Ui.Sprite($"slots/{sprite}").At(SpinX, 0).Pressable(onClick).Having(new SpinButton())

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Draws every payline of the stage as a small window with its cells lit.</summary>
+/// <summary>Draws every payline of the stage as a small window with its cells lit, when it is first shown.</summary>
 internal sealed class PaylineDiagrams(string propertyKey) : Component
 {
     private const int PerRow = 5;

@@ -50,7 +50,7 @@ internal static class PaytableView
     }
 
     private static SceneObject Paylines(SlotStage stage) =>
-        Ui.Group("Paylines").With(Ui.Group().At(0, 20).Having(new PaylineDiagrams(stage.LinesKey)), Note(Text.SlotLinesNote));
+        Ui.Group("Paylines").Hidden().With(Ui.Group().At(0, 20).Having(new PaylineDiagrams(stage.LinesKey)), Note(Text.SlotLinesNote));
 
     private static SceneObject Note(int text) => Kit.Label(text, 22, Styles.Body, width: 940).At(0, NoteY);
 }

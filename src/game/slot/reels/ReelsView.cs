@@ -53,6 +53,9 @@ public sealed class ReelsView
 
     public static string StripsKey(SlotStage stage, bool isFree) => $"{stage.Id}.{(isFree ? "freespin" : "main")}.reels";
 
+    /// <summary>Names something that stands beside the cabinet.</summary>
+    public static SceneObject Caption(int text) => Kit.Pill(176, 36).With(Kit.Label(text, 20, Styles.Gold, width: 150));
+
     /// <summary>Puts a feature's object at the window's centre and lists it for every event; it is passed over where it has no step.</summary>
     public void AddProcessor(SceneObject processor)
     {
@@ -90,7 +93,8 @@ public sealed class ReelsView
         SceneObject[] lights =
         [
             .. ReelXs.Select(x => Ui.Group("Light").At(x, 0).Hidden()
-                .With(Ui.Sprite("slots/near_miss").Glimmering(0.55f, 0.22f), Kit.Sparkles(CellWidth, WindowHeight, 22))),
+                .With(Ui.Sprite("slots/near_miss"), Ui.Sprite("slots/near_miss").Additive().Glimmering(0.1f, 0.22f))
+                .With(Kit.Sparkles(CellWidth, WindowHeight, 22))),
         ];
         var fade = WidgetTween.Opacity(0, 1, 0.2f);
         return Ui.Group("NearMiss").Faded(0).With(lights).AtDepth(OverCabinet)

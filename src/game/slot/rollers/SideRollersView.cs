@@ -31,7 +31,7 @@ internal static class SideRollersView
             _pfRollingObjects =
             [
                 .. codes.Select(code =>
-                    SceneObject.Template(() => Ui.Sprite(spriteOf(code)).Fitted(Well, Well).Having(new RollingObject(code))).Get<RollingObject>()),
+                    SceneObject.Template(() => Ui.Sprite(spriteOf(code)).Fitted(Well + 8, Well).Having(new RollingObject(code))).Get<RollingObject>()),
             ],
         };
 
@@ -46,7 +46,7 @@ internal static class SideRollersView
             Ui.Group("Well").Clipped(Well, Well).With(Ui.Group("ObjectRoller").Having(roller, builder)),
             frame,
             Kit.Sparkles(170, 200, 16),
-            Kit.Pill(176, 36).At(0, -120).With(Kit.Label(caption, 20, Styles.Gold, width: 150)));
+            ReelsView.Caption(caption).At(0, -120));
     }
 
     private static SceneObject HitFrame()

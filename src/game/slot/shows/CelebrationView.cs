@@ -11,7 +11,8 @@ internal static class CelebrationView
         Kit.Sparkles(720, 400));
 
     /// <summary>Darkens the machine without blocking its buttons.</summary>
-    public static SceneObject Shade() => Ui.Solid(Palette.Night.WithAlpha(0.66f), Geometry.ScreenWidth * 1.1f, Geometry.ScreenHeight * 1.1f);
+    public static SceneObject Shade() =>
+        Ui.Solid(Color.Hex(0x070218, 0.7f), Geometry.ScreenWidth * 1.1f, Geometry.ScreenHeight * 1.1f);
 
     public static SceneObject Amount(out Label amount) =>
         Ui.Sprite("slots/well", 520, 96).With(Kit.Coin(66).At(-212, 0), Kit.Label("0", 62, Styles.Gold, width: 400).At(36, 1).Out(out amount));

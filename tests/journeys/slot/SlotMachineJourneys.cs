@@ -1,0 +1,69 @@
+namespace orvane.tests;
+
+public sealed class SlotMachineJourneys
+{
+    [Theory]
+    [InlineData("SLOT001")]
+    [InlineData("SLOT007")]
+    public void RollingReelsAndRollersAllocateNothing(string scene)
+    {
+        using var table = new SlotTable(scene);
+        var world = table.Player.World;
+        table.Player.Find<ReelGameDecoratorMatchingSymbolMultify>().StartExtraRule();
+        foreach (var reel in table.Player.Find<ReelSpinner>().GetReels())
+            reel.Run(reel.StartSpin(0, speed: 8));
+        table.Player.Wait(60);
+
+        // The heartbeat and the ticker's poll do allocate, in a frame of their own now and then.
+        int allocatingFrames = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            world.Step();
+            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        Assert.InRange(allocatingFrames, 0, 8);
+    }
+
+    [Fact]
+    public void ABonusGamePaysAMultipleOfTheBetAndHandsBackToTheMainGame()
+    {
+        using var table = new SlotTable("SLOT002");
+        var (player, context) = (table.Player, table.Context);
+        var bonus = new BonusGameModule { _resultDisplayer = context.Object.Add(new MainGameResultDisplayer()) };
+        bonus._listenerOnAfterDecideRewards.Add(context.Object);
+        bonus._listenerOnAfterShowEnd.Add(context.Object);
+        context._bonusGameModule = Ui.Group("Bonus").Add(bonus);
+        context.Object.With(bonus.Object);
+        int starts = 0;
+        EventManager.Instance.AddListener<BonusGameModule.OnBeforeBonusGameStartEvent>(_ => starts++);
+        EventManager.Instance.AddListenerOnce<ABSGameModule.OnAfterDecideRewardsEvent>(e => e.playRewards.Merge(new PlayRewardBonusGame()));
+
+        table.Spin(Wish.Nothing);
+        player.WaitUntil(() => starts == 1);
+        player.Wait(2);
+        bonus.Run(bonus.TerminateBonusGame(7));
+        player.WaitUntil(() => table.IsReady);
+
+        Assert.Equal(7 * context.TotalBet, player.Coins - player.Account.Coins);
+        Assert.True(player.Sees("MainModule") && !player.Sees("Bonus"));
+    }
+
+    [Fact]
+    public void SantasFramesRunBackwardsAndWrapWhenHeHasTurned()
+    {
+        using var table = new SlotTable("SLOT005");
+        var frames = new Stage005WildJumpReverseAnimation { namePrefix = "santa_", isReverse = true };
+        var sprite = Ui.Sprite("slot005/santa_00").Having(frames);
+        sprite.SetParent(null);
+        var shown = new List<string>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            shown.Add(sprite.Get<Sprite>().SpriteName[^1..]);
+            table.Player.Step();
+        }
+
+        Assert.Equal("07654321", string.Concat(shown.Distinct()));
+    }
+}
