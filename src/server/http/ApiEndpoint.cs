@@ -9,6 +9,8 @@ internal sealed class ApiEndpoint(ServerCore server)
 {
     private static readonly object Success = new { resultCode = ResultCode.COMPLETE, errorMsg = "" };
 
+    private readonly RecentReplies _recent = new();
+
     private string Password => server.Options.Keys.BodyPassword;
 
     public async Task Answer(HttpContext http)
@@ -53,13 +55,14 @@ internal sealed class ApiEndpoint(ServerCore server)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        return server.Run(() =>
+        var token = route.NeedsToken ? http.Headers["token"].ToString() : "";
+        return _recent.Answer(token, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () => server.Run(() =>
         {
             var session = route.NeedsToken
-                ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
+                ? server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid"))
                 : null;
             var result = route.Handler(new ApiRequest(body, address, tail, session));
             return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), WireJson.Options);
-        });
+        }));
     }
 }

@@ -5,4 +5,7 @@ public static class SlotConstants
 {
     public const bool ENC_ENABLE = true;
     public const string ENC_KEY = "zarovovura7$4";
+
+    /// <summary>Numbers a client's requests, so that the server knows a retry from a new request.</summary>
+    public const string RequestIdHeader = "request-id";
 }

@@ -8,6 +8,8 @@ public sealed partial class HttpRequestHandler
     private const string TokenHeader = "token";
     private const int Attempts = 2;
 
+    private long _requestsSent;
+
     private static ProtocolCommonRequestVO Common => UserInventory.Instance.CommonRequestUserVO;
 
     public Routine Request(string uri, RequestBody postBody, OnTerminated? onTerminated) => Request(API_SERVER, uri, postBody, onTerminated);
@@ -49,6 +51,7 @@ public sealed partial class HttpRequestHandler
             }
 
             postHeader["content-type"] = "application/json";
+            postHeader[SlotConstants.RequestIdHeader] = $"{++_requestsSent}";
             if (UserInventory.IsCompleted)
             {
                 AddCommonRequest(postHeader, postBody);
