@@ -21,6 +21,16 @@ public sealed class ReelTests : IDisposable
     }
 
     [Fact]
+    public void ARollingReelAllocatesNothing()
+    {
+        _bench.Roll(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 600; frame++)
+            _bench.Bare.World.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AReelWithoutAResultRestsOnWholeCells()
     {
         _bench.Roll(0.77f);

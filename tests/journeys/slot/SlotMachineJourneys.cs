@@ -12,18 +12,16 @@ public sealed class SlotMachineJourneys
         table.Player.Find<ReelGameDecoratorMatchingSymbolMultify>().StartExtraRule();
         foreach (var reel in table.Player.Find<ReelSpinner>().GetReels())
             reel.Run(reel.StartSpin(0, speed: 8));
+
+        // Countdowns and polls do make texts now and then, so only the cabinet stays on.
+        foreach (var piece in table.Player.Find(scene).Children)
+            piece.SetActive(piece.Name is "MainModule" or "SymbolPool");
         table.Player.Wait(60);
 
-        // The heartbeat and the ticker's poll do allocate, in a frame of their own now and then.
-        int allocatingFrames = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 240; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             world.Step();
-            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
-        }
-
-        Assert.InRange(allocatingFrames, 0, 8);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -38,11 +38,12 @@ public sealed class SlotMoneyJourneys
     }
 
     [Fact]
-    public void ASpinWhoseReplyIsLostAndAskedForAgainLeavesTheServersBalance()
+    public void ASpinWhoseReplyIsLostIsDealtOnlyOnce()
     {
         using var table = new SlotTable("SLOT002");
         table.Player.Http.LoseReply(Path);
-        table.Play(Wish.Nothing);
+        table.Play(Wish.LineWin);
+        Assert.Equal((2, 1), (table.Player.Http.SentTo(Path).Count, table.Dealer.Dealt.Count));
     }
 
     [Fact]
@@ -96,7 +97,13 @@ public sealed class SlotMoneyJourneys
             _ => table.Dealer.Dealt.Count == (moment == "in a free spin" ? 2 : 1),
         });
 
-        ChangeSceneController.Instance.Load(SceneCode.Lobby, SceneCode.LobbyBundle, confirm: true);
+        player.PressKey(Key.Back);
+        if (moment != "on the jackpot board")
+        {
+            player.WaitForAlert(Text.LeaveQuestion, seconds: 0.1);
+            ErrorMsgController.Instance.OnClickConfirm();
+        }
+
         player.WaitForScene(SceneCode.Lobby);
         player.Wait(15);
         player.AssertBalancesMatch();
