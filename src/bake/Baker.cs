@@ -10,6 +10,7 @@ public sealed class Baker
     private const string Pictures = "pictures";
 
     private readonly Workspace _workspace;
+    private readonly BakeCache _cache;
     private readonly SheetReader _sheets;
     private readonly AtlasBaker _atlases;
     private readonly RecipeBook _recipes;
@@ -19,12 +20,12 @@ public sealed class Baker
 
     public Baker(Workspace workspace)
     {
-        var cache = new BakeCache(workspace.Cache);
+        _cache = new BakeCache(workspace.Cache, TimeProvider.System);
         _workspace = workspace;
         _sheets = new SheetReader(workspace);
-        _atlases = new AtlasBaker(cache);
+        _atlases = new AtlasBaker(_cache);
         _recipes = new RecipeBook(workspace.Recipes);
-        _clips = new ClipBaker(_recipes, cache);
+        _clips = new ClipBaker(_recipes, _cache);
         _downloads = new BundleList(workspace.BundleList);
         _baked = new BakedFolder(workspace.Baked);
     }
@@ -43,6 +44,8 @@ public sealed class Baker
         Job[] jobs = [.. shipped, .. downloads, PicturesJob(), TablesJob(), FontsJob()];
         string[] refreshed = [.. Refresh(jobs), .. Refresh([ManifestJob(downloads)])];
         _baked.Sweep();
+        if (refreshed.Length > 0)
+            _cache.Prune();
         return refreshed;
     }
 

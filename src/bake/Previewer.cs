@@ -3,7 +3,7 @@ namespace orvane.bake;
 /// <summary>Makes a file's sprites or sounds into something to look at or listen to.</summary>
 internal sealed class Previewer(Workspace workspace)
 {
-    private readonly BakeCache _cache = new(workspace.Cache);
+    private readonly BakeCache _cache = new(workspace.Cache, TimeProvider.System);
     private readonly SheetReader _sheets = new(workspace);
 
     /// <summary>Returns a line about each file written.</summary>

@@ -51,6 +51,22 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void TheCacheDropsOnlyItsOwnLongUnusedEntries()
+    {
+        string[] Cached() => Directory.GetFiles(_workshop.Cache, "*", SearchOption.AllDirectories);
+        _workshop.Write("sound/room/a.txt", "SFX_Kept: tick").Bake();
+        string used = Assert.Single(Cached());
+        _workshop.Write("sound/room/a.txt", "SFX_Dropped: wood").Bake();
+        string foreign = $"{Path.GetDirectoryName(used)}/{Path.GetFileName(used)[..2]}-notes.txt";
+        File.WriteAllText(foreign, "");
+        Array.ForEach(Cached(), file => File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(file).AddDays(-15)));
+
+        _workshop.Write("sound/room/a.txt", "SFX_Kept: tick").Bake();
+
+        Assert.Equivalent(new[] { used, foreign }, Cached(), strict: true);
+    }
+
+    [Fact]
     public void TextsBecomeTheLocalizationTable()
     {
         _workshop.Write("tables/texts/a.txt", @"7 | Hi | <Hi>\n& bye | Chào | 안녕 | 你好 | 您好").Bake();

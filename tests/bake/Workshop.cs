@@ -23,6 +23,8 @@ internal sealed class Workshop : IDisposable
         return this;
     }
 
+    public string Cache => _workspace.Cache;
+
     public string[] Bake() => new Baker(_workspace).Run();
 
     public byte[] Baked(string name) => File.ReadAllBytes(Path.Combine(_workspace.Baked, name));

@@ -14,6 +14,8 @@ internal static class Fingerprint
     public static string Of(params IEnumerable<string> parts) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', parts))), 0, Bytes);
 
+    public static bool Starts(string name) => name.Length >= 2 * Bytes && name[..(2 * Bytes)].All(char.IsAsciiHexDigitLower);
+
     public static string OfFiles(IEnumerable<string> files) => Of(files.Select(File.ReadAllText));
 
     /// <summary>Of the baker's own source in a folder, which the project embeds for this purpose.</summary>
