@@ -1,10 +1,14 @@
 namespace orvane.engine;
 
 /// <summary>A world's HTTP client. Transfers run off the main thread and fail with an error text, never with an exception.</summary>
-public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
+/// <param name="wireTime">Times the server's silences. Not the world's clock, which a headless host holds during a transfer.</param>
+public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTime = null) : IDisposable
 {
     private const int LargestBody = 128 << 20;
     private const int LargestPicture = 8 << 20;
+
+    /// <summary>A server that sends nothing for this long has failed; without a limit the player would wait behind the curtain for ever.</summary>
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
     private readonly HttpClient _client = new(handler ?? new SocketsHttpHandler { UseProxy = false }, disposeHandler: handler == null);
     private readonly List<(Transfer Transfer, Task Work, Action<Transfer>? Ended)> _running = [];
@@ -59,7 +63,7 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
             }
             catch (Exception exception)
             {
-                transfer.Error = exception.Message;
+                transfer.Error = exception is OperationCanceledException ? "The server stopped answering." : exception.Message;
             }
         }), ended));
         return transfer;
@@ -82,7 +86,8 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
     private async Task<byte[]> Send(HttpRequestMessage request, int limit, Action<long>? progress)
     {
         using var sent = request;
-        using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        using var silence = new CancellationTokenSource(LongestSilence, wireTime ?? TimeProvider.System);
+        using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         if ((int)response.StatusCode >= 400)
             throw new HttpRequestException($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
 
@@ -94,7 +99,8 @@ public sealed class Transfers(HttpMessageHandler? handler) : IDisposable
         {
             if (length == body.Length)
                 Array.Resize(ref body, length < limit ? Math.Min(length * 2, limit) : throw new InvalidDataException("The reply is too large."));
-            int read = await stream.ReadAsync(body.AsMemory(length));
+            silence.CancelAfter(LongestSilence);
+            int read = await stream.ReadAsync(body.AsMemory(length), silence.Token);
             if (read == 0)
                 break;
             length += read;
