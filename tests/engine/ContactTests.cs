@@ -6,16 +6,18 @@ public sealed class ContactTests : IDisposable
 
     public void Dispose() => _bare.Dispose();
 
-    [Fact]
-    public void AFastBulletMeetsThinFishInOrder()
+    [Theory]
+    [InlineData(false, "enter near, stay near, enter far, stay far, exit far, exit near")]
+    [InlineData(true, "enter near")]
+    public void AFastBulletMeetsThinFishInOrderUntilItIsSpent(bool bursts, string expected)
     {
         _bare.Show(Ui.Group("far").At(330, 0).Having(Collider.Capsule(new Vector2(6, 80))));
         _bare.Show(Ui.Group("near").At(300, 0).Having(Collider.Capsule(new Vector2(6, 80))));
-        var heard = new Listener();
+        var heard = new Listener(bursts);
         _bare.Show(Ui.Group("bullet").Having(Collider.Circle(4), new Body { Velocity = new Vector2(40, 0) }, heard));
         _bare.Wait(0.2f);
 
-        Assert.Equal("enter near, stay near, enter far, stay far, exit far, exit near", string.Join(", ", heard.Calls));
+        Assert.Equal(expected, string.Join(", ", heard.Calls));
     }
 
     [Fact]
@@ -34,11 +36,16 @@ public sealed class ContactTests : IDisposable
         Assert.Equal("eel", Names(contacts.OverlapBox(Vector2.Zero, new Vector2(0.1f, 4), 0, [])));
     }
 
-    private sealed class Listener : Component, IContactListener
+    private sealed class Listener(bool bursts) : Component, IContactListener
     {
         public List<string> Calls { get; } = [];
 
-        public void OnContactEnter(Collider other) => Calls.Add($"enter {other.Object.Name}");
+        public void OnContactEnter(Collider other)
+        {
+            Calls.Add($"enter {other.Object.Name}");
+            if (bursts)
+                Object.Destroy();
+        }
 
         public void OnContactStay(Collider other) => Calls.Add($"stay {other.Object.Name}");
 

@@ -55,6 +55,9 @@ public sealed class Body : Component
         _flown = Vector2.Zero;
     }
 
+    /// <summary>A collider that a listener has switched off or destroyed meets nothing more, even within the step.</summary>
+    private static bool IsSolid(Collider collider) => collider is { IsRunning: true, IsDoomed: false };
+
     private static void Tell(Collider own, Collider other, Action<IContactListener, Collider> hook)
     {
         own.Object.Notify(other, hook);
@@ -83,16 +86,16 @@ public sealed class Body : Component
             Tell(own, other, static (listener, other) => listener.OnContactExit(other));
         }
 
-        for (int i = 0; i < _met.Count; i++)
+        for (int i = 0; i < _met.Count && IsSolid(own); i++)
         {
             var other = _met[i];
-            if (!_touching.Contains(other))
+            if (IsSolid(other) && !_touching.Contains(other))
             {
                 _touching.Add(other);
                 Tell(own, other, static (listener, other) => listener.OnContactEnter(other));
             }
 
-            if (i < _met.Count && other.IsRunning)
+            if (IsSolid(own) && IsSolid(other))
                 Tell(own, other, static (listener, other) => listener.OnContactStay(other));
         }
     }
