@@ -27,10 +27,10 @@ internal sealed class Bundle
     public Dictionary<string, Clip> Clips { get; }
     public string[] Needs { get; init; } = [];
 
-    public void Release()
+    public void SetReleased(bool isReleased)
     {
         foreach (var page in Atlases.SelectMany(atlas => atlas.Pages))
-            page.IsReleased = true;
+            page.IsReleased = isReleased;
     }
 
     private ZipArchiveEntry Entry(string name) =>

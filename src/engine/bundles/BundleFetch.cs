@@ -30,10 +30,22 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
             ? found
             : throw new InvalidDataException($"There is no bundle \"{name}\".");
 
+    private static byte[]? Recall(string? path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     private async Task<byte[]> Obtain(BundleManifest.Entry entry, Action<long> progress)
     {
         string? cached = cacheFolder == null ? null : Path.Combine(cacheFolder, $"{entry.BundleName}.{entry.Version}{BundleManifest.BundleExtension}");
-        if (File.Exists(cached) && await File.ReadAllBytesAsync(cached) is var stored && Crc32.Of(stored) == entry.Crc)
+        if (Recall(cached) is { } stored && Crc32.Of(stored) == entry.Crc)
             return stored;
 
         byte[] file = await http.Fetch(source + entry.BundleName + BundleManifest.BundleExtension, progress);

@@ -30,7 +30,11 @@ public sealed class BundleStore
             }
 
             foreach (var (bundleName, bundle) in fetch.Bundles)
-                _loaded.TryAdd(bundleName, bundle);
+            {
+                // A scene change during the download may have released a bundle that the fetch took as loaded.
+                if (_loaded.TryAdd(bundleName, bundle))
+                    bundle.SetReleased(false);
+            }
             onLoaded();
         }));
     }
@@ -76,7 +80,7 @@ public sealed class BundleStore
             needed.AddRange([.. (_loaded.GetValueOrDefault(needed[i])?.Needs ?? []).Except(needed)]);
         foreach (string name in _loaded.Keys.Except(needed).ToList())
         {
-            _loaded[name].Release();
+            _loaded[name].SetReleased(true);
             _loaded.Remove(name);
         }
     }

@@ -71,6 +71,16 @@ public sealed class Painter
         Array.Clear(_topBatch);
     }
 
+    internal bool Uses(Texture texture)
+    {
+        for (int i = 0; i < BatchCount; i++)
+        {
+            if (_batches[i].Texture == texture)
+                return true;
+        }
+        return false;
+    }
+
     private Batch Place(in Brush brush, in Box bounds)
     {
         var (min, max) = bounds.Intersect(Clip);

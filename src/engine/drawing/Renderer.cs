@@ -36,7 +36,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     {
         var viewport = new Viewport(width, height);
         Prepare(world, viewport.Scale);
-        _textures.DropReleased();
+        _textures.DropReleased(_painter);
 
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);

@@ -19,12 +19,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         return paint;
     }
 
-    public void DropReleased()
+    /// <summary>An object kept across scenes may still show a released texture; dropping that would decode it anew in every frame.</summary>
+    public void DropReleased(Painter frame)
     {
         bool dropped = false;
         foreach (var (texture, loaded) in _loaded)
         {
-            if (!texture.IsReleased)
+            if (!texture.IsReleased || frame.Uses(texture))
                 continue;
             loaded.Paint?.Dispose();
             dropped |= _loaded.Remove(texture);
