@@ -48,6 +48,65 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void LosingTheWindowEndsAPressWithoutAClick()
+    {
+        _bare.Show(Target("buy"));
+        Input.MovePointer(Vector2.Zero);
+        Input.Press();
+        _bare.Step();
+        Input.CancelPress();
+        Input.Leave();
+        Input.Release();
+        _bare.Wait(0.5f);
+
+        Assert.Empty(_clicked);
+        Assert.False(Input.IsPressed || Input.Hovered != null);
+    }
+
+    [Fact]
+    public void AButtonThatHidesItselfStillSounds()
+    {
+        var button = Ui.Group();
+        _bare.Show(button.Pressable(() => button.SetActive(false), 100, 100));
+        _bare.Click(0, 0);
+
+        Assert.False(button.IsActive);
+        Assert.True(SoundManager.Instance.IsEffectPlaing(EffectSoundPlayer.ButtonClick));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(4)]
+    public void AListKnowsFreshRowsAndANotchGoesAsFarAtAnyFrameRate(int framesPerSecond)
+    {
+        var list = _bare.Show(Ui.Scroll(100, 308, Ui.Grid(100, 100))).Get<ScrollView>();
+        list.Content.With(Enumerable.Range(0, 10).Select(i => Target($"row{i}")));
+        list.SetAmount(1);
+        Assert.Equal(700, list.Offset);
+
+        Input.MovePointer(Vector2.Zero);
+        Input.Scroll(-5);
+        Input.Scroll(1);
+        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+            _bare.World.Step(1f / framesPerSecond);
+        Assert.Equal(600, list.Offset, tolerance: 2);
+    }
+
+    [Fact]
+    public void ARefusedKeyLeavesTheSelectionAlone()
+    {
+        var field = _bare.Show(Kit.Field("")).GetInChildren<InputField>()!;
+        (field.Value, field.Accepts) = ("1234", char.IsAsciiDigit);
+        field.Focus();
+        Input.KeyDown(Key.SelectAll);
+        Input.Type("x");
+        Input.KeyDown(Key.Paste);
+        _bare.Step();
+
+        Assert.Equal("1234", field.Value);
+    }
+
+    [Fact]
     public void AFieldEditsComposesAndPastes()
     {
         var field = _bare.Show(Kit.Field("hint", limit: 6)).GetInChildren<InputField>()!;

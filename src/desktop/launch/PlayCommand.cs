@@ -53,7 +53,7 @@ public sealed class PlayCommand : RootCommand
             Launcher.Play(arguments.GetRequiredValue(_profile), arguments.GetValue(_settings), arguments.GetValue(_language));
             return 0;
         }
-        catch (LaunchException failure)
+        catch (Exception failure) when (failure is LaunchException or IOException or UnauthorizedAccessException)
         {
             arguments.InvocationConfiguration.Error.WriteLine(failure.Message);
             return 1;

@@ -63,8 +63,13 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
                 input.Press();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.Release();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.CancelPress();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(happened.wheel.y - happened.wheel.x);
@@ -84,11 +89,12 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
         }
     }
 
-    /// <summary>A held key repeats only while editing; an Escape that left a field must not go on to leave the screen.</summary>
+    /// <summary>A held key repeats only to edit: Enter submits once, and an Escape that left a field does not go on to leave the screen.</summary>
     private void KeyDown(SDL_KeyboardEvent pressed)
     {
-        if (!pressed.repeat || _typingInto != null)
-            world.Input.KeyDown(Keyboard.Map(pressed.key, pressed.mod), Keyboard.HasShift(pressed.mod));
+        var key = Keyboard.Map(pressed.key, pressed.mod);
+        if (!pressed.repeat || (_typingInto != null && key is not (Key.Enter or Key.Back)))
+            world.Input.KeyDown(key, Keyboard.HasShift(pressed.mod));
     }
 
     private void SetMinimized(bool minimized)

@@ -25,6 +25,8 @@ public sealed class Input
         Move,
         Press,
         Release,
+        Cancel,
+        Leave,
         Scroll,
         KeyDown,
         KeyUp,
@@ -61,6 +63,12 @@ public sealed class Input
     public void Press() => _reports.Enqueue(new Report(Kind.Press));
 
     public void Release() => _reports.Enqueue(new Report(Kind.Release));
+
+    /// <summary>Ends a press without a click, as when the window loses the focus.</summary>
+    public void CancelPress() => _reports.Enqueue(new Report(Kind.Cancel));
+
+    /// <summary>The pointer has left the window, so nothing is hovered until it moves again.</summary>
+    public void Leave() => _reports.Enqueue(new Report(Kind.Leave));
 
     /// <param name="notches">Positive towards the start of a list.</param>
     public void Scroll(float notches) => _reports.Enqueue(new Report(Kind.Scroll, new Vector2(notches)));
@@ -99,7 +107,7 @@ public sealed class Input
         while (_reports.TryPeek(out var report) && !(AnyWentDown && report.Kind is Kind.Release or Kind.KeyUp))
             Handle(_reports.Dequeue());
         if (_hasPointer && (moved || _world.Clock.Frame % FramesBetweenHoverChecks == 0))
-            Hover();
+            Hover(HitTest(Pointer));
     }
 
     private static void Tell<T>(TouchArea? area, T argument, Action<IPointerListener, T> hook)
@@ -118,8 +126,12 @@ public sealed class Input
             case Kind.Press when !IsPressed:
                 BeginPress();
                 break;
-            case Kind.Release when IsPressed:
-                EndPress();
+            case Kind.Release or Kind.Cancel when IsPressed:
+                EndPress(mayClick: report.Kind == Kind.Release);
+                break;
+            case Kind.Leave:
+                _hasPointer = false;
+                Hover(null);
                 break;
             case Kind.Scroll:
                 HitTest(Pointer)?.Object.GetInParents<ScrollView>()?.Wheel(report.Point.X);
@@ -166,7 +178,7 @@ public sealed class Input
     private void BeginPress()
     {
         IsPressed = WentDown = AnyWentDown = true;
-        Hover();
+        Hover(HitTest(Pointer));
         (_pressed, _pressedAt) = (_hovered, Pointer);
         if (Focused is { } field && field.Object != _pressed?.Object)
             field.Blur();
@@ -179,7 +191,7 @@ public sealed class Input
         Tell(_pressed, true, static (listener, isPressed) => listener.OnPress(isPressed));
     }
 
-    private void EndPress()
+    private void EndPress(bool mayClick)
     {
         (IsPressed, WentUp) = (false, true);
         var (pressed, scrolling) = (_pressed, _scrolling);
@@ -193,13 +205,12 @@ public sealed class Input
         // A pressed button shrinks and may slip from under a pointer that has not moved.
         bool isClick = Vector2.Distance(Pointer, _pressedAt) <= DragThreshold || HitTest(Pointer) == pressed;
         Tell(pressed, false, static (listener, isPressed) => listener.OnPress(isPressed));
-        if (isClick)
+        if (isClick && mayClick)
             Tell(pressed, 0, static (listener, _) => listener.OnClick());
     }
 
-    private void Hover()
+    private void Hover(TouchArea? area)
     {
-        var area = HitTest(Pointer);
         if (area == _hovered)
             return;
         Tell(_hovered, false, static (listener, isOver) => listener.OnHover(isOver));

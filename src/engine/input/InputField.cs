@@ -74,19 +74,14 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         Refresh();
     }
 
-    /// <summary>Puts text in place of the selection.</summary>
+    /// <summary>Puts what it accepts of a text in place of the selection, which stays if that is nothing.</summary>
     internal void Insert(string text)
     {
-        var (start, end) = Selection;
         text = string.Concat(text.Where(character => !char.IsControl(character) && (Accepts?.Invoke(character) ?? true)));
-        int room = Math.Max(0, CharacterLimit - _value.Length + end - start);
-        if (text.Length > room)
-            text = text[..(char.IsLowSurrogate(text[room]) && room > 0 ? room - 1 : room)];
-        string before = _value;
-        (_value, _composition) = (_value[..start] + text + _value[end..], "");
-        MoveCaret(start + text.Length, select: false);
-        if (_value != before)
-            Changed?.Invoke();
+        if (text.Length > 0)
+            ReplaceSelection(text);
+        else
+            Compose("");
     }
 
     internal void OnKey(Key key, bool shift)
@@ -115,7 +110,7 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
             case Key.Backspace or Key.Delete:
                 if (start == end)
                     _anchor = Neighbour(_caret, key == Key.Backspace ? -1 : 1);
-                Insert("");
+                ReplaceSelection("");
                 break;
             case Key.SelectAll:
                 _anchor = 0;
@@ -124,7 +119,7 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
             case Key.Copy or Key.Cut when start != end && !IsMasked:
                 World.Device.Clipboard.Text = _value[start..end];
                 if (key == Key.Cut)
-                    Insert("");
+                    ReplaceSelection("");
                 break;
             case Key.Paste:
                 Insert(World.Device.Clipboard.Text);
@@ -149,6 +144,19 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
             Mark(painter, start, end, -half, half, color.WithAlpha(color.A * 0.35f));
         if ((World.Clock.RealSeconds - _movedAt) % 1 < 0.55)
             Mark(painter, tip, tip, -half, half, color);
+    }
+
+    private void ReplaceSelection(string text)
+    {
+        var (start, end) = Selection;
+        int room = Math.Max(0, CharacterLimit - _value.Length + end - start);
+        if (text.Length > room)
+            text = text[..(char.IsLowSurrogate(text[room]) && room > 0 ? room - 1 : room)];
+        string before = _value;
+        (_value, _composition) = (_value[..start] + text + _value[end..], "");
+        MoveCaret(start + text.Length, select: false);
+        if (_value != before)
+            Changed?.Invoke();
     }
 
     private void Mark(Painter painter, int from, int to, float bottom, float top, Color color) =>

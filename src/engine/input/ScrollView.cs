@@ -44,7 +44,8 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         Arrange();
     }
 
-    internal void Wheel(float notches) => _speed -= notches * WheelSpeed;
+    /// <summary>Turning back first drops the speed that is left, which a list resting at its end would otherwise have to work off.</summary>
+    internal void Wheel(float notches) => _speed = (_speed * notches > 0 ? 0 : _speed) - notches * WheelSpeed;
 
     internal void Drag(Vector2 delta)
     {
@@ -72,8 +73,10 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         }
         else
         {
-            Offset += _speed * seconds;
-            _speed = MathF.Abs(_speed) < 5 ? 0 : _speed * MathF.Exp(-Friction * seconds);
+            // The exact glide, so that a notch goes as far at any frame rate.
+            float slowed = _speed * MathF.Exp(-Friction * seconds);
+            Offset += (_speed - slowed) / Friction;
+            _speed = MathF.Abs(_speed) < 5 ? 0 : slowed;
         }
 
         _dragged = 0;
@@ -92,6 +95,9 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         {
             if (component is ClipArea clip)
                 return clip.LocalBounds;
+            // Rows added in this frame have not been lined up yet.
+            if (component is Grid { Enabled: true } grid)
+                grid.Reposition();
             if (component is Widget { Enabled: true } widget)
                 total = total?.Union(widget.LocalBounds) ?? widget.LocalBounds;
         }

@@ -32,10 +32,10 @@ public static partial class Kit
     /// <summary>Makes any object a button, with the hover, press and disabled looks and the click sound.</summary>
     public static SceneObject Pressable(this SceneObject target, Action? onClick, float width, float height, bool silent = false)
     {
-        target.Touchable(width, height).Having(new Button(onClick) { HoverScale = 1 + MathF.Min(0.07f, 8 / MathF.Max(width, height)) });
+        // The sound comes first: a button that hides its own popup tells no later component of the click.
         if (!silent)
             target.Having(new EffectSoundPlayer());
-        return target;
+        return target.Touchable(width, height).Having(new Button(onClick) { HoverScale = 1 + MathF.Min(0.07f, 8 / MathF.Max(width, height)) });
     }
 
     /// <summary>Makes a sprite a button of its own size.</summary>
