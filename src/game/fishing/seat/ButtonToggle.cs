@@ -1,0 +1,26 @@
+namespace dravik.fishing;
+
+/// <summary>The own seat's auto-fire switch, shown only to a player who holds the item.</summary>
+public sealed class ButtonToggle(string onSprite, string offSprite) : Component
+{
+    public bool _isOn;
+    public Sprite _sprite = null!;
+    public SceneObject rot = null!;
+
+    public void OnClicked()
+    {
+        _isOn = !_isOn;
+        _sprite.SpriteName = _isOn ? onSprite : offSprite;
+        rot.SetActive(_isOn);
+        FishingGameManager.Room.OwnBoard?.SetAuto(_isOn);
+    }
+
+    protected override void OnCreate()
+    {
+        rot.SetActive(false);
+        if (UserInventory.Instance.GetItemRemainTime(RoomTerms.AutoFireItem) == -1)
+        {
+            Object.SetActive(false);
+        }
+    }
+}
