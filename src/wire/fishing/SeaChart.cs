@@ -13,6 +13,9 @@ public static class SeaChart
     private const int Spacing = 20;
     private const int BossMarkerCount = 49;
 
+    /// <summary>The boss leads with its head, so it starts just off the screen but ends a body's length beyond it.</summary>
+    private const int BossLeadIn = 4;
+
     /// <summary>A lattice that reaches past the screen on every side, numbered row by row from the bottom left.</summary>
     public static Vector2[] Markers() =>
         [.. Enumerable.Range(0, Columns * Rows).Select(n => new Vector2(n % Columns - Columns / 2, n / Columns - Rows / 2) * Spacing)];
@@ -23,11 +26,11 @@ public static class SeaChart
     /// <summary>The boss's route as seats 0 and 1 see it: in from the left, once round the middle, out to the right.</summary>
     public static Vector2[] BossMarkers() =>
     [
-        .. Enumerable.Range(0, BossMarkerCount).Select(n =>
+        .. Enumerable.Range(BossLeadIn, BossMarkerCount - BossLeadIn).Select(n =>
         {
             float progress = 2f * n / (BossMarkerCount - 1) - 1;
             float turn = MathF.PI * Math.Clamp(progress * 1.5f, -1, 1);
-            return new Vector2(1150 * progress * MathF.Pow(MathF.Abs(progress), 1.5f) - 400 * MathF.Sin(turn), 160 * MathF.Cos(turn));
+            return new Vector2(1240 * progress * MathF.Pow(MathF.Abs(progress), 1.5f) - 400 * MathF.Sin(turn), 160 * MathF.Cos(turn));
         }),
     ];
 }

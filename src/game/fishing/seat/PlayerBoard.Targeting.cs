@@ -31,7 +31,7 @@ public sealed partial class PlayerBoard
 
     public void SetTartgetFish(int fishIndex)
     {
-        Log.Debug($"SetTargetFish :: {fishIndex}");
+        Log.Info($"SetTargetFish :: {fishIndex}");
         selectedFish?.SetInfo(false);
         if (fishIndex < 0)
         {

@@ -1,0 +1,23 @@
+namespace dravik.fishing;
+
+/// <summary>The menu that slides in from the right edge of the room.</summary>
+public static class OptionsView
+{
+    public static SceneObject Build(ShopManager shop)
+    {
+        var menu = new FishingOptionController { _btnShop = shop };
+        return Ui.Panel("Options", RoomArt.MenuLayer).At(541, 20).With(
+            Ui.Group("Menu").At(FishingOptionController.ClosedX, 0).Having(menu).With(
+                Ui.Sprite("fishing/plate_gold", 100, 400).Touchable(100, 400),
+                Button("Arrow", "arrow", menu.OnClickedArrow).At(-86, 0).Scaled(0.82f).Out(out menu._btnArrow),
+                Ui.Column(
+                    75,
+                    Button("Home", "home", menu.OnClickHome),
+                    Button("OpenShop", "shop", menu.OnClickShop),
+                    Button("Music", "sound_bgm_on", menu.OnClickedSoundBgm).Out(out menu._btnSoundBgm),
+                    Button("Effects", "sound_on", menu.OnClickedSoundEffect).Out(out menu._btnSoundEffect),
+                    Button("Vibration", "vibration_on", menu.OnClickVibrate).Out(out menu._btnVibrateEffect))));
+    }
+
+    private static SceneObject Button(string name, string face, Action onClick) => Ui.Sprite("fishing/option_bt_" + face).Named(name).Pressable(onClick);
+}
