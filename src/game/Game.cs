@@ -23,5 +23,6 @@ public static class Game
         scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, LobbyScene.Build);
 
         SlotStages.Register(scenes);
+        scenes.Register(SceneCode.Fishing, SceneCode.Fishing.ToLowerInvariant(), dravik.fishing.FishingScene.Build);
     }
 }

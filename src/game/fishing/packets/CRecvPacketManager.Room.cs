@@ -60,6 +60,7 @@ public sealed partial class CRecvPacketManager
         else if (Room != null)
         {
             OwnBoard?.StandUp();
+            HttpRequestHandler.Instance.RequestInventorySync((reply, _) => TakeExperience(reply));
             ChangeSceneController.Instance.Load(SceneCode.Lobby, SceneCode.LobbyBundle);
         }
     }
@@ -136,9 +137,23 @@ public sealed partial class CRecvPacketManager
         return isRefused;
     }
 
+    /// <summary>The room tells of experience only at a level-up, but the lobby's gauge shows all of it.</summary>
+    private static void TakeExperience(string reply)
+    {
+        if (Replies.IsComplete(reply) && Replies.TryRead(reply, JsonUtil.ToObject<Assets>) is { } assets)
+        {
+            UserInventory.Instance.MoveTo(ItemType.XP, assets.xp);
+        }
+    }
+
     private void Seat(FishingUserInfo player)
     {
         fishingUserInfo[player.slotIndex] = player;
         Room?.InRoomUser(player);
+    }
+
+    private sealed class Assets
+    {
+        public long xp = 0;
     }
 }

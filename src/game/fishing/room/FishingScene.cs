@@ -35,13 +35,13 @@ public static class FishingScene
                 Pool("GoldCoins", () => Ui.Sprite(RoomArt.OwnCannons + "/coin", 36, 36), 30, 600, out room._coinGoldPool),
                 Pool("SilverAmounts", () => Amount(26, Styles.Heavy with { Gradient = Color.Hex(0xA8BCD8) }), 8, 200, out room._rewardTextSilverPool),
                 Pool("GoldAmounts", () => Amount(38, Styles.Gold), 8, 200, out room._rewardTextGoldPool)),
-            Ui.Panel("Banners", RoomArt.BannerLayer).With(BannerView.Boss(out room.bossMsg)),
+            Ui.Panel("Banners", RoomArt.BannerLayer).With(RoomBannerView.Boss(out room.bossMsg)),
             OptionsView.Build(shared.Shop),
             pieces);
     }
 
     private static Tutorial FirstVisit() => new(
-        "12",
+        Tutorial.RealTimeCode,
         new TutorialPage(Text.FishingTutorialFire),
         new TutorialPage(Text.FishingTutorialBet),
         new TutorialPage(Text.FishingTutorialItems, focus: (0, -316, 340, 88)));

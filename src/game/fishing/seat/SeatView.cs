@@ -46,8 +46,8 @@ public static class SeatView
                 Ui.Sprite("fishing/20").Named("Sign").At(inward * new Vector2(150, 40)).Hidden().Popping(2.4f).Out(out seat.otherKillCountImg),
                 Ui.Sprite("fishing/skill_slot_rapidshot_a", 50, 50).At(inward * new Vector2(84, -20)).Hidden()
                     .Popping(RoomTerms.RapidShotTime, PlayerBoard.RapidSignState).Out(out seat.RapidItemObj).Out(out seat.rapidAni),
-                BannerView.Golden(out seat._GoldMonster).At(inward * new Vector2(-60, isNear ? 206 : 180)),
-                BannerView.KillCount(seat).At(inward * new Vector2(210, 250))),
+                RoomBannerView.Golden(out seat._GoldMonster).At(inward * new Vector2(-60, isNear ? 206 : 180)),
+                RoomBannerView.KillCount(seat).At(inward * new Vector2(210, 250))),
             EmoticonView.Panel(seat).At(-inward.X * 3 * Geometry.PixelsPerUnit - place.X, 240));
         return Ui.Group("Seat").At(place).With(Vacancy(seated), seated);
     }

@@ -1,3 +1,5 @@
+using dravik.fishing;
+
 namespace orvane;
 
 /// <summary>The lobby's tiles: a row of slots over a row of the other games. Each is named "Play" and its scene.</summary>
@@ -11,18 +13,19 @@ public static class GameTiles
     private const float UpperY = 134;
     private const float LowerY = -108;
 
-    public static SceneObject Build() =>
+    public static SceneObject Build(MenuFishing fishing) =>
         Ui.Group("Games").At(CentreX, 0).Having(new LobbyCenterView()).With(
             Ui.Row(SlotPitch, [.. GameCatalog.Slots.Select(Slot)]).At(0, UpperY),
-            Fishing().At(-362, LowerY),
+            Fishing(fishing).At(-362, LowerY),
             Ui.Row(SmallGamePitch, [.. GameCatalog.SmallGames.Select(game => SmallGame(game.Scene, game.Title))]).At(145, LowerY));
 
     private static SceneObject Slot(string scene) =>
         Tile(scene, Bobbing(Hero(scene).At(0, 14)), Kit.Paragraph(SceneName.TitleOf(scene), 122, 44, 21, Styles.Gold).At(0, -80))
             .With(scene == GameCatalog.JackpotSlot ? Tag(Text.TileTagJackpot, 96).At(0, -42) : null);
 
-    private static SceneObject Fishing() =>
+    private static SceneObject Fishing(MenuFishing menu) =>
         Tile(SceneCode.Fishing, Hero(SceneCode.Fishing).At(-6, 18).Scaled(0.94f).Floating(12, 5, 2.2f).Swaying(3, 1.5f), Title(Text.TileFishing, 250))
+            .Set<Button>(tile => tile.Clicked = menu.OnPopup)
             .With(Tag(Text.TileTagFourPlayers, 104).At(-80, 96));
 
     private static SceneObject SmallGame(string scene, int title)

@@ -1,3 +1,5 @@
+using dravik.fishing;
+
 namespace orvane;
 
 /// <summary>Lays out the lobby: the main half with its games, bonuses and promotions, and the competition half.</summary>
@@ -52,7 +54,8 @@ public static class LobbyScene
             .Then(reviewLayer, () => reviews.IsOpen);
         return Ui.Group("MainLobby").Having(welcome).With(
             Ui.Sprite("lobby/notice", 1000, 30).At(0, 269).With(Kit.Label(Text.NoticeWelcome, 20, Styles.Body, 760).Having(new Notice())),
-            GameTiles.Build(),
+            FishingEntryView.Build(out var fishing),
+            GameTiles.Build(fishing),
             strip,
             BonusView.Build(),
             dock,

@@ -1,7 +1,7 @@
 namespace dravik.fishing;
 
 /// <summary>The banners of the boss, of a golden fish and of a seat's kill count.</summary>
-public static class BannerView
+public static class RoomBannerView
 {
     private const float SeatBannerSeconds = 2.6f;
 

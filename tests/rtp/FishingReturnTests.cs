@@ -1,0 +1,74 @@
+using dravik.fishing;
+using orvane.server;
+
+namespace orvane.tests.rtp;
+
+public sealed class FishingReturnTests(ITestOutputHelper output)
+{
+    private const int Bet = 1000;
+
+    [Fact]
+    public void ShotsThatHitReturn94To97PercentWhateverThePlayerAimsAt()
+    {
+        RtpSample[] samples =
+        [
+            Measure("fishing, any fish", CannonType.Normal_Cannon, fish => 0),
+            Measure("fishing, smallest fish", CannonType.Normal_Cannon, fish => -fish.Species.Multiplier),
+            Measure("fishing, largest fish", CannonType.Normal_Cannon, fish => fish.Species.Multiplier),
+            Measure("fishing, carriers", CannonType.Normal_Cannon, fish => fish.Species.IsCarrier ? 1 : 0),
+            Measure("fishing, laser", CannonType.LTower, fish => 0),
+            Measure("fishing, barrage", CannonType.Barrage_Cannon, fish => 0),
+            Measure("fishing, flame", CannonType.FTower, fish => 0),
+        ];
+        RtpTable.Print(output, samples);
+        Assert.All(samples, sample => sample.AssertReturnsBetween(0.94, 0.97));
+    }
+
+    /// <summary>Plays a real sea. Attacks report a few random fish a tick, and now and then none, as a client's would.</summary>
+    private static RtpSample Measure(string game, CannonType cannon, Func<Fish, int> liking)
+    {
+        var options = new ServerOptions();
+        var rules = new RuleBook(options.RulesFolder).Load<FishingRules>(FishingRules.File);
+        var chance = new Random(8);
+        var sea = new Sea(rules, new FishRoutes(options.ContentFolder), chance);
+        var gunner = new Gunner(rules, sea, chance);
+        var reports = new Queue<AreaHitCode>();
+        long paidByAttacks = 0;
+        gunner.Mount(cannon);
+        gunner.AttackReleased += attack => Report(attack.Code, attack.ReportsLeft);
+
+        var sample = RtpSample.Measure(game, Shoot, tolerance: 0.012);
+        sample.Notes["of which attacks"] = $"{(double)paidByAttacks / Bet / sample.Rounds:P1}";
+        return sample;
+
+        double Shoot()
+        {
+            do
+            {
+                sea.Advance(RoomTerms.ShotInterval);
+                gunner.Advance(RoomTerms.ShotInterval);
+            }
+            while (sea.Alive.Count == 0);
+
+            gunner.Fire(0, Bet);
+            var paid = gunner.Hit(0, sea.Alive.MaxBy(fish => liking(fish) + chance.NextDouble())!.Number)?.Coins ?? 0;
+            if (gunner.IsCharged)
+            {
+                gunner.Discharge(Bet);
+                Report(cannon.SpecialAttack()!.Value, RoomTerms.SweepTicks);
+            }
+
+            if (reports.TryDequeue(out var code))
+            {
+                var reach = code is AreaHitCode.Bomb or AreaHitCode.Charm ? 0.7 : 0.06;
+                var won = gunner.AreaHit(code, sea.Alive.Where(_ => chance.NextDouble() < reach).Select(fish => fish.Number)).Sum(kill => kill.Coins);
+                paidByAttacks += won;
+                paid += won;
+            }
+
+            return (double)paid / Bet;
+        }
+
+        void Report(AreaHitCode code, int times) => Enumerable.Repeat(code, times).ToList().ForEach(reports.Enqueue);
+    }
+}

@@ -1,0 +1,212 @@
+using System.Text.Json.Nodes;
+using dravik.fishing;
+using orvane.server;
+using static orvane.wire.PacketId;
+
+namespace orvane.tests.server;
+
+public sealed class FishingRoomTests : IDisposable
+{
+    private const int Newcomers = 3;
+    private const long Bet = 100_000;
+
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData(5, 3, 0)]
+    [InlineData(5, 0, 1)]
+    [InlineData(6, 3, 1)]
+    [InlineData(6, 0, 0)]
+    [InlineData(20, 1, 1)]
+    [InlineData(21, 1, 0)]
+    [InlineData(50, 2, 1)]
+    [InlineData(51, 2, 0)]
+    [InlineData(51, 4, 2)]
+    public void ChannelsAreGatedByLevel(int level, int channel, int result)
+    {
+        var guest = _server.NewGuest();
+        _server.SetLevel(guest.PlayerId, level);
+        Assert.Equal(result, (int)Ask(guest, OnReqJoinRandomRoom, channel, 4)[1]!);
+    }
+
+    [Fact]
+    public void AFifthPlayerOpensANewRoomAndALostConnectionFreesItsSeat()
+    {
+        var guests = Enumerable.Range(0, 5).Select(_ => Sit()).ToList();
+        Assert.Equal([0, 1, 2, 3, 0], guests.Select(guest => SeatOf(guest).Slot));
+        Assert.NotSame(SeatOf(guests[0]).Room, SeatOf(guests[4]).Room);
+
+        guests[1].Socket.Dispose();
+        Assert.Equal("[2006,0,1]", guests[0].Socket.Receive(OnResLeaveRoom).Single().ToJsonString());
+        Assert.Equal(1, SeatOf(Sit()).Slot);
+    }
+
+    [Fact]
+    public void AHitNeedsAnOwnUnspentBulletAndALivingFish()
+    {
+        var (guest, rival) = (Sit(), Sit());
+        var start = guest.Account.Coins;
+        var fish = Release(guest, Angling.Turtle, 2);
+        BeLucky();
+        guest.Socket.Send(OnReqHit, fish, 1000);
+        guest.Socket.Send(OnReqShoot, 0, 10.5, 1000);
+        rival.Socket.Send(OnReqHit, fish, 1000);
+        Assert.Empty(guest.Socket.Receive(OnResHit));
+
+        guest.Socket.Send(OnReqHit, fish, 1000);
+        guest.Socket.Send(OnReqHit, fish + 1, 1000);
+        rival.Socket.Send(OnReqShoot, 1, 0, 1000);
+        rival.Socket.Send(OnReqHit, fish, 1000);
+
+        var total = start - Bet + 18 * Bet;
+        Assert.Equal($"[2202,0,{fish},{18 * Bet},{total}]", rival.Socket.Receive(OnResHit).Single().ToJsonString());
+        Assert.Equal((total, start - Bet), (guest.Account.Coins, rival.Account.Coins));
+    }
+
+    [Fact]
+    public void ABulletPaysAtTheBetThatItWasFiredWith()
+    {
+        var guest = Sit();
+        guest.Socket.Send(OnReqShoot, 0, 0, 1000);
+        Assert.Equal(0, (int)Ask(guest, OnReqChangeBetting, 5 * Bet)[1]!);
+        BeLucky();
+        guest.Socket.Send(OnReqHit, Release(guest, Angling.Clownfish), 1000);
+        Assert.Equal(3 * Bet, (long)guest.Socket.Receive(OnResHit).Single()[3]!);
+    }
+
+    [Fact]
+    public void AnAreaHitNeedsAGrantAndCountsEachFishOnce()
+    {
+        var guest = Sit();
+        var fish = Release(guest, Angling.Clownfish, 3);
+        BeLucky();
+        guest.Socket.Send(OnReqAreaHit, (int)AreaHitCode.Bomb, 1, fish);
+        Assert.Empty(guest.Socket.Receive(OnResAreaHit));
+
+        Catch(guest, NewFishItem.FishItem_Bomb);
+        guest.Socket.Send(OnReqAreaHit, (int)AreaHitCode.Hazard, 1, fish);
+        guest.Socket.Send(OnReqAreaHit, (int)AreaHitCode.Bomb, 4, fish, fish, fish + 1, 987_654);
+        guest.Socket.Send(OnReqAreaHit, (int)AreaHitCode.Bomb, 1, fish + 2);
+        Assert.Equal(
+            $"[2206,0,{guest.Account.Coins},2,{fish},{3 * Bet},{fish + 1},{3 * Bet}]",
+            guest.Socket.Receive(OnResAreaHit).Single().ToJsonString());
+    }
+
+    [Fact]
+    public void ShotsBeyondTheRateOrThePurseAreNotTakenAndTheClientIsPutRight()
+    {
+        var guest = Sit();
+        var start = guest.Account.Coins;
+        for (var bullet = 1000; bullet < 1100; bullet++)
+        {
+            guest.Socket.Send(OnReqShoot, 0, 0, bullet);
+        }
+
+        Assert.InRange((start - guest.Account.Coins) / Bet, 1, 10);
+        _server.SetBalance(guest.PlayerId, Currency.Coin, Bet - 1);
+        Wait(5);
+        guest.Socket.Receive();
+        guest.Socket.Send(OnReqShoot, 0, 0, 2000);
+        Wait(1);
+        Assert.Equal($"[3001,0,{Bet - 1}]", guest.Socket.Receive(OnResReloadCoin).Single().ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(OnReqChangeBetting, 1, 1000)]
+    [InlineData(OnReqChangeBetting, 1, -100_000)]
+    [InlineData(OnReqChangeSkin, 1, 8)]
+    [InlineData(OnReqUseRapidShot, 1)]
+    [InlineData(OnReqUseTargetingItem, 1)]
+    [InlineData(OnReqSetTargetingItem, 1, 1)]
+    [InlineData(OnReqUseFishItem, 1, 0)]
+    [InlineData(OnReqEmoticon, 1, 1, 0)]
+    [InlineData(OnReqEmoticon, 1, 0, 12)]
+    [InlineData(OnReqSPAttack, 1, 0)]
+    [InlineData(OnReqCannonAttack, 1)]
+    public void WhatASeatDoesNotHaveIsRefusedAndNobodyElseHearsOfIt(PacketId request, int result, params int[] values)
+    {
+        var (guest, other) = (Sit(), Sit());
+        Assert.Equal(result, (int)Ask(guest, request, [.. values.Cast<object>()])[1]!);
+        Assert.Empty(other.Socket.Receive());
+    }
+
+    [Fact]
+    public void AFreezeHoldsTheFishAndEndsOnTheServersClock()
+    {
+        var guest = Sit();
+        Catch(guest, NewFishItem.FishItem_Glacial);
+        Catch(guest, NewFishItem.FishItem_Slow);
+        Assert.Equal("[2203,0,0,0]", Ask(guest, OnReqUseFishItem, 0).ToJsonString());
+        Assert.Equal("[2203,2,1,1]", Ask(guest, OnReqUseFishItem, 1).ToJsonString());
+
+        Wait(RoomTerms.FreezeTime - 0.2);
+        Assert.DoesNotContain(guest.Socket.Receive(), packet => (PacketId)(int)packet[0]! is OnResCreatedFish or OnResRoomState);
+        Wait(0.3);
+        Assert.Equal("[2900,0]", guest.Socket.Receive(OnResRoomState).Single().ToJsonString());
+    }
+
+    [Fact]
+    public void TheSeaStaysStockedWithEveryKindAndABossEveryFewMinutes()
+    {
+        var guest = Sit();
+        var orders = new List<JsonArray>();
+        for (var minute = 0; minute < 30; minute++)
+        {
+            Wait(60);
+            orders.AddRange(guest.Socket.Receive(OnResCreatedFish));
+            Assert.InRange(SeatOf(guest).Room.Sea.Alive.Count, 40, 80);
+        }
+
+        Assert.Equal(FishSpecies.All.Count, orders.DistinctBy(order => (int)order[2]!).Count());
+        Assert.Equal(10, orders.Count(order => (int)order[2]! == FishSpecies.BossOrderType));
+    }
+
+    [Fact]
+    public void ASeatThatFloodsTheRoomDoesNotFloodItsNeighbours()
+    {
+        var (pest, other) = (Sit(), Sit());
+        for (var i = 0; i < 500; i++)
+        {
+            pest.Socket.Send(OnReqEmoticon, 0, 1);
+            pest.Socket.Send(OnReqAreaHit, 0, int.MaxValue, 1);
+        }
+
+        Assert.InRange(other.Socket.Receive().Count, 1, 40);
+    }
+
+    private static JsonArray Ask(WireClient guest, PacketId request, params object[] values)
+    {
+        guest.Socket.Send(request, values);
+        return guest.Socket.Receive(request).Single();
+    }
+
+    private WireClient Sit()
+    {
+        var guest = _server.NewGuest();
+        Ask(guest, OnReqJoinRandomRoom, Newcomers, 4);
+        return guest;
+    }
+
+    private Seat SeatOf(WireClient guest) => _server.Run(core => core.Feature<FishingFeature>().SeatOf(guest.PlayerId))!;
+
+    private int Release(WireClient guest, int type, int count = 1) => _server.Run(_ => SeatOf(guest).Room.Sea.Release(type, count));
+
+    private void BeLucky() => _server.Dice("fishing.odds").LoadFractions(new double[20]);
+
+    private void Catch(WireClient guest, NewFishItem item)
+    {
+        BeLucky();
+        guest.Socket.Send(OnReqShoot, 0, 0, 1000);
+        guest.Socket.Send(OnReqHit, Release(guest, Angling.TypeOf(item)), 1000);
+    }
+
+    private void Wait(double seconds)
+    {
+        for (; seconds > 0; seconds -= 0.1)
+        {
+            _server.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        }
+    }
+}
