@@ -1,6 +1,6 @@
 using dravik.fishing;
 
-namespace orvane.tests.game;
+namespace orvane.tests;
 
 public sealed class SpawnPoolTests : IDisposable
 {

@@ -3,7 +3,7 @@ using dravik.fishing;
 using orvane.server;
 using static orvane.wire.PacketId;
 
-namespace orvane.tests.server;
+namespace orvane.tests;
 
 public sealed class FishingRoomTests : IDisposable
 {
