@@ -1,4 +1,5 @@
 using dravik.fishing;
+using orvane.tests.engine;
 
 namespace orvane.tests;
 

@@ -138,13 +138,15 @@ public sealed class FishingAttackJourneys : IDisposable
         var player = players[0];
         Assert.False(player.Sees("AutoBTN"));
         player.Press("MyCannon");
-        foreach (var offer in new[] { 5002, 2000, 2011, 2020, 4001 })
-        {
-            player.Buy(offer);
-        }
-
-        player.EquipInShop(5002);
-        player.In(player.Board().manager.ShopClose);
+        Buy(player, offer: 5002);
+        player.Press("Equip");
+        player.Press("Shop/Items");
+        Buy(player, offer: 2000);
+        Buy(player, offer: 2011);
+        Buy(player, offer: 2020);
+        player.Press("Shop/Emoticons");
+        Buy(player, offer: 4001);
+        player.Press("Shop/Close");
         player.Wait(1);
         Assert.Equal(("5", "10"), (player.TextOf("RapidShootBTN"), player.TextOf("TargetBTN")));
         Assert.All(players, viewer => Assert.Equal(CannonType.LTower, viewer.Room().RealBoard[0]!.Gun!.towerType));
@@ -166,6 +168,21 @@ public sealed class FishingAttackJourneys : IDisposable
         player.Wait(16);
         player.AssertBalancesMatch();
         Assert.Equal((player.Coins, player.Gems), (players[1].Room().RealBoard[0]!.Coin, players[1].Room().RealBoard[0]!.Gem));
+    }
+
+    private static void Buy(Player player, int offer)
+    {
+        player.Wait(0.6);
+        var button = player.Board().manager.Cells.Single(cell => cell.info.ID == offer).buttons[ItemPrice.BuyButton]!;
+        while (button.DesignPosition.X > 450)
+        {
+            player.Press("More");
+            player.Wait(0.6);
+        }
+
+        player.Press(button);
+        player.Press("AlertConfirm");
+        player.Press("AlertClose");
     }
 
     private void AssertOnlyTheFirstAttacked(Player[] players, int killsBefore)

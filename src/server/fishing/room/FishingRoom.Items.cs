@@ -90,7 +90,7 @@ public sealed partial class FishingRoom
 
     private void Consume(Seat seat, PacketId request, int item, DateTimeOffset lastOneEnds)
     {
-        if (_server.Now < lastOneEnds - ItemGrace || !_server.Items.TryConsume(seat.PlayerId, item))
+        if (_server.Now + ItemGrace < lastOneEnds || !_server.Items.TryConsume(seat.PlayerId, item))
         {
             throw new Refusal(Refused, "The item is in use, or none is left.");
         }
