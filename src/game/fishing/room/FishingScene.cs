@@ -15,7 +15,7 @@ public static class FishingScene
             _atlas = [.. new[] { RoomArt.OwnCannons, RoomArt.OtherCannons, RoomArt.OwnShots, RoomArt.OtherShots }.Select(name => Atlas.Named(name))],
             cameraShake = new CameraShake(),
         };
-        var pieces = SharedPieces.Build(new SharedOptions { TopBar = false, Tutorial = FirstVisit() }, out var shared).With(ShopView.Build(out var shop));
+        var pieces = SharedPieces.Build(new SharedOptions { TopBar = false, Tutorial = FirstVisit() }, out var shared);
         return Ui.Group(SceneCode.Fishing).Having(room).With(
             SceneFrame.Build(opensBySelf: false).Set<Camera>(camera => camera.Object.Add(room.cameraShake)),
             SeabedView.Build(),
@@ -29,14 +29,14 @@ public static class FishingScene
                 Ammunition(CannonType.BDragon, out room._bulletBDragonPool, out room._webBDragonPool),
                 Ammunition(CannonType.ScienceShip, out room._bulletScienceShip, out room._webSciencePool)),
             Ui.Panel("Water", RoomArt.AttackLayer).With(SeabedView.Surface(), AttackView.Build(), OverlayView.Build(room)),
-            Ui.Panel("Seats", RoomArt.SeatLayer).With(Enumerable.Range(0, RoomTerms.Seats).Select(i => SeatView.Build(i, shop, out room.board[i]))),
+            Ui.Panel("Seats", RoomArt.SeatLayer).With(Enumerable.Range(0, RoomTerms.Seats).Select(i => SeatView.Build(i, shared.Shop, out room.board[i]))),
             Ui.Panel("Rewards", RoomArt.RewardLayer).With(
                 Pool("SilverCoins", () => Ui.Sprite(RoomArt.OtherCannons + "/coin", 28, 28), 30, 600, out room._coinSilverPool),
                 Pool("GoldCoins", () => Ui.Sprite(RoomArt.OwnCannons + "/coin", 36, 36), 30, 600, out room._coinGoldPool),
                 Pool("SilverAmounts", () => Amount(26, Styles.Heavy with { Gradient = Color.Hex(0xA8BCD8) }), 8, 200, out room._rewardTextSilverPool),
                 Pool("GoldAmounts", () => Amount(38, Styles.Gold), 8, 200, out room._rewardTextGoldPool)),
             Ui.Panel("Banners", RoomArt.BannerLayer).With(RoomBannerView.Boss(out room.bossMsg)),
-            OptionsView.Build(shop),
+            OptionsView.Build(shared.Shop),
             pieces);
     }
 
