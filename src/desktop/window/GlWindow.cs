@@ -23,6 +23,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // With XInput2, a quick tap arrives twice under a window manager that looks at clicks first, and would buy twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
 
         // Without a display SDL falls back to a window that nobody can see, which is only of use when it was asked for.
