@@ -24,6 +24,9 @@ public sealed class Painter
     /// <summary>Device pixels to a design pixel.</summary>
     internal float PixelScale { get; private set; }
 
+    /// <summary>What the objects above the widget in hand multiply its colours by.</summary>
+    internal Color Tint { get; set; }
+
     internal Box Clip
     {
         get;

@@ -87,7 +87,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
             var color = entry.Widget.Color * entry.Tint;
             if (color.A < 1f / 255)
                 continue;
-            _painter.Clip = entry.Clip;
+            (_painter.Clip, _painter.Tint) = (entry.Clip, entry.Tint);
             entry.Widget.Draw(_painter, color);
         }
     }

@@ -94,7 +94,7 @@ public sealed class Label : Widget
     {
         if (Text.Length == 0 || !DesignBounds.Overlaps(painter.Clip))
             return;
-        var edge = OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A);
+        var edge = (OutlineColor * painter.Tint).WithAlpha(OutlineColor.A * color.A * color.A);
         if (Style.Shadow > 0)
             DrawLetters(painter, edge, Style.Outline, Style.Shadow, isEdge: true);
         if (Style.Outline > 0)
