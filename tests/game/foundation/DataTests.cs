@@ -21,6 +21,7 @@ public sealed class DataTests
     [InlineData("[1]")]
     [InlineData("{\"a\":")]
     [InlineData("{\"a\":1,\"a\":2}")]
+    [InlineData("{\"a\":\"\\ud800\"}")]
     public void WhatIsNoJsonObjectIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => JsonUtil.ToDictionary(text));
 
     [Fact]

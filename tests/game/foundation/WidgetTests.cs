@@ -126,6 +126,34 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void APrefixAnimationCatchesUpAfterAHitchAndHidesOnItsLastPicture()
+    {
+        var animation = new UISpriteAnimationPlay { namePrefix = "icon_", framesPerSecond = 10, isPlay = true };
+        _bare.Show(Ui.Sprite("kit/glow").Having(animation)).Out(out Sprite sprite);
+        var names = sprite.Atlas!.SpriteNames.Where(name => name.StartsWith("icon_")).Order(StringComparer.Ordinal).ToList();
+
+        _bare.World.Step(0.35f);
+        Assert.Equal(names[3], sprite.SpriteName);
+        _bare.Wait(names.Count / 10f);
+        Assert.Equal((names[^1], false), (sprite.SpriteName, sprite.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void AScrollingBackgroundNeverShowsAGap()
+    {
+        SceneObject[] tiles = [.. Enumerable.Range(0, 3).Select(i => Ui.Group().At(i * Geometry.ScreenWidth, 0))];
+        _bare.Show(Ui.Group().With(tiles).Having(new BackGround(tiles) { speed = 8 }));
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            _bare.Step();
+            var places = tiles.Select(tile => tile.DesignPosition.X).Order().ToArray();
+            Assert.True(places[0] <= 0 && places[2] >= 0);
+            Assert.Equal(2 * Geometry.ScreenWidth, places[2] - places[0], tolerance: 1);
+        }
+    }
+
+    [Fact]
     public void APoolHandsOutItsCopiesBeforeItMakesMore()
     {
         var (pooled, loose) = (SceneObject.Template(() => Ui.Group()), SceneObject.Template(() => Ui.Group()));

@@ -59,12 +59,14 @@ public sealed class SceneChangeJourneys : IDisposable
     public void AFailedDownloadEndsTheChangeAndLeavesTheSceneAsItWas()
     {
         _player.Http.Files[Bundle + ".bundle"] = null;
+        Scenes.SetParam("competitionSeq", "7");
         Changes.Load(Stage, Bundle);
 
         _player.WaitForAlert(Text.DownloadFailed);
         _player.Press("AlertClose");
         _player.WaitForScene(SceneCode.Lobby);
         Assert.Equal(("BGM_Lobby", true), (SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
+        Assert.Equal("7", Scenes.GetParam("competitionSeq"));
 
         _player.Http.ClearFaults();
         _player.GoTo(Stage, Bundle);
@@ -92,7 +94,10 @@ public sealed class SceneChangeJourneys : IDisposable
         Changes.Load(Stage, Bundle);
         _player.Wait(secondsIntoTheChange);
 
+        SoundManager.Instance.PlayEffect(EffectSoundPlayer.ButtonClick, loop: true);
         Changes.MoveSceneLoader();
+        _player.Step();
+        Assert.False(SoundManager.Instance.IsEffectPlaing(EffectSoundPlayer.ButtonClick));
         _player.ArriveInLobby();
         var lobby = _player.World.Scenes.Active;
         _player.Wait(3);
@@ -101,6 +106,30 @@ public sealed class SceneChangeJourneys : IDisposable
         Assert.Single(_player.Outside.Analytics, sent => sent.Name == "kx_change_scene_Lobby");
         Assert.True(SoundManager.Instance.EnablePlayEffect);
         _player.AssertBalancesMatch();
+    }
+
+    [Fact]
+    public void ATransitionClosesAndReopensUnlessThePlayerIsLeaving()
+    {
+        _player.GoTo(Stage, Bundle);
+        var curtain = TransitionCurtainController.Instance;
+        List<float> calledAt = [];
+        void Note() => calledAt.Add(curtain._rightSceneChangeEffect.LocalX);
+
+        Time.Scale = 0;
+        curtain.PlayTransition(Note, Note, delay: 1);
+        _player.Wait(3.4);
+        Assert.Equal([0], calledAt);
+        _player.Wait(0.3);
+        Assert.Equal([0, TransitionCurtainController.OpenX], calledAt);
+
+        Changes.Load(SceneCode.Lobby, SceneCode.LobbyBundle);
+        _player.Wait(0.5);
+        curtain.PlayTransition(Note, Note, delay: 3);
+        _player.WaitUntil(() => curtain._rightSceneChangeEffect.LocalX == 0 || curtain.IsDestroyed);
+        Assert.InRange(curtain._rightSceneChangeEffect.LocalX, 0, 20);
+        Time.Scale = 1;
+        _player.WaitForScene(SceneCode.Lobby);
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params De
     public int _loopCount;
 
     private int _currentCount;
-    private bool _isSpent;
-    private bool _isPaused;
+    private bool mActive = true;
+    private bool _bStop;
 
     protected override IEnumerable<Animation> Animations => defines.Select(define =>
         new Animation(define.animationCode, define.mFPS, [.. define.frameSprites.Select(name => _sprite?.Atlas?.Get(name))]));
@@ -35,9 +35,9 @@ public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params De
     }
 
     /// <summary>Pauses at a speed near nothing, and runs at its own pace at any other.</summary>
-    public void SetSpeed(float time) => _isPaused = time < SlowestSpeed;
+    public void SetSpeed(float time) => _bStop = time < SlowestSpeed;
 
-    public bool GetStop() => _isPaused;
+    public bool GetStop() => _bStop;
 
     public override void Reset()
     {
@@ -47,7 +47,7 @@ public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params De
         }
         else if (_loopCount > 0)
         {
-            _isSpent = true;
+            mActive = false;
         }
 
         base.Reset();
@@ -57,7 +57,7 @@ public sealed class DefinedSpriteAnimator(string defaultAnimationCode, params De
 
     protected override void OnUpdate()
     {
-        if (!_isPaused && !_isSpent)
+        if (!_bStop && mActive)
         {
             base.OnUpdate();
         }

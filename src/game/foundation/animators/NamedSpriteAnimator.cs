@@ -11,18 +11,18 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     /// <summary>A reset also gives the sprite its picture's size.</summary>
     public bool flagMakePixelPerfect;
 
-    private Dictionary<string, Animation> _animations = [];
-    private Animation? _current;
-    private float _delta;
-    private int _index;
+    private Dictionary<string, Animation> _dicSpriteAnimationDefines = [];
+    private Animation? _currentAnimation;
+    private float mDelta;
+    private int mIndex;
 
     protected abstract IEnumerable<Animation> Animations { get; }
 
-    public string CurrentAnimationCode() => _current?.Code ?? "";
+    public string CurrentAnimationCode() => _currentAnimation?.Code ?? "";
 
     public void Trigger(string name, bool changeDefaultAnimation)
     {
-        if (changeDefaultAnimation && _current != null && _current.Code != name)
+        if (changeDefaultAnimation && _currentAnimation != null && _currentAnimation.Code != name)
         {
             _defaultAnimationCode = name;
         }
@@ -33,7 +33,7 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     /// <summary>Goes back to the default animation; if that has no definition, the current one starts over.</summary>
     public virtual void Reset()
     {
-        var animation = _animations.GetValueOrDefault(_defaultAnimationCode) ?? _current;
+        var animation = _dicSpriteAnimationDefines.GetValueOrDefault(_defaultAnimationCode) ?? _currentAnimation;
         Begin(animation, FirstFrameOf(animation?.Frames.Length ?? 0));
         if (flagMakePixelPerfect)
         {
@@ -44,14 +44,15 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     protected void SetUp()
     {
         _sprite ??= Object.TryGet<Sprite>();
-        _animations = Animations.ToDictionary(animation => animation.Code);
+        _dicSpriteAnimationDefines = Animations.ToDictionary(animation => animation.Code);
         Reset();
     }
 
     /// <summary>False when the animation is unknown or already playing.</summary>
     protected bool SwitchTo(string name)
     {
-        if (_current == null || _current.Code == name || !_animations.TryGetValue(name, out var animation))
+        if (_currentAnimation == null || _currentAnimation.Code == name
+            || !_dicSpriteAnimationDefines.TryGetValue(name, out var animation))
         {
             return false;
         }
@@ -69,17 +70,17 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     /// <summary>Advances by one picture at most.</summary>
     protected override void OnUpdate()
     {
-        if (_current is not { Frames.Length: > 1, Fps: > 0 } || (_delta += Time.Delta) <= 1f / _current.Fps)
+        if (_currentAnimation is not { Frames.Length: > 1, Fps: > 0 } || (mDelta += Time.Delta) <= 1f / _currentAnimation.Fps)
         {
             return;
         }
 
-        _delta -= 1f / _current.Fps;
-        if (++_index >= _current.Frames.Length)
+        mDelta -= 1f / _currentAnimation.Fps;
+        if (++mIndex >= _currentAnimation.Frames.Length)
         {
-            _index = 0;
+            mIndex = 0;
             OnPassEnded();
-            if (_current.Code != _defaultAnimationCode)
+            if (_currentAnimation.Code != _defaultAnimationCode)
             {
                 Reset();
             }
@@ -90,17 +91,17 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
 
     private void Begin(Animation? animation, int index)
     {
-        _current = animation;
-        _index = index;
-        _delta = 0;
+        _currentAnimation = animation;
+        mIndex = index;
+        mDelta = 0;
         ShowFrame();
     }
 
     private void ShowFrame()
     {
-        if (_sprite != null && _current is { Frames.Length: > 0 })
+        if (_sprite != null && _currentAnimation is { Frames.Length: > 0 })
         {
-            _sprite.Frame = _current.Frames[_index];
+            _sprite.Frame = _currentAnimation.Frames[mIndex];
         }
     }
 

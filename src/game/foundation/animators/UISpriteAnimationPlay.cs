@@ -15,10 +15,10 @@ public class UISpriteAnimationPlay : Component
     /// <summary>Rewinds and hides at the end of a pass.</summary>
     public bool isActive;
 
-    private string[] _spriteNames = [];
-    private float _delta;
+    private string[] mSpriteNames = [];
+    private float mDelta;
 
-    public int frames => _spriteNames.Length;
+    public int frames => mSpriteNames.Length;
 
     public int framesPerSecond { get; set; } = 30;
 
@@ -54,7 +54,7 @@ public class UISpriteAnimationPlay : Component
     {
         mSprite ??= Object.TryGet<Sprite>();
         var names = mSprite?.Atlas?.SpriteNames ?? [];
-        _spriteNames = [.. names.Where(name => name.StartsWith(namePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        mSpriteNames = [.. names.Where(name => name.StartsWith(namePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
     }
 
     protected override void OnStart() => RebuildSpriteList();
@@ -69,7 +69,7 @@ public class UISpriteAnimationPlay : Component
         }
 
         var rate = 1f / framesPerSecond;
-        for (_delta += Math.Min(Time.RealDelta, 1); _delta > rate; _delta -= rate)
+        for (mDelta += Math.Min(Time.RealDelta, 1); mDelta > rate; mDelta -= rate)
         {
             Advance();
         }
@@ -107,7 +107,7 @@ public class UISpriteAnimationPlay : Component
             return;
         }
 
-        mSprite.SpriteName = _spriteNames[frameIndex];
+        mSprite.SpriteName = mSpriteNames[frameIndex];
         if (mSnap)
         {
             mSprite.UseNativeSize();

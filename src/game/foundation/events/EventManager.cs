@@ -8,11 +8,11 @@ public sealed class EventManager : Component
     /// <summary>With the limit on, each queued event uses up one frame's time of this budget.</summary>
     public float QueueProcessTime;
 
-    private readonly Queue<SlotEvent> _eventQueue = new();
-    private readonly Dictionary<Delegate, Listener> _listeners = [];
+    private readonly Queue<SlotEvent> m_eventQueue = new();
+    private readonly Dictionary<Delegate, Listener> delegateLookup = [];
 
     // A chain is replaced, never changed, so a delivery in progress keeps the one that it began with.
-    private readonly Dictionary<Type, Listener[]> _chains = [];
+    private readonly Dictionary<Type, Listener[]> delegates = [];
 
     public delegate void EventDelegate<in T>(T e)
         where T : SlotEvent;
@@ -32,12 +32,12 @@ public sealed class EventManager : Component
         where T : SlotEvent => Unsubscribe(del);
 
     public bool HasListener<T>(EventDelegate<T> del)
-        where T : SlotEvent => _listeners.ContainsKey(del);
+        where T : SlotEvent => delegateLookup.ContainsKey(del);
 
     public void RemoveAll()
     {
-        _listeners.Clear();
-        _chains.Clear();
+        delegateLookup.Clear();
+        delegates.Clear();
     }
 
     public void TriggerEvent(SlotEvent e)
@@ -65,7 +65,7 @@ public sealed class EventManager : Component
             return false;
         }
 
-        _eventQueue.Enqueue(e);
+        m_eventQueue.Enqueue(e);
         return true;
     }
 
@@ -97,9 +97,9 @@ public sealed class EventManager : Component
 
     internal void Unsubscribe(Delegate del)
     {
-        if (_listeners.Remove(del, out var leaving))
+        if (delegateLookup.Remove(del, out var leaving))
         {
-            _chains[leaving.EventClass] = [.. _chains[leaving.EventClass].Except([leaving])];
+            delegates[leaving.EventClass] = [.. delegates[leaving.EventClass].Except([leaving])];
         }
     }
 
@@ -107,16 +107,16 @@ public sealed class EventManager : Component
 
     protected override void OnUpdate()
     {
-        for (float spent = 0; _eventQueue.Count > 0 && !(LimitQueueProcesing && spent > QueueProcessTime); spent += Time.Delta)
+        for (float spent = 0; m_eventQueue.Count > 0 && !(LimitQueueProcesing && spent > QueueProcessTime); spent += Time.Delta)
         {
-            TriggerEvent(_eventQueue.Dequeue());
+            TriggerEvent(m_eventQueue.Dequeue());
         }
     }
 
     protected override void OnQuit()
     {
         RemoveAll();
-        _eventQueue.Clear();
+        m_eventQueue.Clear();
     }
 
     // The bus outlives the scenes, but a step must not go on among the remains of one that the player has left.
@@ -131,15 +131,15 @@ public sealed class EventManager : Component
         }
     }
 
-    private Listener[] ChainOf(Type eventClass) => _chains.GetValueOrDefault(eventClass, []);
+    private Listener[] ChainOf(Type eventClass) => delegates.GetValueOrDefault(eventClass, []);
 
     private void Subscribe<T>(EventDelegate<T> del, bool once)
         where T : SlotEvent
     {
         var listener = new Listener(typeof(T), del, e => del((T)e), once);
-        if (_listeners.TryAdd(del, listener))
+        if (delegateLookup.TryAdd(del, listener))
         {
-            _chains[typeof(T)] = [.. ChainOf(typeof(T)), listener];
+            delegates[typeof(T)] = [.. ChainOf(typeof(T)), listener];
         }
     }
 

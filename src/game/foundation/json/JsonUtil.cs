@@ -7,7 +7,7 @@ namespace orvane;
 public static class JsonUtil
 {
     public static Dictionary<string, object> ToDictionary(string jsonString) =>
-        ToTree(ToJsonData(jsonString)) as Dictionary<string, object> ?? throw new JsonException("The text is not a JSON object.");
+        ToTree(jsonString) as Dictionary<string, object> ?? throw new JsonException("The text is not a JSON object.");
 
     public static Dictionary<string, object> ToDictionary(string jsonString, string subsetKey) => ToDictionary(jsonString).Map(subsetKey);
 
@@ -26,7 +26,7 @@ public static class JsonUtil
     }
 
     public static List<object> ToList(string jsonString) =>
-        ToTree(ToJsonData(jsonString)) as List<object> ?? throw new JsonException("The text is not a JSON array.");
+        ToTree(jsonString) as List<object> ?? throw new JsonException("The text is not a JSON array.");
 
     public static string? ExtractNestedJsonString(string jsonString, string subsetKey)
     {
@@ -52,6 +52,19 @@ public static class JsonUtil
     public static string ToJson(object? obj) => JsonSerializer.Serialize(obj, JsonRecords.Options);
 
     public static string ConvertToJsonString<TValue>(IDictionary<string, TValue> dic) => ToJson(dic);
+
+    private static object ToTree(string jsonString)
+    {
+        try
+        {
+            return ToTree(ToJsonData(jsonString));
+        }
+        catch (InvalidOperationException error)
+        {
+            // Half a surrogate pair passes the parser, and fails only when its text is read.
+            throw new JsonException(error.Message, error);
+        }
+    }
 
     private static object ToTree(JsonElement node) => node.ValueKind switch
     {

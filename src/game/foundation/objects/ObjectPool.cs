@@ -6,9 +6,9 @@ public sealed class ObjectPool : Component
     public StartupPoolMode startupPoolMode;
     public StartupPool[] startupPools = [];
 
-    private readonly Dictionary<SceneObject, Queue<SceneObject>> _pooledObjects = [];
-    private readonly Dictionary<SceneObject, SceneObject> _spawnedObjects = [];
-    private bool _startupPoolsCreated;
+    private readonly Dictionary<SceneObject, Queue<SceneObject>> pooledObjects = [];
+    private readonly Dictionary<SceneObject, SceneObject> spawnedObjects = [];
+    private bool startupPoolsCreated;
 
     public enum StartupPoolMode
     {
@@ -22,12 +22,12 @@ public sealed class ObjectPool : Component
     public static void CreateStartupPools()
     {
         var pool = instance;
-        if (pool._startupPoolsCreated)
+        if (pool.startupPoolsCreated)
         {
             return;
         }
 
-        pool._startupPoolsCreated = true;
+        pool.startupPoolsCreated = true;
         foreach (var entry in pool.startupPools)
         {
             CreatePool(entry.template, entry.size);
@@ -37,7 +37,7 @@ public sealed class ObjectPool : Component
     public static void CreatePool(SceneObject? template, int initialPoolSize)
     {
         var idle = new Queue<SceneObject>();
-        if (template == null || !instance._pooledObjects.TryAdd(template, idle))
+        if (template == null || !instance.pooledObjects.TryAdd(template, idle) || initialPoolSize <= 0)
         {
             return;
         }
@@ -55,7 +55,7 @@ public sealed class ObjectPool : Component
     public static SceneObject Spawn(SceneObject template, SceneObject? parent = null, Vector2 position = default, float rotation = 0)
     {
         var pool = instance;
-        var hasPool = pool._pooledObjects.TryGetValue(template, out var idle);
+        var hasPool = pool.pooledObjects.TryGetValue(template, out var idle);
         SceneObject? copy = null;
         while (copy == null && idle is { Count: > 0 })
         {
@@ -72,7 +72,7 @@ public sealed class ObjectPool : Component
 
         if (hasPool)
         {
-            pool._spawnedObjects[copy] = template;
+            pool.spawnedObjects[copy] = template;
         }
 
         return copy;
@@ -84,13 +84,13 @@ public sealed class ObjectPool : Component
     public static void Recycle(SceneObject copy)
     {
         var pool = instance;
-        if (!pool._spawnedObjects.Remove(copy, out var template))
+        if (!pool.spawnedObjects.Remove(copy, out var template))
         {
             copy.Destroy();
             return;
         }
 
-        pool._pooledObjects[template].Enqueue(copy);
+        pool.pooledObjects[template].Enqueue(copy);
         copy.SetActive(false);
         copy.SetParent(pool.Object);
     }
@@ -100,15 +100,15 @@ public sealed class ObjectPool : Component
 
     public static void RecycleAll(SceneObject template) => GetSpawned(template, null, appendList: false).ForEach(Recycle);
 
-    public static void RecycleAll() => instance._spawnedObjects.Keys.ToList().ForEach(Recycle);
+    public static void RecycleAll() => instance.spawnedObjects.Keys.ToList().ForEach(Recycle);
 
-    public static bool IsSpawned(SceneObject copy) => instance._spawnedObjects.ContainsKey(copy);
+    public static bool IsSpawned(SceneObject copy) => instance.spawnedObjects.ContainsKey(copy);
 
     public static int CountPooled(SceneObject template) => IdleOf(template).Count;
 
     public static int CountSpawned(SceneObject template) => SpawnedOf(template).Count();
 
-    public static int CountAllPooled() => instance._pooledObjects.Values.Sum(idle => idle.Count);
+    public static int CountAllPooled() => instance.pooledObjects.Values.Sum(idle => idle.Count);
 
     public static List<SceneObject> GetPooled(SceneObject template, List<SceneObject>? list, bool appendList) =>
         Fill(list ?? [], IdleOf(template), appendList);
@@ -148,10 +148,10 @@ public sealed class ObjectPool : Component
         }
     }
 
-    private static Queue<SceneObject> IdleOf(SceneObject template) => instance._pooledObjects.GetValueOrDefault(template) ?? [];
+    private static Queue<SceneObject> IdleOf(SceneObject template) => instance.pooledObjects.GetValueOrDefault(template) ?? [];
 
     private static IEnumerable<SceneObject> SpawnedOf(SceneObject template) =>
-        instance._spawnedObjects.Where(spawned => spawned.Value == template).Select(spawned => spawned.Key);
+        instance.spawnedObjects.Where(spawned => spawned.Value == template).Select(spawned => spawned.Key);
 
     private static List<SceneObject> Fill(List<SceneObject> list, IEnumerable<SceneObject> copies, bool append)
     {

@@ -3,8 +3,8 @@ public sealed class WebTextureCache : Component
 {
     private const int Attempts = 4;
 
-    private readonly Dictionary<string, Texture> _imageCache = [];
-    private readonly Dictionary<string, Transfer> _requestCache = [];
+    private readonly Dictionary<string, Texture> imageCache = [];
+    private readonly Dictionary<string, Transfer> requestCache = [];
 
     // What each widget waits for, so that a slow picture cannot replace one that was asked for later.
     private readonly Dictionary<Picture, string> _awaited = [];
@@ -15,22 +15,22 @@ public sealed class WebTextureCache : Component
     /// <summary>Hands over the picture, or null when every attempt has failed.</summary>
     public IEnumerator<Wait> GetTexture(string url, Action<Texture?> callback)
     {
-        for (var attempt = 0; attempt < Attempts && !_imageCache.ContainsKey(url); attempt++)
+        for (var attempt = 0; attempt < Attempts && !imageCache.ContainsKey(url); attempt++)
         {
-            if (!_requestCache.TryGetValue(url, out var download) || download.Error != null)
+            if (!requestCache.TryGetValue(url, out var download) || download.Error != null)
             {
-                _requestCache[url] = download = World.Http.GetPicture(url);
+                requestCache[url] = download = World.Http.GetPicture(url);
             }
 
             yield return download;
             if (download.Texture is { } texture)
             {
-                _imageCache.TryAdd(url, texture);
-                _requestCache.Remove(url);
+                imageCache.TryAdd(url, texture);
+                requestCache.Remove(url);
             }
         }
 
-        callback(_imageCache.GetValueOrDefault(url));
+        callback(imageCache.GetValueOrDefault(url));
     }
 
     /// <summary>Shows the picture in a widget, which is hidden when there is none.</summary>

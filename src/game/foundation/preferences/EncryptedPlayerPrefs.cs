@@ -10,11 +10,11 @@ namespace orvane;
 /// </summary>
 public static class EncryptedPlayerPrefs
 {
-    private const string PrivateKey = "q7Vd2mXr9LtB4nKz6HwS";
+    private const string privateKey = "q7Vd2mXr9LtB4nKz6HwS";
     private const string CheckSuffix = "_encryption_check";
     private const string KeySuffix = "_used_key";
 
-    private static readonly IReadOnlyList<string> Keys = ["Jd83kPq1", "w5TzR0mc", "Hn2xV7ba", "s9GfL4ye", "U6cMi1Kv"];
+    private static readonly IReadOnlyList<string> keys = ["Jd83kPq1", "w5TzR0mc", "Hn2xV7ba", "s9GfL4ye", "U6cMi1Kv"];
 
     private static Preferences Store => World.Current.Prefs;
 
@@ -79,7 +79,7 @@ public static class EncryptedPlayerPrefs
 
     public static void SaveEncryption(string key, string type, string value)
     {
-        var keyIndex = World.Current.Cosmetic.Next(Keys.Count);
+        var keyIndex = World.Current.Cosmetic.Next(keys.Count);
         Store.SetString(key + CheckSuffix, Digest(type, keyIndex, value));
         Store.SetInt(key + KeySuffix, keyIndex);
     }
@@ -87,10 +87,10 @@ public static class EncryptedPlayerPrefs
     public static bool CheckEncryption(string key, string type, string value)
     {
         var keyIndex = Store.GetInt(key + KeySuffix);
-        return keyIndex >= 0 && keyIndex < Keys.Count && Store.GetString(key + CheckSuffix) == Digest(type, keyIndex, value);
+        return keyIndex >= 0 && keyIndex < keys.Count && Store.GetString(key + CheckSuffix) == Digest(type, keyIndex, value);
     }
 
-    private static string Digest(string type, int keyIndex, string value) => Md5($"{type}_{PrivateKey}_{Keys[keyIndex]}_{value}");
+    private static string Digest(string type, int keyIndex, string value) => Md5($"{type}_{privateKey}_{keys[keyIndex]}_{value}");
 
     private static string TextOf(int value) => value.ToString(CultureInfo.InvariantCulture);
 

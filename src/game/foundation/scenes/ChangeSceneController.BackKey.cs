@@ -3,19 +3,20 @@ namespace orvane;
 // The back key, which acts twice a second while it is held.
 public sealed partial class ChangeSceneController
 {
-    private const float BackKeyInterval = 0.5f;
+    private const float _interval = 0.5f;
 
-    private float _sinceBackKey;
+    /// <summary>Game time since the key last acted.</summary>
+    private float _time;
 
     /// <summary>A window that the back key closes calls this every frame, so that the same press does not also leave the scene.</summary>
-    public void HoldOffBackKey() => _sinceBackKey = 0;
+    public void HoldOffBackKey() => _time = 0;
 
     protected override void OnUpdate()
     {
-        _sinceBackKey += Time.Delta;
-        if (_sinceBackKey > BackKeyInterval && World.Input.IsBackHeld && UIAtlasManager.Instance.HasTexts)
+        _time += Time.Delta;
+        if (_time > _interval && World.Input.IsBackHeld && UIAtlasManager.Instance.HasTexts)
         {
-            _sinceBackKey = 0;
+            _time = 0;
             GoBack();
         }
     }

@@ -27,6 +27,8 @@ public sealed partial class ChangeSceneController
         _isRestartDue = false;
         StopRoutines();
         EndChange();
+        // A looping effect has nobody left to stop it, and the start-up may fail before the next change does.
+        SoundManager.Instance.AllStopEffect();
         Registered<FBController>.Instance?.Object.Destroy();
         Registered<CTRVSocketManager>.Instance?.Object.Destroy();
         Registered<CRecvPacketManager>.Instance?.Object.Destroy();

@@ -8,6 +8,7 @@ public sealed partial class ChangeSceneController : Component
 
     private bool _isChanging;
     private bool? _effectsWereOn;
+    private Dictionary<string, string>? _formerParameters;
     private Transfer? _download;
 
     public static ChangeSceneController Instance => Registered<ChangeSceneController>.Instance!;
@@ -63,6 +64,7 @@ public sealed partial class ChangeSceneController : Component
         _isChanging = true;
         AnalyticsInit.Instance.ChangeScene(sceneName);
         AttributionInit.Instance.ChangeScene(sceneName);
+        _formerParameters = Scenes.parameters;
         Scenes.parameters = parameters;
         Run(InitializeLevelAsync(sceneName, assetBundleName, delay));
     }
@@ -116,6 +118,7 @@ public sealed partial class ChangeSceneController : Component
         if (_download?.Error != null)
         {
             EndChange();
+            Scenes.parameters = _formerParameters;
             sound.ChangeBgmAudio(formerMusic);
             curtain?.Reopen();
             ErrorMsgController.Instance.Alert(Text.DownloadFailed);

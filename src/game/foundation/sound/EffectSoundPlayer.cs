@@ -9,7 +9,7 @@ public sealed class EffectSoundPlayer(string audioName = EffectSoundPlayer.Butto
     public string audioName = audioName;
     public Trigger trigger = trigger;
 
-    private bool _isOver;
+    private bool mIsOver;
 
     public enum Trigger
     {
@@ -46,12 +46,12 @@ public sealed class EffectSoundPlayer(string audioName = EffectSoundPlayer.Butto
     {
         if (trigger == rising)
         {
-            if (isOn == _isOver)
+            if (isOn == mIsOver)
             {
                 return;
             }
 
-            _isOver = isOn;
+            mIsOver = isOn;
         }
 
         PlayOn(isOn ? rising : falling);

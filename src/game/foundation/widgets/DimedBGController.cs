@@ -10,7 +10,7 @@ public sealed class DimedBGController : Component
     /// <summary>The depth of a popup that gives none.</summary>
     public int _depth = PanelDepth.Popup - 1;
 
-    private readonly Dictionary<string, int> _depthDic = [];
+    private readonly Dictionary<string, int> depthDic = [];
     private readonly Dictionary<string, Routine> _releases = [];
 
     public static DimedBGController Instance => Registered<DimedBGController>.OrFound ?? SceneFrame.Missing<DimedBGController>();
@@ -23,6 +23,8 @@ public sealed class DimedBGController : Component
         get => !_shield.Object.Get<Solid>().Enabled;
         set => _shield.Object.Get<Solid>().Enabled = !value;
     }
+
+    public int depth => _panel.Depth;
 
     public static SceneObject Build()
     {
@@ -38,8 +40,8 @@ public sealed class DimedBGController : Component
     {
         // A popup that opens again must not lose the dimmer to its own earlier release.
         _releases.GetValueOrDefault(name)?.Stop();
-        _depthDic[name] = depth - 1;
-        if (_depthDic.Count == 1 || _panel.Depth < depth - 1)
+        depthDic[name] = depth - 1;
+        if (depthDic.Count == 1 || _panel.Depth < depth - 1)
         {
             _panel.Depth = depth - 1;
         }
@@ -54,22 +56,22 @@ public sealed class DimedBGController : Component
         _releases[name] = Run(WaitingOff(name, duration, delay));
     }
 
-    protected override void OnCreate() => Registered<DimedBGController>.Instance ??= this;
-
-    private IEnumerator<Wait> WaitingOff(string name, float duration, float delay)
+    public IEnumerator<Wait> WaitingOff(string name, float duration, float delay)
     {
         yield return Wait.Seconds(delay);
         PlaySound("Off");
-        _depthDic.Remove(name);
-        if (_depthDic.Count == 0)
+        depthDic.Remove(name);
+        if (depthDic.Count == 0)
         {
             Switch(isOn: false, duration);
         }
         else
         {
-            _panel.Depth = Math.Max(_depthDic.Values.Max(), 0);
+            _panel.Depth = Math.Max(depthDic.Values.Max(), 0);
         }
     }
+
+    protected override void OnCreate() => Registered<DimedBGController>.Instance ??= this;
 
     private void Switch(bool isOn, float duration)
     {
