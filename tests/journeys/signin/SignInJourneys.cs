@@ -52,6 +52,7 @@ public sealed class SignInJourneys
 
     [Theory]
     [InlineData("504")]
+    [InlineData("400")]
     [InlineData("garbled")]
     [InlineData("incomplete")]
     [InlineData("unreachable")]
@@ -63,7 +64,7 @@ public sealed class SignInJourneys
         var uuid = player.Account.Uuid;
         Action disturb = trouble switch
         {
-            "504" => () => player.Http.Refuse(Path),
+            "504" or "400" => () => player.Http.Refuse(Path, trouble),
             "garbled" => () => player.Http.Garble(Path),
             "incomplete" => () => player.Http.Rewrite(Path, reply => reply.Remove("coin")),
             _ => () => player.Http.Fail(Path),

@@ -117,9 +117,9 @@ public sealed partial class HttpRequestHandler
                 onTerminated?.Invoke(reply, null);
             }
         }
-        else if (code is null or "" or ResultCode.SERVER_ERROR || isFirst)
+        else if (code is null or "" or ResultCode.SERVER_ERROR or ResultCode.BAD_REQUEST || isFirst)
         {
-            // A server in trouble must not cost the player the account, nor be asked for one guest after another.
+            // A server that never judged the credentials must not cost the account, nor be asked for one guest after another.
             ErrorMsgController.Instance.DisconnectError("");
         }
         else
