@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>The port of the socket server; 0 picks a free one.</summary>
     public int SocketPort { get; init; }
 
+    /// <summary>The most socket connections that are open at once.</summary>
+    public int MaxSockets { get; init; } = 1000;
+
     /// <summary>Seeds every game outcome; null draws a seed that nobody can guess.</summary>
     public int? Seed { get; init; }
 

@@ -87,12 +87,14 @@ public sealed class Accounts
 
     private string Numbered(string stem)
     {
-        string name;
-        do
+        // Lengthening a name that is taken ends however many there are; drawing again would not.
+        var chance = _server.Chance("names");
+        var name = $"{stem}{chance.Next(100_000, 1_000_000)}";
+        while (IsTaken(name))
         {
-            name = $"{stem}{_server.Chance("names").Next(100_000, 1_000_000)}";
+            name += chance.Next(10);
         }
-        while (IsTaken(name));
+
         return name;
     }
 }

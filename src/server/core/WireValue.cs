@@ -7,14 +7,17 @@ internal static class WireValue
 {
     public const int DefaultMaxLength = 256;
 
+    /// <summary>Looking for a repeated key reads every key, so one that is not valid text is refused here and cannot fail a handler.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static JsonElement Parse(string? json, JsonValueKind kind)
     {
         try
         {
-            var root = JsonElement.Parse(json ?? "");
+            var root = JsonElement.Parse(json ?? "", Strict);
             return root.ValueKind == kind ? root : throw Refusal.Malformed("The message has the wrong shape.");
         }
-        catch (JsonException)
+        catch (Exception error) when (IsUnreadable(error))
         {
             throw Refusal.Malformed("The message is unreadable.");
         }
@@ -26,7 +29,7 @@ internal static class WireValue
         {
             return value.Deserialize<T>(WireJson.Options) ?? throw Invalid(name);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (IsUnreadable(error))
         {
             throw Invalid(name);
         }
@@ -39,4 +42,6 @@ internal static class WireValue
     }
 
     public static Refusal Invalid(string name) => Refusal.Malformed($"The value of {name} is missing or not valid.");
+
+    private static bool IsUnreadable(Exception error) => error is JsonException or InvalidOperationException;
 }

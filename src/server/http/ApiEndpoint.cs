@@ -9,7 +9,7 @@ internal sealed class ApiEndpoint(ServerCore server)
 {
     private static readonly object Success = new { resultCode = ResultCode.COMPLETE, errorMsg = "" };
 
-    private readonly RecentReplies _recent = new();
+    private readonly RecentReplies _recent = new(server);
 
     private string Password => server.Options.Keys.BodyPassword;
 
@@ -55,14 +55,16 @@ internal sealed class ApiEndpoint(ServerCore server)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        var token = route.NeedsToken ? http.Headers["token"].ToString() : "";
-        return _recent.Answer(token, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () => server.Run(() =>
+        return server.Run(() =>
         {
             var session = route.NeedsToken
-                ? server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid"))
+                ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
                 : null;
-            var result = route.Handler(new ApiRequest(body, address, tail, session));
-            return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), WireJson.Options);
-        }));
+            return _recent.Answer(session, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () =>
+            {
+                var result = route.Handler(new ApiRequest(body, address, tail, session));
+                return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), WireJson.Options);
+            });
+        });
     }
 }

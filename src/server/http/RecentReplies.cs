@@ -4,39 +4,41 @@ namespace orvane.server;
 /// The latest replies by request. A client that never got its reply sends the request once more, and must then hear what
 /// happened the first time instead of being charged again.
 /// </summary>
-internal sealed class RecentReplies
+internal sealed class RecentReplies(ServerCore server)
 {
     private const int Capacity = 2048;
     private const int LongestId = 32;
 
     private readonly Dictionary<Key, string> _replies = [];
     private readonly Queue<Key> _order = new();
-    private readonly Lock _lock = new();
 
-    /// <summary>Only requests with a token and an id are told apart; a refusal is thrown, so it is never kept.</summary>
-    public string Answer(string token, string path, string requestId, Func<string> handle)
+    /// <summary>Only requests with a session and an id are told apart, and only a reply whose work was stored is kept.</summary>
+    public string Answer(Session? session, string path, string requestId, Func<string> handle)
     {
-        if (token == "" || requestId.Length is 0 or > LongestId)
+        if (session == null || requestId.Length is 0 or > LongestId)
         {
             return handle();
         }
 
-        var key = new Key(token, path, requestId);
-        lock (_lock)
+        var key = new Key(session.Id, path, requestId);
+        if (!_replies.TryGetValue(key, out var reply))
         {
-            if (!_replies.TryGetValue(key, out var reply))
-            {
-                _replies[key] = reply = handle();
-                _order.Enqueue(key);
-                if (_order.Count > Capacity)
-                {
-                    _replies.Remove(_order.Dequeue());
-                }
-            }
+            reply = handle();
+            server.AfterCommit(() => Keep(key, reply));
+        }
 
-            return reply;
+        return reply;
+    }
+
+    private void Keep(Key key, string reply)
+    {
+        _replies[key] = reply;
+        _order.Enqueue(key);
+        if (_order.Count > Capacity)
+        {
+            _replies.Remove(_order.Dequeue());
         }
     }
 
-    private readonly record struct Key(string Token, string Path, string RequestId);
+    private readonly record struct Key(long SessionId, string Path, string RequestId);
 }

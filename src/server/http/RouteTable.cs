@@ -8,7 +8,7 @@ public sealed class RouteTable
 {
     private readonly Dictionary<string, Route> _routes = [];
 
-    public IEnumerable<string> Paths => _routes.Keys;
+    public IReadOnlyDictionary<string, Route> All => _routes;
 
     /// <summary>Adds an encrypted path for signed-in players. A path that ends in "/" also takes everything below it.</summary>
     public void Map(string path, Func<ApiRequest, object?> handler) => Map(path, new Route(handler));

@@ -33,6 +33,8 @@ public sealed class SocketConnection
 
     public long BytesQueued => Interlocked.Read(ref _bytesQueued);
 
+    internal bool IsClosed => _socket.SafeHandle.IsClosed;
+
     /// <summary>Sends <c>[id, values...]</c> once the work in progress is stored.</summary>
     public void Send(PacketId id, params IEnumerable<object> values) => _server.Sockets.Send([this], id, values);
 

@@ -6,8 +6,6 @@ namespace orvane.server;
 /// <summary>Accepts socket clients and sees each connection out.</summary>
 internal sealed class SocketListener : IAsyncDisposable
 {
-    private const int MaxConnections = 1000;
-
     private readonly ServerCore _server;
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
@@ -53,10 +51,24 @@ internal sealed class SocketListener : IAsyncDisposable
         }
     }
 
+    /// <summary>When the server is full the oldest stranger gives way, so that idle connections cannot lock the players out.</summary>
+    private bool MakeRoom()
+    {
+        var open = _server.Sockets.Connections.Where(connection => !connection.IsClosed).ToList();
+        if (open.Count < _server.Options.MaxSockets)
+        {
+            return true;
+        }
+
+        var stranger = open.Find(connection => connection.PlayerId == 0);
+        stranger?.Close();
+        return stranger != null;
+    }
+
     private void Admit(Socket socket)
     {
         _serving.RemoveAll(task => task.IsCompleted);
-        if (_serving.Count >= MaxConnections)
+        if (!MakeRoom())
         {
             socket.Dispose();
             return;

@@ -16,7 +16,7 @@ public sealed class SignInTests
         {
             var forger = server.NewClient();
             (forger.Uuid, forger.Token) = (uuid, token);
-            Assert.All(server.Core.Routes.Paths.Except(open), path => Assert.Equal(ResultCode.TOKEN_ERROR, forger.Code(path)));
+            Assert.All(server.Core.Routes.All.Keys.Except(open), path => Assert.Equal(ResultCode.TOKEN_ERROR, forger.Code(path)));
             Assert.Equal(ResultCode.TOKEN_ERROR, (string?)forger.Property("profile.images")["resultCode"]);
         }
 

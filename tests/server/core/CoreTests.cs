@@ -46,6 +46,21 @@ public sealed class CoreTests
     }
 
     [Fact]
+    public void ARetryHearsTheFirstReplyButOnlyWhileItsTokenHolds()
+    {
+        using var server = new TestServer();
+        var (guest, other) = (server.NewGuest(), server.NewGuest());
+        guest.RequestId = other.RequestId = "7";
+        var first = guest.Ok("/initUser").ToJsonString();
+
+        Assert.Equal(first, guest.Ok("/initUser").ToJsonString());
+        Assert.NotEqual(first, other.Ok("/initUser").ToJsonString());
+        Assert.Equal(ResultCode.TOKEN_ERROR, guest.Code("/initUser", new { uuid = other.Uuid }));
+        guest.Ok("/login/logout");
+        Assert.Equal(ResultCode.TOKEN_ERROR, guest.Code("/initUser"));
+    }
+
+    [Fact]
     public void MalformedRequestsGetARefusal()
     {
         using var server = new TestServer();

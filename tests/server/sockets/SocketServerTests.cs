@@ -41,6 +41,19 @@ public sealed class SocketServerTests
     }
 
     [Fact]
+    public void IdleStrangersCannotFillTheServer()
+    {
+        using var server = new TestServer(configure: options => options with { MaxSockets = 2 });
+        var first = server.NewGuest().Socket;
+        using var stranger = new ServerSocket(server);
+
+        var second = server.NewGuest().Socket;
+
+        Blocking.Until(() => !stranger.IsOpen, "the stranger to give way");
+        Assert.True(first.IsOpen && second.IsOpen);
+    }
+
+    [Fact]
     public void AClientThatStopsReadingIsDroppedAndHoldsNobodyUp()
     {
         using var server = new TestServer();
