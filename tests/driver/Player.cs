@@ -120,6 +120,21 @@ public sealed partial class Player : IDisposable
         Log.ThrowOnError();
     }
 
+    /// <summary>Ends the game as the death of its process would: nothing more is sent, and nothing more is stored.</summary>
+    public void Kill()
+    {
+        var files = Directory.GetFiles(ProfileFolder!).ToDictionary(path => path, File.ReadAllBytes);
+        Http.Fail("/", HttpTap.Always);
+        Socket.Drop();
+        Quit();
+        Http.ClearFaults();
+        Array.ForEach(Directory.GetFiles(ProfileFolder!), File.Delete);
+        foreach (var (path, content) in files)
+        {
+            File.WriteAllBytes(path, content);
+        }
+    }
+
     public void Step(int frames = 1)
     {
         _journey.Step(frames);
