@@ -44,6 +44,7 @@ public sealed class ProfileJourneys
         player.PressKey(Key.Back);
 
         player.WaitUntil(() => !player.Sees("Profile"), 1);
+        Assert.Equal("", player.Alert);
     }
 
     [Fact]

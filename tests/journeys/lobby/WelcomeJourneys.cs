@@ -65,7 +65,8 @@ public sealed class WelcomeJourneys
         player.Press("Effects");
         player.Press("SettingsPopup/FanPage");
 
-        Assert.Equal(("setting_back_sound_on", "setting_sound_off"), (settings._soundBgmSprite.SpriteName, settings._soundEffectSprite.SpriteName));
+        Assert.Equal("setting_back_sound_on", settings._soundBgmSprite.SpriteName);
+        Assert.Equal("setting_sound_off", settings._soundEffectSprite.SpriteName);
         Assert.Equal((1, 0), (EncryptedPlayerPrefs.GetInt("SoundBgm"), EncryptedPlayerPrefs.GetInt("SoundEffect")));
         Assert.Equal((true, false), (player.CanPress("LinkGames"), player.Sees("LogOut")));
         Assert.Single(player.Outside.OpenedLinks);

@@ -9,7 +9,8 @@ public static class LevelUpView
     public static SceneObject Build(out LevelUpController levelUp)
     {
         levelUp = new LevelUpController { _playDuration = 6 };
-        var star = Ui.Sprite("hud/level_star", 360, 312).At(0, StarY).With(Kit.Label("", 76, Styles.Gold, 104).At(0, -4).Out(out levelUp._levelLabel));
+        var star = Ui.Sprite("hud/level_star", 360, 312).At(0, StarY)
+            .With(Kit.Label("", 76, Styles.Gold, 104).At(0, -4).Out(out levelUp._levelLabel));
         var ribbon = Kit.Ribbon(Text.LevelUpTitle, 420).At(0, -76);
         var reward = Kit.Counter("kit/coin", 340, 60).At(0, RewardY).Out(out levelUp._gemLabel);
         var button = Kit.Button(Text.LevelUpContinue, levelUp.OnClickClose).Named("Continue").At(0, -258);

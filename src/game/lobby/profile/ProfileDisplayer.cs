@@ -102,6 +102,11 @@ public sealed partial class ProfileDisplayer : Component
 
     protected override void OnUpdate()
     {
+        if (_obj.LocalScale.X > 0)
+        {
+            ChangeSceneController.Instance.HoldOffBackKey();
+        }
+
         if (World.Input.BackWentDown && _obj.LocalScale.X == 1)
         {
             Close();

@@ -33,13 +33,15 @@ public static class ProfileView
         return Ui.Group("Player").With(
             Kit.Rays(300, Palette.Gold.WithAlpha(0.45f)).At(0, 96),
             portrait,
-            Ui.Sprite("hud/edit", 56, 56).Named("ChangePicture").Pressable(profile.OnClickIconModify).At(68, 32).Out(out profile._IconModifyButton),
+            Ui.Sprite("hud/edit", 56, 56).Named("ChangePicture").Pressable(profile.OnClickIconModify).At(68, 32)
+                .Out(out profile._IconModifyButton),
             Kit.Label("", 32, width: 280).At(0, -22).Out(out profile._name),
             Ui.Group("Grades").With(profile._gradeList.Select(grade => grade.gradeObj)),
             Kit.Label("", 30, Styles.Gold, 200).At(0, -132).Out(out profile._level),
             TopBarView.Gauge(experience, 34).At(0, -178).Having(experience).Out(out profile._expObject)
                 .With(Kit.Label("", 19, width: 210).Out(out experience._levelLabel)),
-            Kit.Button(Text.ProfileSendGift, profile.OnClickGift, Tone.Green, 250, 58).Named("SendGift").At(0, -190).Out(out profile._giftButton));
+            Kit.Button(Text.ProfileSendGift, profile.OnClickGift, Tone.Green, 250, 58).Named("SendGift").At(0, -190)
+                .Out(out profile._giftButton));
     }
 
     private static SceneObject Grade(string code) =>

@@ -8,13 +8,13 @@ public static class ReviewView
     public static SceneObject Build(out googlefacebookReview reviews)
     {
         var owner = reviews = new googlefacebookReview();
+        var rate = Choice(Text.ReviewStoreGo, owner.gotoGoogle, owner.cancel);
+        var visit = Choice(Text.ReviewFanGo, owner.gotoFacebook, owner.facebookCancel);
+        var dismiss = Kit.Button(Text.LevelUpContinue, () => owner._RewardPopup.SetActive(false));
         return Ui.Group("Reviews").Having(owner).With(
-            Prompt("StorePrompt", Text.ReviewStoreTitle, "stars", Text.ReviewStoreBody, Choice(Text.ReviewStoreGo, owner.gotoGoogle, owner.cancel))
-                .Out(out owner._googleGoReview),
-            Prompt("FanPagePrompt", Text.ReviewFanTitle, "fans", Text.ReviewFanBody, Choice(Text.ReviewFanGo, owner.gotoFacebook, owner.facebookCancel))
-                .Out(out owner._facebookGoReview),
-            Prompt("Thanks", Text.ReviewThanksTitle, "fans", Text.FanPageRewardPaid, Kit.Button(Text.LevelUpContinue, () => owner._RewardPopup.Hidden()))
-                .Out(out owner._RewardPopup));
+            Prompt("StorePrompt", Text.ReviewStoreTitle, "stars", Text.ReviewStoreBody, rate).Out(out owner._googleGoReview),
+            Prompt("FanPagePrompt", Text.ReviewFanTitle, "fans", Text.ReviewFanBody, visit).Out(out owner._facebookGoReview),
+            Prompt("Thanks", Text.ReviewThanksTitle, "fans", Text.FanPageRewardPaid, dismiss).Out(out owner._RewardPopup));
     }
 
     private static SceneObject Prompt(string name, int title, string emblem, int body, SceneObject buttons) =>

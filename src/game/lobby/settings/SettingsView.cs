@@ -12,7 +12,8 @@ public static class SettingsView
         settings = new SettingController();
         var window = Kit.Popup(Text.SettingsTitle, (700, 520), settings.OnClickOpen).At(0, -12).With(
             Switch("Music", Text.SettingsMusic, "lobby/setting_back_sound_on", settings.ToggleSoundBgm, out settings._soundBgmSprite).At(0, 152),
-            Switch("Effects", Text.SettingsEffects, "lobby/setting_sound_on", settings.ToggleSoundEffect, out settings._soundEffectSprite).At(0, 62),
+            Switch("Effects", Text.SettingsEffects, "lobby/setting_sound_on", settings.ToggleSoundEffect, out settings._soundEffectSprite)
+                .At(0, 62),
             Kit.Divider(RowWidth).At(0, 2),
             Ui.Group("Member").Out(out settings._logoutObj).With(
                 Hint(Text.SettingsLinkedHint),

@@ -24,7 +24,7 @@ public static class GameTiles
             .With(scene == GameCatalog.JackpotSlot ? Tag(Text.TileTagJackpot, 96).At(0, -42) : null);
 
     private static SceneObject Fishing(MenuFishing menu) =>
-        Tile(SceneCode.Fishing, Hero(SceneCode.Fishing).At(-6, 18).Scaled(0.94f).Floating(12, 5, 2.2f).Swaying(3, 1.5f), Title(Text.TileFishing, 250))
+        Tile(SceneCode.Fishing, Swimming(Hero(SceneCode.Fishing).At(-6, 18).Scaled(0.94f)), Title(Text.TileFishing, 250))
             .Set<Button>(tile => tile.Clicked = menu.OnPopup)
             .With(Tag(Text.TileTagFourPlayers, 104).At(-80, 96));
 
@@ -46,6 +46,8 @@ public static class GameTiles
     private static SceneObject Hero(string scene) => Ui.Sprite($"lobby/hero_{scene.ToLowerInvariant()}");
 
     private static SceneObject Bobbing(SceneObject hero) => hero.Floating(0, 6, 1.6f).Swaying(2.5f, 2.3f);
+
+    private static SceneObject Swimming(SceneObject hero) => hero.Floating(12, 5, 2.2f).Swaying(3, 1.5f);
 
     private static SceneObject Title(int text, float width) => Kit.Label(text, 25, Styles.Gold, width).At(0, -75);
 

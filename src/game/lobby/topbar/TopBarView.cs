@@ -13,8 +13,11 @@ public static class TopBarView
         bar = new InventoryController();
         var shift = openSettings == null ? 35 : -35;
         return Ui.Panel("TopBar", PanelDepth.TopBar).Having(bar).With(
-            Ui.Sprite("hud/bar", Geometry.ScreenWidth + 80, Height).At(0, (Geometry.ScreenHeight - Height) / 2).Touchable(Geometry.ScreenWidth, Height),
-            openSettings == null ? BackButton().At(-EdgeX, RowY) : Ui.Sprite("hud/settings").Named("Settings").Pressable(openSettings).At(EdgeX, RowY),
+            Ui.Sprite("hud/bar", Geometry.ScreenWidth + 80, Height).At(0, (Geometry.ScreenHeight - Height) / 2)
+                .Touchable(Geometry.ScreenWidth, Height),
+            openSettings == null
+                ? BackButton().At(-EdgeX, RowY)
+                : Ui.Sprite("hud/settings").Named("Settings").Pressable(openSettings).At(EdgeX, RowY),
             Ui.Group("Account").At(shift, RowY).With(
                 Profile(out bar._profile).At(-564, -1),
                 Experience(out bar._xpBar).At(-400, 0),
