@@ -35,6 +35,25 @@ public sealed class PromotionJourneys
         Assert.True(!player.Sees("Banners") && player.SeesText(Text.NoticeWelcome) && player.CanPress("PlaySicbo"));
     }
 
+    [Fact]
+    public void TheEventPanelsSellTheStarterPackOnceAndLeadToTheFeaturedGame()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        var gems = player.Gems;
+        EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
+
+        player.ReenterLobby().Press("EventPanel1/Action");
+        player.Press("StoreDialog/Confirm");
+        player.WaitUntil(() => player.Gems > gems);
+        player.AssertBalancesMatch();
+        player.ReenterLobby().WaitUntil(() => player.Sees("EventPanel0"));
+        Assert.False(player.Sees("EventPanel1"));
+        player.Press("EventPanel0/Action");
+
+        player.WaitForScene(GameCatalog.JackpotSlot);
+    }
+
     [Theory]
     [InlineData("Target", "Offerer", "Greet", "-1", "none")]
     [InlineData("Target", "Offerer", "Greet", "hello", "hello")]

@@ -18,7 +18,13 @@ public static class LobbyScene
     {
         var lobby = new LobbyManager();
         var settingsPopup = SettingsView.Build(out var settings);
-        var options = new SharedOptions { GlobalCode = "LOBBY", GameCode = SceneCode.Lobby, LevelUpAtOnce = true, OpenSettings = settings.OnClickOpen };
+        var options = new SharedOptions
+        {
+            GlobalCode = "LOBBY",
+            GameCode = SceneCode.Lobby,
+            LevelUpAtOnce = true,
+            OpenSettings = settings.OnClickOpen,
+        };
         var sharedPieces = SharedPieces.Build(options, out var shared);
         var password = new SecondryPassword();
         var giftAndMail = ShopPopupView.Build(out var social, password);
