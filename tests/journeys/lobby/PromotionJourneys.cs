@@ -44,7 +44,7 @@ public sealed class PromotionJourneys
         EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
 
         player.ReenterLobby().Press("EventPanel1/Action");
-        player.Press("StoreDialog/Confirm");
+        player.Press("Pay");
         player.WaitUntil(() => player.Gems > gems);
         player.AssertBalancesMatch();
         player.ReenterLobby().WaitUntil(() => player.Sees("EventPanel0"));
