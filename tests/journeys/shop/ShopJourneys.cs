@@ -150,6 +150,24 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(_player.Account.Coins - 5740, _player.Coins);
     }
 
+    [Fact]
+    public void APurchaseDuringFreeSpinsCreditsNoWinTwice()
+    {
+        using var table = new SlotTable("SLOT001");
+        table.Spin(Wish.FreeSpins, Wish.LineWin);
+        table.WaitForStop();
+        ShopManager.Instance!.ShopOpen(ShopTab.Gem);
+        while (table.SpinsShown < 3)
+        {
+            table.Player.SetBalances(gems: 10).Press("Offer100/Buy");
+            table.Player.Press("AlertConfirm");
+            table.Player.Dismiss(Text.PurchaseDone).Wait(0.5);
+        }
+
+        table.Player.Press("ShopWindow/Close");
+        table.Finish();
+    }
+
     /// <summary>Pages along the shelf until the offer is within reach, and buys it.</summary>
     private void Buy(int offer, bool isFromStore = false)
     {

@@ -47,7 +47,8 @@ public sealed class SocialTests : IDisposable
     {
         Send(gem: 10);
         Send(gem: 20);
-        var seqs = _ann.Ok("/giftSendHistoryList", new { pageNum = 0 })["sendHistory"]!.AsArray().Select(gift => new { seq = (int)gift!["seq"]! });
+        var seqs = _ann.Ok("/giftSendHistoryList", new { pageNum = 0 })["sendHistory"]!.AsArray()
+            .Select(gift => new { seq = (int)gift!["seq"]! });
         var (twenty, ten) = (seqs.First(), seqs.Last());
 
         Assert.Equal(GiftTerms.LetterGone, _ann.Code("/takeGiftBox", ten));
@@ -68,7 +69,8 @@ public sealed class SocialTests : IDisposable
     [Fact]
     public void WrongPasswordsInARowLockGiftsForAWhile()
     {
-        void Guess(int times) => Assert.All(Enumerable.Range(0, times), _ => Assert.Equal(GiftTerms.SendWrongPassword, Send(password: "1234")));
+        void Guess(int times) =>
+            Assert.All(Enumerable.Range(0, times), _ => Assert.Equal(GiftTerms.SendWrongPassword, Send(password: "1234")));
 
         for (var round = 0; round < 2; round++)
         {

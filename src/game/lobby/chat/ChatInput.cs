@@ -18,5 +18,6 @@ public sealed class ChatInput : Component
         mInput.Blur();
     }
 
-    private static string Masked(string word) => UIAtlasManager.Instance.dicbanwordtInfo.ContainsKey(word) ? new string('*', word.Length) : word;
+    private static string Masked(string word) =>
+        UIAtlasManager.Instance.dicbanwordtInfo.ContainsKey(word) ? new string('*', word.Length) : word;
 }

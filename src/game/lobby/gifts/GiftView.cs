@@ -29,7 +29,8 @@ public static class GiftView
         Kit.Well(ShopPopupView.ContentWidth, 476).At(0, -44),
         Ui.Sprite("social/gift_of_gems").Scaled(1.15f).At(-310, 10).Floating(0, 8),
         Ui.Sprite("social/padlock").Scaled(0.7f).At(-310, -60).Swaying(6),
-        Kit.Button(Text.PasswordSetUp, password.OpenPopup, Tone.Green, 270, 72).Named("SetPassword").At(-310, -200).Out(out gifts._setPassword),
+        Kit.Button(Text.PasswordSetUp, password.OpenPopup, Tone.Green, 270, 72).Named("SetPassword").At(-310, -200)
+            .Out(out gifts._setPassword),
         Kit.Label(Text.GiftLockedTitle, 38, Styles.Gold, 590).Left().At(-130, 128),
         Kit.Divider(590).At(165, 88),
         Ui.Group("Conditions").At(126, 60).With(
@@ -37,7 +38,8 @@ public static class GiftView
             Condition(Text.GiftLockedPassword).Out(out gifts._label1),
             Ui.Group("Login").Out(out gifts._login).With(
                 Condition(Text.GiftLockedGuest).At(-256, -24),
-                Kit.Button(Text.GiftLinkAccount, LinkAccount, Tone.Blue, 300, 72).Named("LinkAccount").At(-56, -104).Out(out gifts._facebookLogin))));
+                Kit.Button(Text.GiftLinkAccount, LinkAccount, Tone.Blue, 300, 72).Named("LinkAccount").At(-56, -104)
+                    .Out(out gifts._facebookLogin))));
 
     private static void LinkAccount() => SceneObject.FindComponent<ConnectGoogleFacebook>()?.OnFacebookConnect();
 
@@ -45,13 +47,15 @@ public static class GiftView
         Ui.Group("Condition").With(Kit.Gem(32).At(18, 0), Kit.Label(textId, 27, Styles.Body, 540).Left().At(50, 0));
 
     private static SceneObject SearchPage(GiftController gifts) => Ui.Group("SearchPage").With(
-        Kit.Field(Text.GiftSearchHint, 750, 58, GiftTerms.MaxSearchLength).Named("SearchField").At(-115, 160).Out(out gifts._searchInputField),
+        Kit.Field(Text.GiftSearchHint, 750, 58, GiftTerms.MaxSearchLength).Named("SearchField").At(-115, 160)
+            .Out(out gifts._searchInputField),
         Kit.Button(Text.GiftSearch, gifts.OnClickSearch, Tone.Green, 216, 62, "kit/icon_search").Named("Search").At(382, 160),
         List(400, SceneObject.Template(FoundPlayer).Out(out gifts._searchUserPrefab)).At(0, -82).Out(out gifts._searchScrollView),
         Nothing("social/gift_of_gems", Text.GiftNobodyListed).At(0, -82).Out(out gifts._noResultText));
 
     private static SceneObject SentPage(GiftController gifts) => Ui.Group("SentPage").With(
-        List(476, SceneObject.Template(() => SentGift(gifts)).Out(out gifts._giftHistoryPrefab)).At(0, -44).Out(out gifts._historyScrollView),
+        List(476, SceneObject.Template(() => SentGift(gifts))
+            .Out(out gifts._giftHistoryPrefab)).At(0, -44).Out(out gifts._historyScrollView),
         Nothing("social/gift_of_gems", Text.GiftNoneSent).At(0, -44).Out(out gifts._noHistoryText));
 
     private static SceneObject FoundPlayer()

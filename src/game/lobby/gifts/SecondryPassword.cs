@@ -96,7 +96,8 @@ public sealed class SecondryPassword : Component
                 break;
             default:
                 ClosePopupInputPassword();
-                Refusals.Alert(reply, (GiftTerms.PasswordInvalid, Text.PasswordInvalid), (GiftTerms.PasswordLevelTooLow, Text.PasswordLevelTooLow));
+                Refusals.Alert(
+                    reply, (GiftTerms.PasswordInvalid, Text.PasswordInvalid), (GiftTerms.PasswordLevelTooLow, Text.PasswordLevelTooLow));
                 break;
         }
     }

@@ -11,10 +11,14 @@ public static class SendGiftView
         var view = Ui.Panel("SendGift", GiftController.SendPopupDepth).With(
             Kit.Popup(Text.GiftSendTitle, (920, 520), gifts.OnClickCloseSendGiftPopup).With(
                 Recipient(gifts._popupProfile = new GiftSearchUser()).At(-300, -12),
-                Line(Text.GiftAmount, 156, Kit.Field("0", FieldWidth, 58, MaxAmountLength).Named("Amount").Out(out gifts._popupCoinInputField)),
-                Line(Text.GiftRemaining, 86, Kit.Counter("kit/gem", FieldWidth, 48).Counting().Named("Remaining").Out(out gifts._popupMyRemainCoin)),
-                Line(Text.GiftPassword, 16, PasswordView.Field(Text.GiftPassword, FieldWidth).Named("Password").Out(out gifts._popupPinNumberInputField)),
-                Line(Text.GiftMemo, -58, Kit.Field(Text.GiftMemo, FieldWidth, 58, GiftTerms.MaxMemoLength).Named("Memo").Out(out gifts._popupMemoInputField)),
+                Line(Text.GiftAmount, 156, Kit.Field("0", FieldWidth, 58, MaxAmountLength).Named("Amount")
+                    .Out(out gifts._popupCoinInputField)),
+                Line(Text.GiftRemaining, 86, Kit.Counter("kit/gem", FieldWidth, 48).Counting().Named("Remaining")
+                    .Out(out gifts._popupMyRemainCoin)),
+                Line(Text.GiftPassword, 16, PasswordView.Field(Text.GiftPassword, FieldWidth).Named("Password")
+                    .Out(out gifts._popupPinNumberInputField)),
+                Line(Text.GiftMemo, -58, Kit.Field(Text.GiftMemo, FieldWidth, 58, GiftTerms.MaxMemoLength).Named("Memo")
+                    .Out(out gifts._popupMemoInputField)),
                 Kit.Button(Text.GiftSend, gifts.OnClickSendGift, Tone.Green, 320, 84, "social/present").Named("Send").At(140, -172)));
         gifts._popupCoinInputField.Changed += gifts.UpdateMyRemainCoin;
         gifts._popupCoinInputField.Submitted += gifts.OnSummitGift;

@@ -112,7 +112,8 @@ public sealed class MailBoxController : Component
     private void OnGetAllReply(string reply)
     {
         if (!Replies.IsComplete(reply)
-            || ReplyNumbers.Read(reply, "afterCoin", "afterGem", "getCoin", "getGem") is not [var afterCoin, var afterGem, var coins, var gems])
+            || ReplyNumbers.Read(reply, "afterCoin", "afterGem", "getCoin", "getGem")
+                is not [var afterCoin, var afterGem, var coins, var gems])
         {
             return;
         }

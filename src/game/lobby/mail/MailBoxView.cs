@@ -16,7 +16,8 @@ public static class MailBoxView
             List(398, fromOperator, fromPlayer).At(0, -37).Out(out mail._mailContents),
             Nothing("social/postbox", Text.MailEmpty).Hidden().At(0, -37).Out(out mail._noResultText),
             Kit.Label(Text.MailExplained, 23, Styles.Muted, 620).Left().At(-476, -282),
-            Kit.Button(Text.MailCollectAll, mail.OnClickGetAll, Tone.Green, 300, 72).Named("CollectAll").At(324, -282).Out(out mail._getAllButton),
+            Kit.Button(Text.MailCollectAll, mail.OnClickGetAll, Tone.Green, 300, 72).Named("CollectAll").At(324, -282)
+                .Out(out mail._getAllButton),
             SceneObject.Template(() => RewardFlight.Coins(out _)).Hidden().At(AmountX, 0).Out(out mail._coinEffect),
             SceneObject.Template(() => RewardFlight.Gems(out _)).Hidden().At(AmountX, 0).Out(out mail._gemEffect));
     }
@@ -25,7 +26,8 @@ public static class MailBoxView
     public static SceneObject Badge()
     {
         var badge = new MailBoxCountController();
-        return Ui.Group("MailBadge").Having(badge).With(Kit.Badge().Hidden().Pulsing(1.12f).Out(out badge._countObj).Out(out badge._countLabel));
+        return Ui.Group("MailBadge").Having(badge)
+            .With(Kit.Badge().Hidden().Pulsing(1.12f).Out(out badge._countObj).Out(out badge._countLabel));
     }
 
     private static SceneObject OperatorLetter(MailBoxController mail)

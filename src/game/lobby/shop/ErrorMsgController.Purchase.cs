@@ -46,7 +46,8 @@ public sealed partial class ErrorMsgController
             return;
         }
 
-        if (ReplyNumbers.Read(reply, "aftercoin", "aftergem", "amount", "remainTime") is not [var coins, var gems, var amount, var remainTime])
+        if (ReplyNumbers.Read(reply, "aftercoin", "aftergem", "amount", "remainTime")
+            is not [var coins, var gems, var amount, var remainTime])
         {
             return;
         }

@@ -80,7 +80,8 @@ public static class OfferCellView
             Quantity(ItemPrice.Badge.SevenDays, Text.ShopDays, 7),
             Quantity(ItemPrice.Badge.FifteenDays, Text.ShopDays, 15),
             Quantity(ItemPrice.Badge.ThirtyDays, Text.ShopDays, 30),
-            Ui.Sprite("shop/owned_count", 84, 40).Named("UsesOwned").Hidden().At(72, -40).Out(out cell.XObjects[(int)ItemPrice.Badge.UsesOwned])
+            Ui.Sprite("shop/owned_count", 84, 40).Named("UsesOwned").Hidden().At(72, -40)
+                .Out(out cell.XObjects[(int)ItemPrice.Badge.UsesOwned])
                 .With(Kit.Label("", 23, width: 66)),
             Kit.Label("", 23, width: 124).Named("TimeLeft").Hidden().At(0, -40).AtDepth(2).Out(out cell.LeftTimeOrCountLabel)
                 .With(Ui.Sprite("shop/owned_count", 150, 40).AtDepth(1)),
@@ -98,7 +99,8 @@ public static class OfferCellView
 
     private static SceneObject BuyButton(ItemPrice cell, out Sprite icon)
     {
-        var button = CellButton("Buy", "", Tone.Gold, ItemPrice.CoinIcon).Out(out cell.buttons[ItemPrice.BuyButton]).Out(out cell.purchaseBtnLabel);
+        var button = CellButton("Buy", "", Tone.Gold, ItemPrice.CoinIcon).Out(out cell.buttons[ItemPrice.BuyButton])
+            .Out(out cell.purchaseBtnLabel);
         icon = button.Children[0].Get<Sprite>();
         return button;
     }

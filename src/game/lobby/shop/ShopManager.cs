@@ -105,7 +105,8 @@ public sealed class ShopManager : Component
     /// <summary>Reaching for the purchase manager makes it, so the store is ready by the time its tab opens.</summary>
     protected override void OnStart() => _ = IAPManager.Instance;
 
-    private static IEnumerable<ItemInfo> Rows(List<int> ids) => ids.Where(Tables.dicItemInfo.ContainsKey).Select(id => Tables.dicItemInfo[id]);
+    private static IEnumerable<ItemInfo> Rows(List<int> ids) =>
+        ids.Where(Tables.dicItemInfo.ContainsKey).Select(id => Tables.dicItemInfo[id]);
 
     private static IEnumerable<ItemInfo> RowsForSale(List<int> ids) => Rows(ids).Where(row => row.selltype == 1);
 

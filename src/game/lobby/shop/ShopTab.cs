@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>The shop's tabs. An offer's item type is the index of the tab that lists it, except that type 3 is listed with the items.</summary>
+/// <summary>The shop's tabs. An offer's item type is the index of its tab, except that type 3 is listed with the items.</summary>
 public static class ShopTab
 {
     /// <summary>Coins for gems.</summary>

@@ -54,7 +54,8 @@ public static class ShopView
     }
 
     private static SceneObject TabOf(ShopManager shop, byte index) =>
-        Kit.Tab(Tabs[index].Caption, () => shop.ShopOpen(index), 192, 58).Named(Tabs[index].Name).Having(new PageTab(shop.shopObjects[index]));
+        Kit.Tab(Tabs[index].Caption, () => shop.ShopOpen(index), 192, 58).Named(Tabs[index].Name)
+            .Having(new PageTab(shop.shopObjects[index]));
 
     private static SceneObject Hint(int textId) => Kit.Label(textId, 24, width: 840).Colored(Palette.Cream).At(0, -326);
 
@@ -64,8 +65,10 @@ public static class ShopView
         var cells = Ui.Group("Offers").With(SceneObject.Template(cell).Hidden().Out(out template));
         return Ui.Group("Shelf").Having(shelf).With(
             Ui.Scroll(width, ShelfHeight, cells, horizontal: true).Out(out shelf._view),
-            Kit.RoundButton("kit/icon_left", () => shelf.Slide(-1), Tone.Green, 64).Named("Earlier").At(38 - width / 2, 0).Out(out shelf._left),
-            Kit.RoundButton("kit/icon_right", () => shelf.Slide(1), Tone.Green, 64).Named("More").At(width / 2 - 38, 0).Out(out shelf._right));
+            Kit.RoundButton("kit/icon_left", () => shelf.Slide(-1), Tone.Green, 64).Named("Earlier").At(38 - width / 2, 0)
+                .Out(out shelf._left),
+            Kit.RoundButton("kit/icon_right", () => shelf.Slide(1), Tone.Green, 64).Named("More").At(width / 2 - 38, 0)
+                .Out(out shelf._right));
     }
 
     private static SceneObject EquippedCannon(ShopManager shop) => Ui.Group("EquippedCannon").With(

@@ -29,7 +29,8 @@ public static class TrailerView
         Kit.Rays(1100, Color.White, secondsPerTurn: 10).Faded(0.3f).At(0, 40),
         shower,
         cast.At(0, 56),
-        Entering(Kit.Label(slogan, 64, Styles.Gold, Width - 80).At(0, -150), (label, t) => label.Scaled(Curve.At(t, (0.2f, 0), (0.4f, 1.12f), (0.5f, 1)))));
+        Entering(
+            Kit.Label(slogan, 64, Styles.Gold, Width - 80).At(0, -150), (label, t) => label.Scaled(Curve.At(t, (0.2f, 0), (0.4f, 1.12f), (0.5f, 1)))));
 
     private static SceneObject Three(float spacing, Func<int, SceneObject> actor) =>
         Ui.Row(spacing, [.. Enumerable.Range(0, 3).Select(place => Ui.Group("Place").With(actor(place)))]);

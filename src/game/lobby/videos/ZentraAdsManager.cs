@@ -132,7 +132,8 @@ public sealed class ZentraAdsManager : Component
     private void OnRewardReply(string reply)
     {
         if (!Replies.IsComplete(reply)
-            || ReplyNumbers.Read(reply, "rewardType", "afterAmount", "rewardAmount", "remainCount") is not [var type, _, var amount, var viewsLeft])
+            || ReplyNumbers.Read(reply, "rewardType", "afterAmount", "rewardAmount", "remainCount")
+                is not [var type, _, var amount, var viewsLeft])
         {
             HandleShowResult(VideoResult.Failed);
             return;

@@ -46,7 +46,8 @@ public sealed class GiftPasswords : IFeature
         return isRight;
     }
 
-    private bool IsSet(long playerId) => _server.Db.ExecuteScalar<bool>("SELECT 1 FROM giftPasswords WHERE playerId = @playerId", new { playerId });
+    private bool IsSet(long playerId) =>
+        _server.Db.ExecuteScalar<bool>("SELECT 1 FROM giftPasswords WHERE playerId = @playerId", new { playerId });
 
     private object? Register(ApiRequest request)
     {
@@ -67,7 +68,8 @@ public sealed class GiftPasswords : IFeature
             throw new Refusal(GiftTerms.PasswordInvalid, "The password is too short or too long.");
         }
 
-        _server.Db.Execute("INSERT INTO giftPasswords (playerId, hash) VALUES (@playerId, @hash)", new { playerId, hash = Secrets.Hash(password) });
+        _server.Db.Execute(
+            "INSERT INTO giftPasswords (playerId, hash) VALUES (@playerId, @hash)", new { playerId, hash = Secrets.Hash(password) });
         return null;
     }
 }

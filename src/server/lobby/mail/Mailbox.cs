@@ -36,6 +36,8 @@ public sealed class Mailbox : IFeature
         server.Routes.Map("/takeAllGiftBox", TakeAll);
     }
 
+    private long Now => _server.Now.ToUnixTimeSeconds();
+
     /// <summary>Puts a prize into a player's mailbox, as part of the running transaction. A prize of 0 sends nothing.</summary>
     public void SendFromOperator(long playerId, LetterKind kind, Currency currency, long amount)
     {
@@ -57,7 +59,8 @@ public sealed class Mailbox : IFeature
     public IEnumerable<StoredLetter> SentBy(long playerId, long skip, int take) => _server.Db.Query<StoredLetter>(
         "SELECT * FROM letters WHERE senderId = @playerId ORDER BY seq DESC LIMIT @take OFFSET @skip", new { playerId, skip, take });
 
-    public StoredLetter? Find(int seq) => _server.Db.QuerySingleOrDefault<StoredLetter>("SELECT * FROM letters WHERE seq = @seq", new { seq });
+    public StoredLetter? Find(int seq) =>
+        _server.Db.QuerySingleOrDefault<StoredLetter>("SELECT * FROM letters WHERE seq = @seq", new { seq });
 
     public void Withdraw(StoredLetter letter) => _server.Db.Execute("DELETE FROM letters WHERE seq = @Seq", new { letter.Seq });
 
@@ -85,9 +88,9 @@ public sealed class Mailbox : IFeature
     private void Post(StoredLetter letter) => _server.Db.Execute(
         """
         INSERT INTO letters (senderId, recipientId, kind, currency, amount, memo, sentTime)
-        VALUES (@SenderId, @RecipientId, @Kind, @Currency, @Amount, @Memo, @now)
+        VALUES (@SenderId, @RecipientId, @Kind, @Currency, @Amount, @Memo, @Now)
         """,
-        new { letter.SenderId, letter.RecipientId, letter.Kind, letter.Currency, letter.Amount, letter.Memo, now = _server.Now.ToUnixTimeSeconds() });
+        new { letter.SenderId, letter.RecipientId, letter.Kind, letter.Currency, letter.Amount, letter.Memo, Now });
 
     private object List(ApiRequest request) =>
         new { giftBoxList = Waiting(request.PlayerId).Take(MaxListed).Select(letter => Describe(letter, letter.SenderId, request)).ToList() };
@@ -118,7 +121,8 @@ public sealed class Mailbox : IFeature
 
     private void Pay(StoredLetter letter)
     {
-        _server.Db.Execute("UPDATE letters SET takenTime = @now WHERE seq = @Seq", new { letter.Seq, now = _server.Now.ToUnixTimeSeconds() });
+        _server.Db.Execute(
+            "UPDATE letters SET takenTime = @Now WHERE seq = @Seq", new { letter.Seq, Now });
         _server.Wallet.Credit(letter.RecipientId, letter.Currency, letter.Amount, Collected);
     }
 }

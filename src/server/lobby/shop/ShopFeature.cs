@@ -72,7 +72,8 @@ public sealed class ShopFeature : IFeature
             throw new Refusal(PurchaseRefusal.Unavailable, "That is no receipt for a product of the store.");
         }
 
-        if (_server.Db.Execute("INSERT OR IGNORE INTO receipts VALUES (@receipt, @playerId, @Index)", new { receipt, playerId, offer.Index }) == 0)
+        var entry = new { receipt, playerId, offer.Index };
+        if (_server.Db.Execute("INSERT OR IGNORE INTO receipts VALUES (@receipt, @playerId, @Index)", entry) == 0)
         {
             // A client whose first reply was lost asks again, and still needs its balances.
             return RouteTable.Merge(Balances(playerId), new { resultCode = PurchaseRefusal.ReceiptAlreadyPaid });
