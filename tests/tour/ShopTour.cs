@@ -5,7 +5,7 @@ public sealed class ShopTour
 {
     [Theory]
     [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    [InlineData(SystemLanguage.Korean, "-ko")]
     public void Shop(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();

@@ -1,3 +1,5 @@
+using static dravik.fishing.RoomTerms;
+
 namespace orvane;
 
 /// <summary>The coupon popup: takes a code, then shows and credits what the server gave for it.</summary>
@@ -6,9 +8,6 @@ public sealed class CouponSystem : Component
     public const int Coins = 6;
     public const int Gems = 7;
 
-    private const int RapidShot = 1;
-    private const int AutoFire = 2;
-    private const int Targeting = 11;
     private const int SecondsPerDay = 86_400;
 
     public SceneObject CouponInput = null!;
@@ -28,10 +27,10 @@ public sealed class CouponSystem : Component
             case Gems:
                 ServerBalances.Take(ItemType.GEM, totalgem, amount);
                 break;
-            case RapidShot or Targeting:
+            case RapidShotItem or TargetingItem:
                 AddToItem(itemIndex, InvenVO.Counted, amount);
                 break;
-            case AutoFire:
+            case AutoFireItem:
                 AddToItem(itemIndex, InvenVO.Timed, amount * SecondsPerDay);
                 break;
         }
@@ -72,8 +71,9 @@ public sealed class CouponSystem : Component
             return;
         }
 
+        var hasPicture = itemIndex is Coins or Gems or RapidShotItem or AutoFireItem or TargetingItem;
         itemImg[index].Object.SetActive(true);
-        itemImg[index].SpriteName = itemIndex is Coins or Gems or RapidShot or AutoFire or Targeting ? $"{itemIndex}" : "surprise";
+        itemImg[index].SpriteName = hasPicture ? $"{itemIndex}" : "surprise";
         itemImg[index].UseNativeSize();
         itemexp[index].Object.SetActive(true);
         itemexp[index].Text = Numbers.Comma(amount);

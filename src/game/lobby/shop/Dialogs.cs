@@ -5,15 +5,10 @@ public static class Dialogs
 {
     /// <summary>A hidden layer whose window springs open whenever it is shown.</summary>
     public static SceneObject Layer(string name, int depth, SceneObject window) =>
-        Ui.Panel(name, depth).Hidden().With(Kit.Veil(), window.Having(new SpringOpen()));
+        Ui.Panel(name, depth).Hidden().With(Kit.Veil(), window.Having(new PopIn(), new OpeningSound()));
 
-    private sealed class SpringOpen : Component
+    private sealed class OpeningSound : Component
     {
-        protected override void OnEnable()
-        {
-            SoundManager.Instance.PlayEffect("SFX_Common_Popup_On");
-            Object.KillTweens();
-            Object.Scaled(0.85f).TweenScale(1, 0.2f).Eased(Ease.OutBack).InRealTime();
-        }
+        protected override void OnEnable() => SoundManager.Instance.PlayEffect("SFX_Common_Popup_On");
     }
 }

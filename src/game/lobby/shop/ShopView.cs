@@ -38,7 +38,7 @@ public static class ShopView
             Offers(() => OfferCellView.Item("items"), out shop.itempriceItem),
             FreeOffers(shop),
             Offers(() => OfferCellView.Item("emoticons"), out shop.itempriceEmo),
-            Ui.Group().With(Offers(OfferCellView.Skin, out shop.itempriceTurret, width: 970).At(155, 0), EquippedCannon(shop).At(-478, -40)),
+            Ui.Group().With(Offers(OfferCellView.Skin, out shop.itempriceTurret, width: 970).At(155, 0), EquippedCannon(shop).At(-484, -40)),
         ];
         shop.shopObjects = [.. pages.Select((page, tab) => Ui.Group(Tabs[tab].Name + "Page").Hidden().With(page, Hint(Tabs[tab].Hint)))];
 
@@ -73,10 +73,11 @@ public static class ShopView
 
     private static SceneObject EquippedCannon(ShopManager shop) => Ui.Group("EquippedCannon").With(
         Kit.Rays(400, Palette.Gold).Faded(0.55f).At(0, 20),
+        Ui.Sprite("shop/pillar").At(146, 0),
         Ui.Sprite("shop/podium").At(0, -112),
         Ui.Group().At(0, 14).Swaying(4).With(OfferCellView.GoodsPicture(1.2f).Out(out shop.ItemImage)),
-        Kit.Label(Text.ShopYourCannon, 30, Styles.Gold, 270).At(0, 176),
-        Kit.Pill(264, 48).At(0, -180).With(Kit.Label("", 26, width: 230).Out(out shop.itemName)));
+        Kit.Label(Text.ShopYourCannon, 30, Styles.Gold, 240).At(0, 176),
+        Kit.Pill(248, 48).At(0, -180).With(Kit.Label("", 26, width: 216).Out(out shop.itemName)));
 
     private static SceneObject FreeOffers(ShopManager shop) => Ui.Row(
         330,
