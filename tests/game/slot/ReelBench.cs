@@ -42,5 +42,6 @@ public sealed class ReelBench : IDisposable
     public void Dispose() => Bare.Dispose();
 
     private static Symbol Template(string code) => SceneObject.Template(() =>
-        Ui.Group(code).Having(new Symbol(code, SymbolCodes.SymbolOf(code), SymbolCodes.TypeOf(code), SymbolCodes.CellsOf(code)))).Get<Symbol>();
+        Ui.Group(code).Having(new Symbol(code, SymbolCodes.SymbolOf(code), SymbolCodes.TypeOf(code), SymbolCodes.CellsOf(code))))
+            .Get<Symbol>();
 }

@@ -31,6 +31,20 @@ public sealed class ReelTests : IDisposable
     }
 
     [Fact]
+    public void LongFramesDoNotLoseTheStrip()
+    {
+        _bench.Roll(0.1f);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _bench.Bare.World.Step(realSeconds: 1);
+            if (frame == 20)
+                _bench.Reel.Run(_bench.Reel.StopSpin(["h1.1", "h2.1", "m1.1", "m2.1", "l1.1"]));
+        }
+
+        Assert.Equal("h1.1 h2.1 m1.1", _bench.Window);
+    }
+
+    [Fact]
     public void AReelWithoutAResultRestsOnWholeCells()
     {
         _bench.Roll(0.77f);

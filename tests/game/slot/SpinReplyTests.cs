@@ -5,7 +5,8 @@ namespace orvane.tests;
 public sealed class SpinReplyTests
 {
     [Theory]
-    [InlineData("[[true,true,true,true,true],[false,false,false,false,false],[false,false,false,false,false]]", "10 11 12 13 14", "0 1 5 6")]
+    [InlineData(
+        "[[true,true,true,true,true],[false,false,false,false,false],[false,false,false,false,false]]", "10 11 12 13 14", "0 1 5 6")]
     [InlineData("""[[true,"",true],[null,false,true]]""", "2 3 5", "1")]
     [InlineData("[[true,false],[true]]", "0 1", "2")]
     public void CellsAreNumberedFromTheBottomRow(string board, string wins, string losses)

@@ -81,9 +81,11 @@ public sealed class SlotShowJourneys
         player.Wait(0.5);
         var info = player.Find<InfoController>();
         var pays = StagePropertiesProvider.Instance.GetProperties<Dictionary<string, SymbolConfig>>("slot006.main.payouts");
-        Assert.All(info._symbolList, symbol => Assert.StartsWith($"{Numbers.Comma(pays[symbol.symbolCode].Payout(5))}\n", symbol.payouts!.Text));
+        Assert.All(
+            info._symbolList, symbol => Assert.StartsWith($"{Numbers.Comma(pays[symbol.symbolCode].Payout(5))}\n", symbol.payouts!.Text));
 
-        (Vector2 Swipe, int Page)[] swipes = [(new(200, 0), 0), (new(-4, 0), 0), (new(-100, 120), 0), (new(-200, 20), 1), (new(-200, 0), 2), (new(-200, 0), 2)];
+        (Vector2 Swipe, int Page)[] swipes =
+            [(new(200, 0), 0), (new(-4, 0), 0), (new(-100, 120), 0), (new(-200, 20), 1), (new(-200, 0), 2), (new(-200, 0), 2)];
         foreach (var (swipe, page) in swipes)
         {
             player.Drag(Vector2.Zero, swipe);

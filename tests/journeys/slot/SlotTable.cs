@@ -2,7 +2,10 @@ using orvane.server;
 
 namespace orvane.tests;
 
-/// <summary>A player at a slot machine whose spins the test wishes for. Every spin on screen is checked against the one that was dealt.</summary>
+/// <summary>
+/// A player at a slot machine whose spins the test wishes for. Every spin on screen is checked against the one that was
+/// dealt.
+/// </summary>
 public sealed class SlotTable : IDisposable
 {
     public const string SpinPath = "/game/slot/";

@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>Runs a module's finders over the final window. Only their effects reach the player: what is paid is the server's word.</summary>
+/// <summary>
+/// Runs a module's finders over the final window. Only their effects reach the player: what is paid is the server's word.
+/// </summary>
 public sealed class ReelWinEvaluator(ABSReelGameModule module) : Component, IFEventPostProcess<ReelSpinner.OnAfterSpinAllStopEvent>
 {
     public readonly List<ABSReelWinningFinder> _finders = [];

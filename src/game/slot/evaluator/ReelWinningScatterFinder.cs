@@ -18,7 +18,8 @@ public sealed class ReelWinningScatterFinder : ABSReelWinningFinder
         if (symbols.Count < RequiredHits)
             return [];
 
-        var result = new WinningResult { hittedSymbolId = _symbolCode, hittedSymbols = symbols, winningPatternType = WinningPatternType.SCATTER };
+        var result =
+            new WinningResult { hittedSymbolId = _symbolCode, hittedSymbols = symbols, winningPatternType = WinningPatternType.SCATTER };
         result.PlayReward = _winningCalculator.DecideReward(result, betPerLine, lineCount);
         return result.PlayReward == null ? [] : [result];
     }

@@ -40,7 +40,8 @@ internal static class FreespinsView
         (displayer._playDuration, displayer._delay) = (7, 1.4f);
         var coins = Ui.Row(130, Kit.Coin(76).Turned(14), Kit.Coin(76).Turned(-14));
         var heap = Ui.Group().At(0, 14).With(coins.At(0, -8), Kit.Coin(104));
-        displayer._animator = new Animator(new AnimatorState(FreespinGameResultDisplayer.Opening, 0.9f, t => heap.Scaled(Ease.OutElastic.At(t))));
+        displayer._animator = new Animator(
+            new AnimatorState(FreespinGameResultDisplayer.Opening, 0.9f, t => heap.Scaled(Ease.OutElastic.At(t))));
         return Ui.Panel("FreespinResult", FreespinGameResultDisplayer.Depth).Having(displayer).With(
             CelebrationView.Coins().Out(out displayer._backgroundParticle),
             CelebrationView.Build(Text.SlotFreeSpinsTotal).Scaled(0).Hidden().Having(displayer._animator)

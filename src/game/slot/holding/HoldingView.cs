@@ -30,7 +30,8 @@ internal static class HoldingView
         unroll.Duration = UnrollSeconds;
         var (top, bottom) = (new Vector2(0, CardTop), new Vector2(0, CardTop - CardHeight));
         return Ui.Group("Card").Having(card).With(
-            Ui.Sprite(stage.Sprite("card")).Named($"Hold_{code}").At((top + bottom) / 2).Pressable(onChosen, CardWidth, CardHeight).Having(unroll)
+            Ui.Sprite(stage.Sprite("card")).Named($"Hold_{code}").At((top + bottom) / 2)
+                .Pressable(onChosen, CardWidth, CardHeight).Having(unroll)
                 .Set<Sprite>(paper => (paper.FillKind, paper.FillAmount) = (FillKind.TopToBottom, 0)).With(picture).Out(out card._paper),
             Ui.Sprite(stage.Sprite("card_base")).At(top),
             Ui.Sprite(stage.Sprite("card_base")).At(top).Having(WidgetTween.Position(top, bottom, UnrollSeconds)).Out(out card._bottom))

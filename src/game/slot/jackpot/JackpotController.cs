@@ -1,6 +1,9 @@
 namespace orvane;
 
-/// <summary>The pick bonus after a play that has won it. Which coin is picked changes nothing: the server's list says what each pick shows.</summary>
+/// <summary>
+/// The pick bonus after a play that has won it. Which coin is picked changes nothing: the server's list says what each pick
+/// shows.
+/// </summary>
 public sealed class JackpotController : Component, IFEventPostProcess<ABSGameContext.OnAfterContextEndEvent>
 {
     public const string BoardOpens = "close";

@@ -16,7 +16,8 @@ internal static class JackpotView
     public static void Add(StageScene scene)
     {
         var info = new JackpotInfoController();
-        var jackpot = new JackpotController { _jackpotInfoController = info, _displayer = new JackpotResultDisplayer(scene.Context.Ledger) };
+        var jackpot =
+            new JackpotController { _jackpotInfoController = info, _displayer = new JackpotResultDisplayer(scene.Context.Ledger) };
         var light = new JackpotAppearanceEffector();
         scene.Main.Root.With(Plates(info._infoList), Pot(scene.Stage, light));
         scene.Free.Root.With(Plates(info._freeInfoList));
@@ -24,7 +25,8 @@ internal static class JackpotView
             new ReelWinningScatterFinder { _symbolCode = SymbolCodes.Jackpot, _jackpotffector = light },
             new WinningScatterRewardsCalculator(RewardType.JACKPOT));
 
-        scene.Root.With(Ui.Group("Jackpot").Having(jackpot, info).With(Board(jackpot), Herald().Out(out jackpot._Bonus), Popup(jackpot._displayer)));
+        scene.Root.With(
+            Ui.Group("Jackpot").Having(jackpot, info).With(Board(jackpot), Herald().Out(out jackpot._Bonus), Popup(jackpot._displayer)));
         scene.Context._listenerOnAfterContextEnd.Add(jackpot.Object);
     }
 
@@ -34,7 +36,8 @@ internal static class JackpotView
         return Ui.Column(PlateSpacing,
         [
             .. Tiers.Reverse().Select(tier => Ui.Sprite($"slots/jackpot_plate_{tier}").With(
-                Kit.Label("", 27, Styles.Gold, width: 156).At(0, -19).Having(new UINumberLabel()).Out(out plates[tier].JackpotAmountLabel))),
+                Kit.Label("", 27, Styles.Gold, width: 156).At(0, -19).Having(new UINumberLabel())
+                    .Out(out plates[tier].JackpotAmountLabel))),
         ]).At(SideX + 4, WindowY);
     }
 
@@ -42,7 +45,8 @@ internal static class JackpotView
     {
         var pot = Ui.Sprite(stage.Sprite("pot")).Out(out light._target);
         var coins = Kit.StarBurst(110, playing: false).At(0, 50).Out(out Particles spray);
-        light._pot = pot.Add(new Animator(new("idle"), new("play", 1, t => pot.Scaled(Curve.At(t, (0.45f, 1), (0.6f, 1.18f), (0.8f, 0.96f), (1, 1))))));
+        light._pot = pot.Add(
+            new Animator(new("idle"), new("play", 1, t => pot.Scaled(Curve.At(t, (0.45f, 1), (0.6f, 1.18f), (0.8f, 0.96f), (1, 1))))));
         light._coins = coins.Add(new Animator(new("idle"), new("play", 1) { Events = [(0.5f, spray.Play)] }));
         light._effectObj = SceneObject.Template(() =>
         {
@@ -94,8 +98,10 @@ internal static class JackpotView
     private static SceneObject Herald()
     {
         var words = Ui.Sprite("slots/jackpot_words");
-        var animator = new Animator(new AnimatorState("in", 1.45f, t => words.Scaled(Curve.At(t, (0, 0), (0.18f, 1.2f), (0.3f, 1), (0.85f, 1.08f), (1, 0)))));
-        return Ui.Panel("Herald", BannerPanel).Hidden().Having(animator).With(CelebrationView.Shade(), Kit.Rays(900, Palette.Gold, 8), Kit.StarBurst(420), words);
+        var animator = new Animator(
+            new AnimatorState("in", 1.45f, t => words.Scaled(Curve.At(t, (0, 0), (0.18f, 1.2f), (0.3f, 1), (0.85f, 1.08f), (1, 0)))));
+        return Ui.Panel("Herald", BannerPanel).Hidden().Having(animator)
+            .With(CelebrationView.Shade(), Kit.Rays(900, Palette.Gold, 8), Kit.StarBurst(420), words);
     }
 
     private static SceneObject Popup(JackpotResultDisplayer displayer)

@@ -37,7 +37,8 @@ internal static class JumpingView
     {
         float heading = isReverse ? 1 : -1;
         var actor = Figure(stage, isReverse);
-        var hop = new AnimatorState(isReverse ? SymbolJumpingProcessor.JumpRight : SymbolJumpingProcessor.JumpLeft, SymbolJumpingProcessor.JumpSeconds, t =>
+        var hop = new AnimatorState(
+            isReverse ? SymbolJumpingProcessor.JumpRight : SymbolJumpingProcessor.JumpLeft, SymbolJumpingProcessor.JumpSeconds, t =>
         {
             float flight = Curve.Between(t, 0.2f, 0.8f);
             float squash = Curve.At(t, (0, 1), (0.18f, 0.8f), (0.35f, 1.1f), (0.8f, 1), (0.88f, 0.84f), (1, 1));
@@ -49,7 +50,8 @@ internal static class JumpingView
         var santa = new Symbol("santa", "santa");
         foreach (string effect in new[] { hop.Name, cheer.Name })
             santa._animatorConfigs.Add(new Symbol.AnimatorConfig { triggerName = effect, animator = animator, isHideSprite = true });
-        return Ui.Group("Santa").Having(santa).With(Figure(stage, isReverse).Out<Sprite>(out santa._sprite), Ui.Group("Act").Hidden().Having(animator).With(actor));
+        return Ui.Group("Santa").Having(santa)
+            .With(Figure(stage, isReverse).Out(out santa._sprite), Ui.Group("Act").Hidden().Having(animator).With(actor));
     }).Get<Symbol>();
 
     private static SceneObject Figure(SlotStage stage, bool isReverse) => Ui.Group("Figure").With(

@@ -19,7 +19,8 @@ internal static class DeckView
             Ui.Sprite("slots/deck").At(0, 2),
             Kit.RoundButton("kit/icon_info", onInfo, Tone.Violet, 64).Named("Info").At(InfoX, -4),
             Display(Text.SlotTotalBet, 204, Kit.Label("", 32, width: 160).Out(out betting._labelTotalBet)).At(BetX, -4),
-            Kit.RoundButton("kit/icon_minus", betting.OnClickDown, Tone.Blue, 66).Named("BetDown").At(BetX - 128, -4).Out(out betting._buttonDown),
+            Kit.RoundButton("kit/icon_minus", betting.OnClickDown, Tone.Blue, 66).Named("BetDown")
+                .At(BetX - 128, -4).Out(out betting._buttonDown),
             Kit.RoundButton("kit/icon_plus", betting.OnClickUp, Tone.Blue, 66).Named("BetUp").At(BetX + 128, -4).Out(out betting._buttonUp),
             Display(Text.SlotWin, 400, Kit.Label("0", 39, Styles.Gold, width: 350)
                 .Having(new UINumberLabel { _isTweening = true, _duration = 0.6f }).Out(out play._labelWin)).At(WinX, -4),

@@ -25,7 +25,8 @@ public abstract partial class ABSGameModule : PostProcessHost
     public virtual void Play() => TriggerEvent(new OnBeforeShowStartEvent(this));
 
     public void Play(Action callback) =>
-        this.StartCoroutineWithCallback(EventManager.Instance.TriggerEventWithPostProcess(this, new OnBeforeShowStartEvent(this)), callback);
+        this.StartCoroutineWithCallback(
+            EventManager.Instance.TriggerEventWithPostProcess(this, new OnBeforeShowStartEvent(this)), callback);
 
     public virtual void Pause() { }
 

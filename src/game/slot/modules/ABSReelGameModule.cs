@@ -54,14 +54,16 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
     }
 
     public virtual RewardMap DecideRewards(IEnumerable<WinningResult> winnings) =>
-        winnings.Select(winning => winning.PlayReward).OfType<ABSPlayReward>().Aggregate(new RewardMap(), (map, reward) => map.Merge(reward));
+        winnings.Select(winning => winning.PlayReward).OfType<ABSPlayReward>()
+            .Aggregate(new RewardMap(), (map, reward) => map.Merge(reward));
 
     public void EffectHittedLines()
     {
         if (_result is not { WinIndexes: { Count: > 0 } indexes })
             return;
         var window = _reelSpinner.GetSpinResult();
-        HashSet<Symbol> symbols = [.. indexes.Select(CellPosition.FromIndex).Select(cell => window.GetSymbolAt(cell.Reel, cell.Row)).OfType<Symbol>()];
+        HashSet<Symbol> symbols =
+            [.. indexes.Select(CellPosition.FromIndex).Select(cell => window.GetSymbolAt(cell.Reel, cell.Row)).OfType<Symbol>()];
         _reelHitFocusController.Play(indexes, symbols);
         EffectLineHittedSymbols(symbols);
     }

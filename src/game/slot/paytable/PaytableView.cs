@@ -21,7 +21,8 @@ internal static class PaytableView
                 dots[i].Colored(i == page ? Palette.Gold : Palette.Violet);
         };
         return Ui.Panel("Paytable", InfoController.Depth).At(0, -16).Scaled(0).Having(info).With(
-            Kit.Popup(Text.SlotPaytable, (Width, Height), info.CloseInfo).With(info._pages).With(previous, next, Ui.Row(26, dots).At(0, -266)));
+            Kit.Popup(Text.SlotPaytable, (Width, Height), info.CloseInfo).With(info._pages)
+                .With(previous, next, Ui.Row(26, dots).At(0, -266)));
     }
 
     private static SceneObject Pays(SlotStage stage, InfoController info)
@@ -35,7 +36,7 @@ internal static class PaytableView
     private static SceneObject PayCard(SlotStage stage, SymbolInfo symbol) => Kit.Well(238, 142).With(
         Ui.Sprite(stage.SpriteOf(SymbolCodes.ObjectOf(symbol.symbolCode))).Scaled(0.76f).At(-52, 0),
         Kit.Label("5\n4\n3", 26, Styles.Heavy with { Color = Palette.Lilac }).At(24, 0),
-        Kit.Label("", 26, Styles.Gold).Right().At(106, 0).Out<Label>(out symbol.payouts));
+        Kit.Label("", 26, Styles.Gold).Right().At(106, 0).Out(out symbol.payouts));
 
     private static SceneObject Rules(SlotStage stage)
     {

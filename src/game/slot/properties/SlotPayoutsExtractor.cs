@@ -5,5 +5,6 @@ public sealed class SlotPayoutsExtractor : PropertyExtractor
 {
     public override object Extract(string stageId, string jsonData) => JsonUtil.ToObject<List<PayoutVO>>(jsonData)
         .DistinctBy(record => record.symbolCode)
-        .ToDictionary(record => record.symbolCode, record => new SymbolConfig(record.symbolCode, record.type, record.needForWin, record.payouts));
+        .Select(record => new SymbolConfig(record.symbolCode, record.type, record.needForWin, record.payouts))
+        .ToDictionary(config => config.symbolCode);
 }

@@ -11,7 +11,8 @@ public sealed partial class Reel
     {
         foreach (var block in _currentGroup.Blocks)
             block.PositionOnSelection = CellPosition.Outside;
-        var cells = _currentGroup.Blocks.Where(block => Strip.LocalY + block.Y >= _bottomPosition.LocalY).OrderBy(block => block.Y).ToList();
+        var cells = _currentGroup.Blocks.Where(block => Strip.LocalY + block.Y >= _bottomPosition.LocalY)
+            .OrderBy(block => block.Y).ToList();
         for (int row = 0; row < selectionLength; row++)
             ShowAt(row, cells[row]);
     }

@@ -107,7 +107,9 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
     {
         if (!_spinning)
             return;
-        Strip.LocalY -= _speed * Geometry.PixelsPerUnit * Time.Delta;
+
+        // After a long frame the strip must not have run further than one refill makes up for.
+        Strip.LocalY -= MathF.Min(_speed * Geometry.PixelsPerUnit * Time.Delta, (RefillCells - 1) * symbolDistance);
         for (int i = 0; i < SymbolCount;)
         {
             if (HeightOf(_currentGroup.GetSymbol(i)) < _recyclePosition.LocalY)

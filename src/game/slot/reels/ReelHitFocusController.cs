@@ -16,7 +16,8 @@ public sealed class ReelHitFocusController(SceneObject frameTemplate) : Componen
     private readonly List<DefinedSpriteAnimator> _hittedFocusAnimator = [];
 
     /// <summary>The cells that the player sees framed.</summary>
-    public IEnumerable<int> FramedCells => Enumerable.Range(0, _hittedFocusAnimator.Count).Where(k => _hittedFocusAnimator[k].Object.IsActive);
+    public IEnumerable<int> FramedCells =>
+        Enumerable.Range(0, _hittedFocusAnimator.Count).Where(k => _hittedFocusAnimator[k].Object.IsActive);
 
     public void Play(List<int> hittedIndexes, HashSet<Symbol> hittedSymbol)
     {
@@ -51,7 +52,8 @@ public sealed class ReelHitFocusController(SceneObject frameTemplate) : Componen
         for (int k = 0; k < CellPosition.Reels * CellPosition.Rows; k++)
         {
             var cell = CellPosition.FromIndex(k);
-            _hittedFocusAnimator.Add(frameTemplate.Copy(Object).At(pitch * new Vector2(cell.Reel, cell.Row - 1)).Get<DefinedSpriteAnimator>());
+            _hittedFocusAnimator.Add(
+                frameTemplate.Copy(Object).At(pitch * new Vector2(cell.Reel, cell.Row - 1)).Get<DefinedSpriteAnimator>());
         }
     }
 

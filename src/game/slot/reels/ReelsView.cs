@@ -37,8 +37,9 @@ public sealed class ReelsView
         LineCalculator = new WinningLineRewardsCalculator { _propertyKeyPayouts = _stage.PayoutsKey };
         AddFinder(new ReelWinningLineFinder(), LineCalculator);
         AddFinder(new ReelWinningScatterFinder(), isFree ? new WinningFreespinAppendCalculator() : new WinningScatterRewardsCalculator());
-        foreach (var steps in new[] { module._listenerOnBeforeShowStart, module._listenerOnAfterDecideRewards, module._listenerOnAfterShowEnd })
-            steps.Add(scene.Context.Object);
+        module._listenerOnBeforeShowStart.Add(scene.Context.Object);
+        module._listenerOnAfterDecideRewards.Add(scene.Context.Object);
+        module._listenerOnAfterShowEnd.Add(scene.Context.Object);
     }
 
     public SceneObject Root { get; }
@@ -56,7 +57,9 @@ public sealed class ReelsView
     /// <summary>Names something that stands beside the cabinet.</summary>
     public static SceneObject Caption(int text) => Kit.Pill(176, 36).With(Kit.Label(text, 20, Styles.Gold, width: 150));
 
-    /// <summary>Puts a feature's object at the window's centre and lists it for every event; it is passed over where it has no step.</summary>
+    /// <summary>
+    /// Puts a feature's object at the window's centre and lists it for every event; it is passed over where it has no step.
+    /// </summary>
     public void AddProcessor(SceneObject processor)
     {
         Window.With(processor);

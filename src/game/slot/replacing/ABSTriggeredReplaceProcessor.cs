@@ -31,7 +31,8 @@ public abstract class ABSTriggeredReplaceProcessor : ABSSymbolReplaceProcessor
             Run(effect.Play(target.Object));
     }
 
-    public IEnumerator<Wait> AnimateReplace(ReelSpinner reelSpinner, Symbol origin) => PlayThenChange(origin, () => Replace(reelSpinner, origin));
+    public IEnumerator<Wait> AnimateReplace(ReelSpinner reelSpinner, Symbol origin) =>
+        PlayThenChange(origin, () => Replace(reelSpinner, origin));
 
     public IEnumerator<Wait> WholeReplaceAnimate(ReelSpinner reelSpinner, Symbol origin)
     {

@@ -17,17 +17,20 @@ internal static class GoldDropView
     private static SceneObject Ingot(StageScene scene)
     {
         var processor = new RandomSymbolReplaceProcessor();
-        var ingot = Ui.Group("Ingot").With(Kit.Glow(240, Palette.Gold), Ui.Sprite(scene.Stage.Sprite("fx")).Scaled(1.2f)).AtDepth(OverCabinet);
+        var ingot = Ui.Group("Ingot").With(Kit.Glow(240, Palette.Gold), Ui.Sprite(scene.Stage.Sprite("fx")).Scaled(1.2f))
+            .AtDepth(OverCabinet);
         var animator = new Animator(
         [
             new("idle", Pose: _ => ingot.SetActive(false)),
-            .. Enumerable.Range(0, CellPosition.Rows).Select(row => new AnimatorState(RandomSymbolReplaceProcessor.DropState(row), FallSeconds,
-                t => ingot.At(0, float.Lerp(SkyY, RowY(row), Ease.OutBounce.At(t))).SetActive(true)) { Next = "idle" }),
+            .. Enumerable.Range(0, CellPosition.Rows).Select(row => Fall(ingot, row) with { Next = "idle" }),
         ]);
         processor._animator = new EffectPlayAnimator(animator, "idle");
         var chain = EffectChainPlayer.Build("Drop", processor._animator, new EffectPlayDelay(FallSeconds)).Having(animator).With(ingot);
         return Wire(scene, processor, chain, ReplaceView.Aim(seconds: 1.2f));
     }
+
+    private static AnimatorState Fall(SceneObject ingot, int row) => new(RandomSymbolReplaceProcessor.DropState(row), FallSeconds,
+        t => ingot.At(0, float.Lerp(SkyY, RowY(row), Ease.OutBounce.At(t))).SetActive(true));
 
     private static SceneObject Shower(StageScene scene)
     {
@@ -44,7 +47,8 @@ internal static class GoldDropView
             Spin = (-200, 200),
             Fade = (0.08f, 0.12f),
         };
-        var shower = Ui.Group("Shower").With(Ui.Sprite("slots/near_miss").Glimmering(0.6f, 0.2f), Ui.Particles(gold).At(0, WindowHeight / 2 + 40));
+        var shower = Ui.Group("Shower")
+            .With(Ui.Sprite("slots/near_miss").Glimmering(0.6f, 0.2f), Ui.Particles(gold).At(0, WindowHeight / 2 + 40));
         return Wire(scene, new VerticalReelReplaceProcessor { _changeEffectIsAsynch = true },
             ReplaceView.ShowAtAnchor("Drop", shower, seconds: 2, useAnchor: false),
             ReplaceView.ShowAtAnchor("Glitter", Kit.StarBurst(320), seconds: 1));
@@ -54,6 +58,6 @@ internal static class GoldDropView
     {
         (processor._symbolPool, processor._replaceSymbolObjectCode, processor._positions) = (scene.Pool, SymbolCodes.WildObject, ReelXs);
         return Ui.Group("GoldDrop").Having(processor)
-            .With(change.Out(out processor._changeEffectChainPlayer), prepare.Out<EffectChainPlayer>(out processor._prepareEffectChainPlayer));
+            .With(change.Out(out processor._changeEffectChainPlayer), prepare.Out(out processor._prepareEffectChainPlayer));
     }
 }

@@ -8,7 +8,8 @@ public sealed class RandomSymbolReplaceProcessor : ABSDropReplaceProcessor
 
     public static string DropState(int windowRow) => $"GoldDrop_R{windowRow}";
 
-    public static Symbol? TargetSymbol(int row, int col, SpinResult spinResult) => spinResult.GetSymbolAt(col, SymbolPosition.ConvertRow(row));
+    public static Symbol? TargetSymbol(int row, int col, SpinResult spinResult) =>
+        spinResult.GetSymbolAt(col, SymbolPosition.ConvertRow(row));
 
     public override IEnumerator<Wait> PostProcess_(ReelSpinner.OnAfterSpinAllStopEvent slotEvent)
     {

@@ -6,18 +6,23 @@ namespace orvane;
 internal static class ReplaceView
 {
     public static void AddWhole(StageScene scene, string target, int count) => scene.AddToBoth(_ => Build(
-        scene, new WholeSymbolReplaceProcessor { _targetSymbolObjectCodes = [target], _replaceCount = count, _changeEffectIsAsynch = true }, 1));
+        scene,
+        new WholeSymbolReplaceProcessor { _targetSymbolObjectCodes = [target], _replaceCount = count, _changeEffectIsAsynch = true },
+        burstSeconds: 1));
 
-    public static void AddTarget(StageScene scene) => scene.AddToBoth(_ => Build(scene, new TargetSymbolReplaceProcessor(), 0.55f));
+    public static void AddTarget(StageScene scene) =>
+        scene.AddToBoth(_ => Build(scene, new TargetSymbolReplaceProcessor(), burstSeconds: 0.55f));
 
     /// <summary>A chain that marks its anchor with a turning ring.</summary>
-    public static SceneObject Aim(float seconds) => ShowAtAnchor("Aim", Ui.Group().With(Ui.Sprite("slots/aim").Spinning(2).Pulsing(1.12f, 0.25f)), seconds);
+    public static SceneObject Aim(float seconds) =>
+        ShowAtAnchor("Aim", Ui.Group().With(Ui.Sprite("slots/aim").Spinning(2).Pulsing(1.12f, 0.25f)), seconds);
 
     /// <summary>A chain that shows an effect at its anchor for a while.</summary>
-    public static SceneObject ShowAtAnchor(string name, SceneObject effect, float seconds, bool useAnchor = true) => EffectChainPlayer.Build(name,
-        new EffectPlayObjectActivate(effect, Active) { UseAnchor = useAnchor },
-        new EffectPlayDelay(seconds),
-        new EffectPlayObjectActivate(effect, Inactive)).With(effect.Hidden().AtDepth(StageLayout.OverCabinet));
+    public static SceneObject ShowAtAnchor(string name, SceneObject effect, float seconds, bool useAnchor = true) =>
+        EffectChainPlayer.Build(name,
+            new EffectPlayObjectActivate(effect, Active) { UseAnchor = useAnchor },
+            new EffectPlayDelay(seconds),
+            new EffectPlayObjectActivate(effect, Inactive)).With(effect.Hidden().AtDepth(StageLayout.OverCabinet));
 
     private static SceneObject Build(StageScene scene, ABSTriggeredReplaceProcessor processor, float burstSeconds)
     {
@@ -25,7 +30,8 @@ internal static class ReplaceView
         processor._symbolPool = scene.Pool;
         processor._prepareEffectChainPlayer = [.. rings.Select(ring => ring.Get<EffectChainPlayer>())];
         return Ui.Group("Replacing").Having(processor).With(rings).With(
-            SceneObject.Template(() => ShowAtAnchor("Change", Burst(scene.Stage, burstSeconds), burstSeconds)).Out(out processor._changeEffectChainPlayer));
+            SceneObject.Template(() => ShowAtAnchor("Change", Burst(scene.Stage, burstSeconds), burstSeconds))
+                .Out(out processor._changeEffectChainPlayer));
     }
 
     private static SceneObject Burst(SlotStage stage, float seconds)

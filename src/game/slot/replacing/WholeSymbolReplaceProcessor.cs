@@ -18,5 +18,6 @@ public sealed class WholeSymbolReplaceProcessor : ABSTriggeredReplaceProcessor
     }
 
     private bool IsTarget(Symbol symbol) =>
-        symbol.SymbolType == SymbolType.Normal && (_targetSymbolObjectCodes.Length == 0 || _targetSymbolObjectCodes.Contains(symbol.ObjectCode));
+        symbol.SymbolType == SymbolType.Normal
+        && (_targetSymbolObjectCodes.Length == 0 || _targetSymbolObjectCodes.Contains(symbol.ObjectCode));
 }

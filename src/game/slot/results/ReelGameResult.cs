@@ -26,7 +26,8 @@ public sealed class ReelGameResult
         {
             // A request that the central check handles, or that cannot be sent, ends without calling back.
             string? reply = null;
-            yield return handler.RequestResultSlotGame(gameType, stageName, betPerLine, isCompetition, inputData, (text, _) => reply = text);
+            yield return handler.RequestResultSlotGame(
+                gameType, stageName, betPerLine, isCompetition, inputData, (text, _) => reply = text);
             if (TryRead(reply, earnsXp: !isCompetition && gameType != FreeSpinGame) is { } failure)
                 onFailed(failure);
             else
@@ -78,7 +79,8 @@ public sealed class ReelGameResult
 
     public string GetOptionJsonString(string key) => JsonUtil.ToJson(GetOptionObj(key) ?? throw new KeyNotFoundException(key));
 
-    private static List<object> AsList(object value) => value as List<object> ?? throw new JsonException("A board must be a list of lists.");
+    private static List<object> AsList(object value) =>
+        value as List<object> ?? throw new JsonException("A board must be a list of lists.");
 
     private SpinFailure? TryRead(string? text, bool earnsXp)
     {
@@ -114,7 +116,8 @@ public sealed class ReelGameResult
         IsJackpot = GetOptionObj(JackpotOption) != null;
         WinCoin -= (GetJackpotResult()?.reward ?? 0) * _betPerLine;
 
-        ResultReels = [.. result.List("bigBoard").Select(reel => AsList(reel).Select(code => $"{code}").Where(code => code != "").ToList())];
+        ResultReels =
+            [.. result.List("bigBoard").Select(reel => AsList(reel).Select(code => $"{code}").Where(code => code != "").ToList())];
     }
 
     // The server lists rows from the top, and cells are numbered from the bottom.

@@ -22,5 +22,6 @@ public sealed class SpinResult(SymbolBlock?[][] symbolBlocksInReels)
         symbolBlocksInReels.ElementAtOrDefault(reelNumber)?.ElementAtOrDefault(col)?.ParentSymbol;
 
     public override string ToString() =>
-        string.Join(" | ", symbolBlocksInReels.Select(cells => string.Join(' ', cells.Select(cell => cell?.ParentSymbol.ObjectCode ?? "-"))));
+        string.Join(
+            " | ", symbolBlocksInReels.Select(cells => string.Join(' ', cells.Select(cell => cell?.ParentSymbol.ObjectCode ?? "-"))));
 }

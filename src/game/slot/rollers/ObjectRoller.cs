@@ -79,7 +79,9 @@ public sealed class ObjectRoller(float symbolDistance, int selectionLength, floa
     {
         if (!_spinning)
             return;
-        Strip.LocalY -= speed * Geometry.PixelsPerUnit * Time.Delta;
+
+        // One picture a frame at most, so that a slow device does not skip the wanted one.
+        Strip.LocalY -= MathF.Min(speed * Geometry.PixelsPerUnit * Time.Delta, symbolDistance);
         while (SymbolCount > 1 && Strip.LocalY + _currentGroup.GetSymbol(0).Object.LocalY < _recyclePosition.LocalY)
             _currentGroup.RemoveRollingObject(0);
         if (SymbolCount <= RefillAtObjects)

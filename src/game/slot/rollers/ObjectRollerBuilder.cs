@@ -19,7 +19,8 @@ public sealed class ObjectRollerBuilder : Component
         reel.SetRollingSymbols(GetSymbols(reel, _candidateSymbolObjectCodes, count, enableActive: true, allowOverFlow: false));
 
     /// <summary>Draws from the bag. The list is used again by the next call.</summary>
-    public List<RollingObject> GetSymbols(ObjectRoller reel, List<string> candidateSymbolObjectCodes, int count, bool enableActive, bool allowOverFlow)
+    public List<RollingObject> GetSymbols(
+        ObjectRoller reel, List<string> candidateSymbolObjectCodes, int count, bool enableActive, bool allowOverFlow)
     {
         _drawn.Clear();
         for (int i = 0; i < count; i++)

@@ -13,12 +13,16 @@ internal static class SideRollersView
     public static void Add(StageScene scene) => scene.AddToBoth(_ =>
     {
         var stage = scene.Stage;
-        var rollers = new ReelGameDecoratorMatchingSymbolMultify { _symbolNearMissParticles = new Particles[1], _multifyNearMissParticles = new Particles[1] };
+        var rollers = new ReelGameDecoratorMatchingSymbolMultify
+        {
+            _symbolNearMissParticles = new Particles[1],
+            _multifyNearMissParticles = new Particles[1],
+        };
         return Ui.Group("SideRollers").Having(rollers).With(
             Roller(stage, Text.SlotMatchSymbol, Symbols, stage.SpriteOf).At(-SideX, 0)
-                .Out(out rollers._extraSymbolRoller).Out<Animator>(out rollers._symbolNearMissAni).Out(out rollers._symbolNearMissParticles[0]),
+                .Out(out rollers._extraSymbolRoller).Out(out rollers._symbolNearMissAni).Out(out rollers._symbolNearMissParticles[0]),
             Roller(stage, Text.SlotMultiplier, Multipliers, code => $"slots/roll_{code}").At(SideX, 0)
-                .Out(out rollers._extraMultiplyRoller).Out<Animator>(out rollers._multifyNearMissAni).Out(out rollers._multifyNearMissParticles[0]));
+                .Out(out rollers._extraMultiplyRoller).Out(out rollers._multifyNearMissAni).Out(out rollers._multifyNearMissParticles[0]));
     });
 
     private static SceneObject Roller(SlotStage stage, int caption, IReadOnlyList<string> codes, Func<string, string> spriteOf)
@@ -31,7 +35,8 @@ internal static class SideRollersView
             _pfRollingObjects =
             [
                 .. codes.Select(code =>
-                    SceneObject.Template(() => Ui.Sprite(spriteOf(code)).Fitted(Well + 8, Well).Having(new RollingObject(code))).Get<RollingObject>()),
+                    SceneObject.Template(() => Ui.Sprite(spriteOf(code)).Fitted(Well + 8, Well).Having(new RollingObject(code)))
+                        .Get<RollingObject>()),
             ],
         };
 

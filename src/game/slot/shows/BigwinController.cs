@@ -49,7 +49,8 @@ public sealed class BigwinController : ABSTimedDisplayer
 
         var sounds = StageSounds.Current;
         Open(sounds);
-        yield return Run(CountUp(_bigwinList[Tier].amount, coins, _playDuration, () => StageSounds.Play(sounds.HasOwnShow ? sounds.EpicWin : null)));
+        yield return Run(
+            CountUp(_bigwinList[Tier].amount, coins, _playDuration, () => StageSounds.Play(sounds.HasOwnShow ? sounds.EpicWin : null)));
         SoundManager.Instance.StopEffect(StageSounds.BigWinCoins);
         SoundManager.Instance.StopEffect(StageSounds.CoinCount);
         yield return Wait.Until(() => !IsResultDisplay);

@@ -17,7 +17,8 @@ internal static class BigwinView
     {
         // The shade is far larger than the screen, so that its edge is not seen while the artwork shrinks away.
         var shade = CelebrationView.Shade().Scaled(8).AtDepth(-2);
-        var crest = Ui.Group("Crest").At(0, 112).With(Kit.Rays(1000, light, 10).AtDepth(-1), Ui.Sprite($"slots/win_{name}").Pulsing(1.05f, 0.45f));
+        var crest = Ui.Group("Crest").At(0, 112)
+            .With(Kit.Rays(1000, light, 10).AtDepth(-1), Ui.Sprite($"slots/win_{name}").Pulsing(1.05f, 0.45f));
         var foot = Ui.Group("Foot").With(CelebrationView.Amount(out var amount).At(0, -136), CelebrationView.Collect(bigwin).At(0, -234));
         var animator = new Animator(new AnimatorState("play", 0.7f, t =>
         {

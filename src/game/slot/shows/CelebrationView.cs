@@ -15,7 +15,8 @@ internal static class CelebrationView
         Ui.Solid(Color.Hex(0x070218, 0.7f), Geometry.ScreenWidth * 1.1f, Geometry.ScreenHeight * 1.1f);
 
     public static SceneObject Amount(out Label amount) =>
-        Ui.Sprite("slots/well", 520, 96).With(Kit.Coin(66).At(-212, 0), Kit.Label("0", 62, Styles.Gold, width: 400).At(36, 1).Out(out amount));
+        Ui.Sprite("slots/well", 520, 96)
+            .With(Kit.Coin(66).At(-212, 0), Kit.Label("0", 62, Styles.Gold, width: 400).At(36, 1).Out(out amount));
 
     public static SceneObject Collect(ABSTimedDisplayer displayer) =>
         Kit.Button(Text.SlotCollect, displayer.OnClickCollect, Tone.Green, 270, 78).Named("Collect").At(0, -212);

@@ -32,7 +32,8 @@ public sealed record SlotStage(string Number, uint Light, float MoteAngle)
     /// <summary>What the paytable says of those features: a sprite of the stage, and a text.</summary>
     public (string Sprite, int Text)[] Rules { get; init; } = [];
 
-    public IEnumerable<string> ObjectCodes => [.. SymbolCodes.Paying.Select(SymbolCodes.ObjectOf), SymbolCodes.ScatterObject, .. ExtraSymbols];
+    public IEnumerable<string> ObjectCodes =>
+        [.. SymbolCodes.Paying.Select(SymbolCodes.ObjectOf), SymbolCodes.ScatterObject, .. ExtraSymbols];
 
     public string Sprite(string name) => $"{Id}/{name}";
 

@@ -1,6 +1,9 @@
 namespace orvane;
 
-/// <summary>Builds and wires the scene of any slot stage, for coins or for a match. Its properties are what further pieces hook on to.</summary>
+/// <summary>
+/// Builds and wires the scene of any slot stage, for coins or for a match. Its properties are what further pieces hook on
+/// to.
+/// </summary>
 public sealed class StageScene
 {
     private const string TutorialCode = "2";
@@ -11,7 +14,8 @@ public sealed class StageScene
     private StageScene(SlotStage stage, PlayController play, bool isMatch)
     {
         (Stage, Play, IsMatch) = (stage, play, isMatch);
-        Pool._startupPools = [.. stage.ObjectCodes.Select(code => new SymbolPool.StartupPool(PooledPerSymbol, SymbolView.Template(stage, code)))];
+        Pool._startupPools =
+            [.. stage.ObjectCodes.Select(code => new SymbolPool.StartupPool(PooledPerSymbol, SymbolView.Template(stage, code)))];
 
         var main = new MainReelGameModule { _resultDisplayer = new MainGameResultDisplayer(Bigwin) };
         var total = new FreespinGameResultDisplayer();

@@ -1,7 +1,8 @@
 namespace orvane;
 
 /// <summary>One picture on a reel, one or more cells high, with the named effects that it can play.</summary>
-public sealed partial class Symbol(string objectCode, string symbolCode, SymbolType symbolType = SymbolType.Normal, int groupSize = 1) : Component
+public sealed partial class Symbol(string objectCode, string symbolCode, SymbolType symbolType = SymbolType.Normal, int groupSize = 1)
+    : Component
 {
     public Sprite? _sprite;
 

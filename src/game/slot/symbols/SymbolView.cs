@@ -31,7 +31,7 @@ internal static class SymbolView
             HoldingSymbolSelector.Choices.Contains(symbol.SymbolCode)
                 ? Ui.Sprite("slots/held").AtDepth(-2).Hidden().Out(out symbol._holdPlate)
                 : null,
-            Ui.Sprite(stage.SpriteOf(objectCode)).At(0, middle).Out<Sprite>(out symbol._sprite),
+            Ui.Sprite(stage.SpriteOf(objectCode)).At(0, middle).Out(out symbol._sprite),
             Ui.Group("Win").At(0, middle).Hidden().Having(animator).With(glow, picture));
     }
 
