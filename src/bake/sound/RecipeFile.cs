@@ -28,17 +28,17 @@ internal static partial class RecipeFile
 
     private static Recipe[] Recipes(List<(Place Place, string Text)> lines)
     {
-        if (lines[0].Text.Split(':', 2) is not [var head, var rest] || Words(head) is not [var names, .. var settings])
+        if (lines[0].Text.Split(':', 2) is not [var head, var rest] || Head().Match(head) is not { Success: true } parts)
             throw new FormatException("a recipe starts with 'NAME:'");
 
-        var options = new Options(settings, RecipeOptions);
+        var options = new Options(Words(parts.Groups["settings"].Value), RecipeOptions);
         var layers = lines.Skip(1).Prepend((lines[0].Place, Text: rest))
             .SelectMany(line => line.Text.Split(';').Select(Words).Where(words => words.Length > 0), (line, words) => Layer(line.Place, words))
             .ToLookup(layer => layer.Source == "chords");
         string[] chords = [.. layers[true].SelectMany(layer => layer.Words)];
         string text = string.Join('\n', lines.Select(line => line.Text));
         double pitch = options.Number("pitch") ?? 0, rise = options.Number("rise") ?? 0;
-        return [.. Names(names)
+        return [.. Names(parts.Groups["names"].Value)
             .Select((name, i) => new Recipe(name, lines[0].Place, options, pitch + i * rise, [.. layers[false]], chords, text))];
     }
 
@@ -65,6 +65,9 @@ internal static partial class RecipeFile
 
     [GeneratedRegex(@"(^|\s)#.*")]
     private static partial Regex Comment();
+
+    [GeneratedRegex("""^\s*(?:"(?<names>[^"]+)"|(?<names>\S+))(?<settings>.*)""")]
+    private static partial Regex Head();
 
     [GeneratedRegex(@"\{([^}]*)\}")]
     private static partial Regex Alternatives();
