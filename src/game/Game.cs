@@ -23,6 +23,7 @@ public static class Game
         scenes.Register(SceneCode.Lobby, SceneCode.LobbyBundle, LobbyScene.Build);
 
         SlotStages.Register(scenes);
+        TableGameScenes.Register(scenes);
         scenes.Register(SceneCode.Fishing, SceneCode.Fishing.ToLowerInvariant(), dravik.fishing.FishingScene.Build);
     }
 }

@@ -1,0 +1,11 @@
+namespace orvane;
+
+/// <summary>Wins when the dice add up to a total in its range.</summary>
+public sealed class SumCompareSicboBetButton : SicboBetButton
+{
+    public int _min;
+    public int _max;
+    public int _payout;
+
+    public override int Calc(List<int> diceValues) => PayIf(diceValues.Sum() >= _min && diceValues.Sum() <= _max, _payout);
+}

@@ -1,0 +1,42 @@
+using orvane.server;
+
+namespace orvane.tests;
+
+/// <summary>Steps that the journeys of the table games and their tour share.</summary>
+public static class TablePlay
+{
+    public static void WaitForPhase(this Player player, ABSTableGameModule.Status phase)
+    {
+        var table = player.Find<ABSTableGameModule>();
+        player.WaitUntil(() => table.Phase == phase, seconds: 60);
+    }
+
+    /// <summary>Sits down at a dice table once it takes bets.</summary>
+    public static Player AtTable(this Journey journey, string scene, SystemLanguage language = SystemLanguage.English)
+    {
+        var player = journey.InScene(scene, language);
+        player.WaitForPhase(ABSTableGameModule.Status.BettingTime);
+        return player;
+    }
+
+    public static void PressAll(this Player player, params string[] names) => Array.ForEach(names, player.Press);
+
+    /// <summary>Lets the round that is taking bets run until the next one does.</summary>
+    public static void FinishRound(this Player player)
+    {
+        player.WaitForPhase(ABSTableGameModule.Status.Reward);
+        player.WaitForPhase(ABSTableGameModule.Status.BettingTime);
+    }
+
+    /// <summary>The pictures of the small dice under an object, in tree order.</summary>
+    public static List<string> SmallDice(this Player player, string name) =>
+        [.. player.Find(name).GetAllInChildren<HistoryDice>().Select(die => die._sprite.SpriteName)];
+
+    public static void LoadWheel(this Journey journey, int index) =>
+        journey.Server.Dice("wheel").Load(journey.GemRules().Wheel.Segments.Take(index).Sum(segment => segment.Weight));
+
+    public static void LoadMiniSlot(this Journey journey, params string[] board) => journey.Server.Dice("minislot").Load(
+        board.Select(code => (long)journey.GemRules().MiniSlot.Weights.TakeWhile(entry => entry.Key != code).Sum(entry => entry.Value)));
+
+    private static GemCenterRules GemRules(this Journey journey) => journey.Server.Core.Feature<GemCenterFeature>().Rules;
+}
