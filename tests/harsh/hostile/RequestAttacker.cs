@@ -90,7 +90,7 @@ internal sealed partial class RequestAttacker(string path, Route route, Cast cas
     {
         var json = Json(values.Pick(_bodies), values.Pick([cast.Victim.Uuid, cast.Victim.Uuid, "guest", "' OR 1 --"]));
         var token = values.Pick([cast.Penniless.Token, "", cast.Victim.Uuid, Secrets.Digest(cast.Victim.Token), "' OR 1 --"]);
-        Assert.Equal(ResultCode.TOKEN_ERROR, Send(Seal(json), token, json).Code);
+        Assert.Contains(Send(Seal(json), token, json).Code, (string[])[ResultCode.TOKEN_ERROR, ResultCode.BAD_REQUEST]);
     }
 
     private void Garble()

@@ -12,13 +12,17 @@ internal sealed class Books : IDisposable
     public Books(string dataFolder)
     {
         var source = Path.Combine(dataFolder, Database.FileName);
-        _db = new(new SqliteConnectionStringBuilder { DataSource = source, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        _db = new(new SqliteConnectionStringBuilder { DataSource = source, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
         _db.Open();
     }
 
-    public long Rows => _db.ExecuteScalar<long>("SELECT COUNT(*) FROM ledger");
+    /// <summary>How many ledger rows there are for each reason.</summary>
+    public string Summary => string.Join(", ", _db.Query<string>("SELECT COUNT(*) || ' ' || reason FROM ledger GROUP BY reason"));
 
     public List<string> Logins => _db.Query<string>("SELECT login FROM accounts ORDER BY id").AsList();
+
+    /// <summary>Opens gifts to everybody, which play alone would take too long to do.</summary>
+    public void Promote() => _db.Execute("UPDATE accounts SET level = MAX(level, @MinLevel)", new { GiftTerms.MinLevel });
 
     public void AssertSound()
     {

@@ -122,7 +122,7 @@ internal sealed class Gambler(int seed) : IDisposable
         socket.Await(PacketId.OnReqLeaveRoom);
     }
 
-    /// <summary>Whatever of this is not due, or not open at this level yet, is refused and costs nothing.</summary>
+    /// <summary>Whatever of this is not due is refused and costs nothing.</summary>
     private void Trade()
     {
         _api.Post("/timeBonus");

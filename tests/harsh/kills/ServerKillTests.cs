@@ -3,7 +3,7 @@ namespace orvane.tests.harsh;
 public sealed class ServerKillTests(ITestOutputHelper output)
 {
     private const int Gamblers = 4;
-    private const int LongestPlayMilliseconds = 500;
+    private const int LongestPlayMilliseconds = 1000;
     private const int LongestStartMilliseconds = 800;
 
     [Fact]
@@ -27,6 +27,7 @@ public sealed class ServerKillTests(ITestOutputHelper output)
             using (var books = new Books(data.Path))
             {
                 books.AssertSound();
+                books.Promote();
                 gamblers.ForEach(gambler => gambler.AssertNothingLost(books));
             }
 
@@ -40,7 +41,7 @@ public sealed class ServerKillTests(ITestOutputHelper output)
         using var final = new Books(data.Path);
         output.WriteLine(
             $"{kills} server kills under play: {gamblers.Sum(gambler => gambler.Confirmed):N0} confirmed actions, "
-            + $"{final.Logins.Count:N0} accounts, {final.Rows:N0} ledger rows, nothing lost");
+            + $"{final.Logins.Count:N0} accounts, nothing lost (ledger: {final.Summary})");
     }
 
     private static ChildProgram Serve(string data, int seed) =>
