@@ -54,6 +54,21 @@ public sealed class ReplyCheckTests : IDisposable
     }
 
     [Fact]
+    public void ALaterAlertCannotTakeTheQuitButtonAwayButMayRestart()
+    {
+        var alert = _player.In(() => ErrorMsgController.Instance);
+        alert.DisconnectError("down");
+        alert.Alert("late");
+        _player.Press("AlertClose");
+        Assert.Equal("down", _player.Alert);
+        Assert.Equal(["AlertQuit"], Buttons);
+
+        alert.Alert(Text.ConnectionLost);
+        _player.Press("AlertClose");
+        Assert.Equal("", _player.ArriveInLobby().Alert);
+    }
+
+    [Fact]
     public void OneRetryHidesASingleFailure()
     {
         _player.Http.Fail(Path, times: 1);

@@ -5,6 +5,10 @@ public sealed class SocketJourneys
     private static readonly string Key = WireKeys.Default.PacketKey;
 
     [Fact]
+    public void EveryPacketHasAHandler() =>
+        Assert.All(Enum.GetNames<PacketId>(), name => Assert.NotNull(typeof(CRecvPacketManager).GetMethod(name)));
+
+    [Fact]
     public void TheSignInWaitsForItsTokensAndTheHeartbeatIgnoresGameTime()
     {
         using var journey = new Journey();

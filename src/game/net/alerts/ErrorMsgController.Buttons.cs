@@ -23,13 +23,14 @@ public sealed partial class ErrorMsgController
         else if (Says(Text.ConnectionLost) || Says(Text.DuplicateLogin))
         {
             ChangeSceneController.Instance.MoveSceneLoader();
+            Clear();
         }
         else if (Says(Text.SocketLoginRefused) || Says(Text.LoginExpired))
         {
             Relaunch();
         }
 
-        Clear();
+        Dismiss();
     }
 
     public void OnClickQuit() => World.Quit();
@@ -39,7 +40,7 @@ public sealed partial class ErrorMsgController
         if (_iteminfo.ID != NoPurchase)
         {
             SendPurchase(_iteminfo);
-            Clear();
+            Dismiss();
             return;
         }
 
@@ -88,6 +89,17 @@ public sealed partial class ErrorMsgController
         Message.Length > 0
         && UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId)
         && Message.Contains(Lang.Get(textId), StringComparison.Ordinal);
+
+    /// <summary>Clears the popup, but a disconnect report that shared it comes back: behind that there is only a closed curtain.</summary>
+    private void Dismiss()
+    {
+        var wasFatal = IsFatal;
+        Clear();
+        if (wasFatal)
+        {
+            DisconnectError(_disconnectText);
+        }
+    }
 
     private void OfferCoins()
     {

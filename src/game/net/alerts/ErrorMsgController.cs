@@ -21,6 +21,7 @@ public sealed partial class ErrorMsgController : Component
 
     private string _loadSceneName = SceneCode.Lobby;
     private string _loadAssetBundleName = SceneCode.LobbyBundle;
+    private string _disconnectText = "";
     private ItemInfo _iteminfo;
     private bool _isFishingAlert;
 
@@ -53,6 +54,7 @@ public sealed partial class ErrorMsgController : Component
 
     public void DisconnectError(string msg)
     {
+        _disconnectText = msg;
         CloseCurtain();
         Object.Get<Panel>().Depth = PanelDepth.Disconnect;
         Show(msg == "" ? Lang.Get(Text.ServerUnreachable) : msg, _quitButton);
