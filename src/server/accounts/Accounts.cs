@@ -78,7 +78,15 @@ public sealed class Accounts
     {
         var account = _server.Db.QuerySingleOrDefault<Account>("SELECT * FROM accounts WHERE login = @login", new { login });
         var hashes = _server.Db.Query<string>("SELECT hash FROM passwords WHERE playerId = @id ORDER BY id DESC", new { id = account?.Id });
-        return hashes.Any(hash => Secrets.Matches(password, hash)) ? account : null;
+        if (hashes.FirstOrDefault(hash => Secrets.Matches(password, hash)) is not { } used)
+        {
+            return null;
+        }
+
+        // Now the newest, so that the password of a device in use is the last to be pushed out.
+        _server.Db.Execute(
+            "UPDATE passwords SET id = (SELECT MAX(id) + 1 FROM passwords) WHERE playerId = @Id AND hash = @used", new { account!.Id, used });
+        return account;
     }
 
     private bool IsTaken(string name, long exceptPlayerId = 0) =>

@@ -26,6 +26,18 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void ADeviceInUseKeepsItsPasswordHoweverManyOthersLink()
+    {
+        using var server = new TestServer();
+        var device = server.NewGuest();
+        for (var others = 0; others < 10; others++)
+        {
+            device.Ok("/login/oAuth", new { userType = "GG", name = "Ann", email = "ann" });
+            Assert.NotNull(device.SignIn(device.Credentials)["user"]);
+        }
+    }
+
+    [Fact]
     public void ASecondSignInPutsTheFirstDeviceOut()
     {
         using var server = new TestServer();
