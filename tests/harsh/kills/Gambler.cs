@@ -37,7 +37,7 @@ internal sealed class Gambler(int seed) : IDisposable
 
     public void PlayUntilCutOff()
     {
-        Action[] actions = [Spin, Spin, Spin, Fish, Trade, MakeGuest];
+        Action[] actions = [Spin, Spin, RollDice, SpinWheel, Fish, Trade, MakeGuest];
         try
         {
             while (true)
@@ -99,6 +99,10 @@ internal sealed class Gambler(int seed) : IDisposable
             NoteBalances();
         }
     }
+
+    private void RollDice() => Stake("/game/tableGame/baucua", new { bet = new[] { 100_000, 0, 100_000, 0, 0, 0 } });
+
+    private void SpinWheel() => Stake("/game/gemCenter/wheel", new { gem = (int)_api.Property("gemcenter.wheel.betting")[0]! });
 
     private void Fish()
     {
