@@ -9,19 +9,24 @@ public sealed class TickerTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Theory]
-    [InlineData("BIG_WIN", "SLOT002", 700, true)]
-    [InlineData("JACKPOT", "SLOT002", 730, true)]
-    [InlineData("BIG_WIN", "SLOT002", 701, false)]
-    [InlineData("BIG_WIN", "SLOT002", 0, false)]
-    [InlineData("BIG_WIN", "SLOT001", 700, false)]
-    [InlineData("CRITICAL", "SLOT002", 700, false)]
-    public void OnlyAWinThatWasPaidIsAnnouncedAndOnlyOnce(string eventCode, string gameCode, long amount, bool isTaken)
+    [InlineData("MEGA_WIN", "SLOT004", 2_100, true)]
+    [InlineData("JACKPOT", "SLOT004", 1_000, true)]
+    [InlineData("EPIC_WIN", "SLOT004", 2_100, false)]
+    [InlineData("JACKPOT", "SLOT004", 2_100, false)]
+    [InlineData("BIG_WIN", "SLOT004", 1_000, false)]
+    [InlineData("BIG_WIN", "SLOT004", 3_100, false)]
+    [InlineData("BIG_WIN", "SLOT001", 2_100, false)]
+    [InlineData("CRITICAL", "SLOT004", 2_100, false)]
+    public void OnlyAPaidWinThatMeritsItsTitleIsAnnouncedAndOnlyOnce(string eventCode, string gameCode, long amount, bool isTaken)
     {
         var guest = _server.NewGuest();
-        foreach (var win in new[] { 5, 700, 30 })
+        _server.Run(core =>
         {
-            _server.Run(core => core.Wallet.Credit(guest.PlayerId, Currency.Coin, win, LedgerReason.Win, "slot002"));
-        }
+            core.Wallet.Debit(guest.PlayerId, Currency.Coin, 100, LedgerReason.Bet, "slot004");
+            core.Wallet.Credit(guest.PlayerId, Currency.Coin, 2_100, LedgerReason.Win, "slot004");
+            core.Wallet.Credit(guest.PlayerId, Currency.Coin, 1_000, LedgerReason.Win, "slot004");
+            core.Wallet.Debit(guest.PlayerId, Currency.Coin, 1, LedgerReason.Bet, "slot004");
+        });
 
         var report = new { globalCode = "SLOT", eventCode, gameCode, gameName = "Forged", userName = "Forged", amount };
 

@@ -1,6 +1,6 @@
 namespace orvane.server;
 
-/// <summary>Takes a client's report of a big win for the ticker, if the ledger shows that win and it has not been announced yet.</summary>
+/// <summary>Takes a client's report of a big win for the ticker, once, if the ledger shows that win and it is as big as claimed.</summary>
 public sealed class WinReportFeature : IFeature
 {
     private const string NoSuchWin = "1";
@@ -9,11 +9,13 @@ public sealed class WinReportFeature : IFeature
 
     private readonly ServerCore _server;
     private readonly Announcements _announcements;
+    private readonly SlotRules _slots;
 
     public WinReportFeature(ServerCore server)
     {
         _server = server;
         _announcements = server.Feature<Announcements>();
+        _slots = server.Feature<SlotFeature>().Rules;
         server.Db.Migrate("ticker", "CREATE TABLE announcedWins (ledgerId INTEGER PRIMARY KEY REFERENCES ledger)");
         server.Routes.Map("/setDisplayBoard", Report);
     }
@@ -21,11 +23,12 @@ public sealed class WinReportFeature : IFeature
     private object Report(ApiRequest request)
     {
         var eventCode = request.Text("eventCode");
-        var game = request.Text("gameCode").ToUpperInvariant();
+        var gameCode = request.Text("gameCode");
         var amount = request.Long("amount");
-        if (eventCode is not (TickerEvent.BigWin or TickerEvent.MegaWin or TickerEvent.EpicWin or TickerEvent.Jackpot)
-            || !_announcements.Rules.Games.TryGetValue(game, out var title)
-            || FindWin(request.PlayerId, game, amount) is not { } ledgerId)
+        if (!_announcements.Rules.Games.TryGetValue(gameCode.ToUpperInvariant(), out var title)
+            || _slots.Find(gameCode.ToLowerInvariant()) is not { } stage
+            || UnannouncedWins(request.PlayerId, stage, amount).FirstOrDefault(win => Merits(eventCode, stage, amount / win.Stake))
+                is not { LedgerId: > 0 and var ledgerId })
         {
             throw new Refusal(NoSuchWin, "No such win is waiting to be announced.");
         }
@@ -35,29 +38,32 @@ public sealed class WinReportFeature : IFeature
         return new { };
     }
 
-    /// <summary>The last ledger row of a run of wins that adds up to the amount: one spin, or a whole round of free spins.</summary>
-    private long? FindWin(long playerId, string game, long amount)
+    private bool Merits(string eventCode, StageRules stage, long stakesWon) => eventCode switch
     {
-        var newestFirst = _server.Db.Query<(long Id, long Amount, bool IsAnnounced)>(
+        TickerEvent.BigWin => stakesWon > _slots.Shared.BigWinRates[0],
+        TickerEvent.MegaWin => stakesWon > _slots.Shared.BigWinRates[1],
+        TickerEvent.EpicWin => stakesWon > _slots.Shared.BigWinRates[2],
+        TickerEvent.Jackpot => stage.Main.Feature<JackpotFeature>()?.Rewards.Any(reward => reward == stakesWon) ?? false,
+        _ => false,
+    };
+
+    /// <summary>The recent wins of that amount, each with the last stake before it, which also stands for a free spin's.</summary>
+    private IEnumerable<(long LedgerId, long Stake)> UnannouncedWins(long playerId, StageRules stage, long amount) =>
+        _server.Db.Query<(long, long)>(
             """
-            SELECT id, amount, id IN (SELECT ledgerId FROM announcedWins) FROM ledger
-            WHERE playerId = @playerId AND reason = @win AND game = @game COLLATE NOCASE AND time >= @since ORDER BY id DESC
+            SELECT win.id, -bet.amount FROM ledger win
+            JOIN ledger bet ON bet.id = (
+                SELECT MAX(id) FROM ledger WHERE playerId = @playerId AND reason = @bet AND game = @game AND id < win.id)
+            WHERE win.playerId = @playerId AND win.reason = @win AND win.game = @game AND win.amount = @amount AND win.time >= @since
+                AND win.id NOT IN (SELECT ledgerId FROM announcedWins)
             """,
-            new { playerId, win = LedgerReason.Win, game, since = (_server.Now - ReportWithin).ToUnixTimeMilliseconds() }).ToList();
-        for (var last = 0; last < newestFirst.Count; last++)
-        {
-            var sum = 0L;
-            for (var row = last; row < newestFirst.Count && sum < amount; row++)
+            new
             {
-                sum += newestFirst[row].Amount;
-            }
-
-            if (amount > 0 && sum == amount && !newestFirst[last].IsAnnounced)
-            {
-                return newestFirst[last].Id;
-            }
-        }
-
-        return null;
-    }
+                playerId,
+                amount,
+                game = stage.Name,
+                bet = LedgerReason.Bet,
+                win = LedgerReason.Win,
+                since = (_server.Now - ReportWithin).ToUnixTimeMilliseconds(),
+            });
 }
