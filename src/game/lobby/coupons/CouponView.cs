@@ -11,8 +11,8 @@ public static class CouponView
     {
         var coupon = system = new CouponSystem { itemImg = new Sprite[Slots], itemexp = new Label[Slots] };
         var view = Ui.Group("Coupons").Having(coupon).With(
-            Dialogs.Layer("CouponInput", ShopView.DialogDepth, Input(coupon)).Out(out coupon.CouponInput),
-            Dialogs.Layer("CouponResult", ShopView.DialogDepth, Result(coupon)).Out(out coupon.CouponResult));
+            Modal.Build("CouponInput", ShopView.DialogDepth, Input(coupon)).Out(out coupon.CouponInput),
+            Modal.Build("CouponResult", ShopView.DialogDepth, Result(coupon)).Out(out coupon.CouponResult));
         coupon.CouponInputField.Submitted += coupon.OnClickCoupon;
         return view;
     }

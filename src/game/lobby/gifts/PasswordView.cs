@@ -8,8 +8,8 @@ public static class PasswordView
     public static SceneObject Build(SecondryPassword password)
     {
         var view = Ui.Group("GiftPassword").Having(password).With(
-            Dialogs.Layer("PasswordOffer", Depth, Offer(password)).Out(out password.popup),
-            Dialogs.Layer("PasswordEntry", Depth, Entry(password)).Out(out password.popupInputPassword));
+            Modal.Build("PasswordOffer", Depth, Offer(password)).Out(out password.popup),
+            Modal.Build("PasswordEntry", Depth, Entry(password)).Out(out password.popupInputPassword));
         password.inputA.Submitted += password.inputB.Focus;
         password.inputB.Submitted += password.MakePassword;
         return view;

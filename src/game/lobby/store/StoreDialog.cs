@@ -24,7 +24,7 @@ public static class StoreDialog
             Kit.Paragraph(Text.StoreNoCharge, 660, 76, 26).At(0, -76),
             Kit.Button(Text.StoreCancel, Answer(onCancel), Tone.Red, 220, 68).Named("Cancel").At(-180, -178),
             Kit.Button($"{Lang.Get(Text.StoreBuy)}  {price}", Answer(onBuy), Tone.Gold, 330, 80).Named("Pay").At(124, -178));
-        Dialogs.Layer("StoreDialog", Depth, window).Out(out var layer).SetParent(dialog);
+        Modal.Build("StoreDialog", Depth, window).Out(out var layer).SetParent(dialog);
         layer.SetActive(true);
         WebTextureCache.Instance.SetTexture(picture, Goods.PictureFolder() + row.imagename, true);
     }

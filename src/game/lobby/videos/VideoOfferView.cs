@@ -9,7 +9,7 @@ public static class VideoOfferView
     {
         var ads = manager = new ZentraAdsManager();
         return Ui.Group("Videos").Having(ads).With(
-            Dialogs.Layer("VideoOffer", ShopView.DialogDepth, Offer(ads)).Out(out ads.Obj),
+            Modal.Build("VideoOffer", ShopView.DialogDepth, Offer(ads)).Out(out ads.Obj),
             PrizeCardView.Build(MessageDepth, ads.CloseSuccessObj).Out(out ads.rewardSuccessObj).Out(out ads.process),
             Message("VideoSkipped", Text.VideoSkipped, ads.CloseSkipObj).Out(out ads.rewardSkipObj),
             Message("VideoFailed", Text.VideoFailed, ads.CloseFailObj).Out(out ads.rewardFailObj),
@@ -30,7 +30,7 @@ public static class VideoOfferView
         Kit.Label(caption, 24, Styles.Muted, 200).Left().At(-168, 0),
         Kit.Label("", 30, Styles.Gold, 130).Named(name).Right().At(168, 0).Out(out value));
 
-    private static SceneObject Message(string name, int textId, Action onClose) => Dialogs.Layer(name, MessageDepth,
+    private static SceneObject Message(string name, int textId, Action onClose) => Modal.Build(name, MessageDepth,
         Kit.Popup(Text.VideoTitle, (640, 330)).With(
             Ui.Sprite("shop/television").Scaled(0.8f).At(-190, 24),
             Kit.Paragraph(textId, 370, 150, 28).At(94, 24),
