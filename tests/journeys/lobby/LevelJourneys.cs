@@ -85,6 +85,23 @@ public sealed class LevelJourneys
         Assert.False(player.Sees("FanPagePrompt") || player.Sees("StorePrompt"));
     }
 
+    [Fact]
+    public void LevelsEarnedWithoutATopBarAreAllShownInTheLobbyBeforeItsPrompts()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby().InBareGame(new SharedOptions { TopBar = false });
+        EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
+
+        player.Earn(journey, journey.Server.Core.Levels.StartOf(3)).GoTo(SceneCode.Lobby);
+        player.WaitUntil(() => player.Sees("EventPanel0"), 20);
+
+        Assert.True(player.SeesText("Lv.3") && !player.Sees("LevelUp"));
+        player.AssertBalancesMatch();
+        player.Press("EventPanel0/Close");
+        player.Press("EventPanel1/Close");
+        player.Press("FanPagePrompt/Decline");
+    }
+
     private static Routine EndRound(Player player) => player.Find<InventoryController>().Run(LevelUpController.Instance.Display());
 
     private static void PlayOutRound(Player player)

@@ -61,6 +61,11 @@ public sealed class LevelUpController : ABSPopup
         _effect.SetActive(false);
         Object.SetActive(false);
         googlefacebookReview.Arm(UserInventory.Instance.UserVO.level);
+        if (ShowsAtOnce)
+        {
+            // No experience is earned here, so nothing else would claim a further level that is already due.
+            RedrawTopBar();
+        }
     }
 
     protected override void OnCreate()

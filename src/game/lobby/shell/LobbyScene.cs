@@ -53,6 +53,7 @@ public static class LobbyScene
         var passwordLayer = PasswordView.Build(password);
         var welcome = new PopupQueue()
             .Then(null, () => linking.panel.ActiveSelf)
+            .Then(null, () => LevelUpController.Instance._isLevelUp)
             .Then(tutorialLayer, () => tutorial.IsOpen)
             .Then(bannerLayer, () => banners._contentBg.ActiveSelf)
             .Then(eventLayer, () => events.IsOpen)
