@@ -7,6 +7,7 @@ public sealed class LobbyTour
     [Theory]
     [InlineData(SystemLanguage.English, "")]
     [InlineData(SystemLanguage.Korean, "-ko")]
+    [InlineData(SystemLanguage.ChineseSimplified, "-zh")]
     public void TheFirstVisit(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();
@@ -31,41 +32,43 @@ public sealed class LobbyTour
         Shot(player, "settings" + suffix);
     }
 
-    [Fact]
-    public void BonusesProfileAndLevels()
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.ChineseTraditional, "-zht")]
+    public void BonusesProfileAndLevels(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();
-        var player = journey.InLobby();
+        var player = journey.InLobby(language);
         player.Press("CollectTimeBonus");
-        Shot(player, "time-bonus", 0.45);
+        Shot(player, "time-bonus" + suffix, 0.45);
         player.Press("CollectDailyBonus");
         player.Wait(2);
         player.Press("DailyRewards/Close");
         player.Press("DailyBonus");
-        Shot(player, "daily-bonus");
+        Shot(player, "daily-bonus" + suffix);
         player.Press("DailyRewards/Close");
 
         player.SetLevel(14).Earn(journey, 2_000);
         player.Press("MyProfile");
-        Shot(player, "profile", 1.5);
+        Shot(player, "profile" + suffix, 1.5);
         player.Press("ChangePicture");
-        Shot(player, "profile-icons");
+        Shot(player, "profile-icons" + suffix);
         player.Press("Profile/Close");
 
         player.Earn(journey, 2_100);
-        Shot(player, "level-up", 3.6);
+        Shot(player, "level-up" + suffix, 3.6);
         player.Press("Continue");
         player.Wait(1);
         player.ReenterLobby();
-        Shot(player, "fan-page-prompt");
+        Shot(player, "fan-page-prompt" + suffix);
         player.Press("FanPagePrompt/Decline");
         player.ReenterLobby();
-        Shot(player, "store-prompt");
+        Shot(player, "store-prompt" + suffix);
         player.Press("StorePrompt/Decline");
 
         journey.Server.Run(core => core.Feature<Announcements>().PostSlotWin(TickerEvent.MegaWin, "Mina", "CHRISTMAS", 48_500_000));
         player.WaitUntil(() => player.SeesText("Mina"));
-        Shot(player, "ticker");
+        Shot(player, "ticker" + suffix);
     }
 
     private static void Shot(Player player, string name, double afterSeconds = 0.8)

@@ -7,13 +7,16 @@ public static class BannerView
     private const float Height = 236;
     private const float PopupWidth = 800;
 
+    /// <summary>A banner picture's dark foot, on which the strip writes the title. The popup leaves it off.</summary>
+    private const float FootHeight = 56;
+
     public static SceneObject Strip(out EventSlideController banners)
     {
         banners = new EventSlideController
         {
             _bannerPrefab = SceneObject.Template(() => Ui.Group("Banner").With(
                 Ui.Picture(Width, Height),
-                Kit.Paragraph("", Width - 24, 56, 24, Styles.Gold).At(0, 36 - Height / 2))),
+                Kit.Paragraph("", Width - 24, FootHeight, 24, Styles.Gold).At(0, 36 - Height / 2))),
         };
         return Ui.Group("Banners").Having(banners).Pressable(banners.OnClickOpenEvent, Width, Height).With(
             Kit.Well(Width, Height),
@@ -24,7 +27,7 @@ public static class BannerView
     public static SceneObject Popup(EventSlideController banners)
     {
         banners._popupPrefab = SceneObject.Template(Page);
-        var window = Kit.Popup(Text.EventNewsTitle, (PopupWidth, 420), banners.OnClickCloseEvent).With(
+        var window = Kit.Popup(Text.EventNewsTitle, (PopupWidth, 390), banners.OnClickCloseEvent).With(
             banners._popupPrefab.Hidden(),
             Kit.RoundButton("kit/icon_left", banners.OnClickPrevEvent, Tone.Gold, 68).Named("Previous").At(-PopupWidth / 2, -10),
             Kit.RoundButton("kit/icon_right", banners.OnClickNextEvent, Tone.Gold, 68).Named("Next").At(PopupWidth / 2, -10));
@@ -38,9 +41,12 @@ public static class BannerView
     {
         var page = new EventPopup();
         return Ui.Group("Page").At(0, -16).Having(page).With(
-            Ui.Group().At(-216, 0).Scaled(1.22f).With(Ui.Picture(Width - 4, Height - 4).Out(out page._picture), Frame(Width, Height)),
-            Kit.Label("", 36, Styles.Gold, 400).At(146, 116).Out(out page._title),
-            Kit.Divider(380).At(146, 80),
-            Kit.Paragraph("", 400, 200, 25).At(146, -38).Out(out page._content));
+            Ui.Group().At(-200, 4).Scaled(1.36f).With(
+                Ui.Group().Clipped(Width - 4, Height - FootHeight - 4)
+                    .With(Ui.Picture(Width, Height).At(0, -FootHeight / 2).Out(out page._picture)),
+                Frame(Width, Height - FootHeight)),
+            Kit.Label("", 36, Styles.Gold, 380).At(160, 104).Out(out page._title),
+            Kit.Divider(360).At(160, 70),
+            Kit.Paragraph("", 380, 180, 25).At(160, -32).Out(out page._content));
     }
 }

@@ -6,17 +6,20 @@ public static class RewardFlight
     private const int Depth = 700;
     private const float PieceSize = 100;
 
-    public static SceneObject Coins(out GetEffect effect, int pieces = 15) => Build(RewardType.COIN, "kit/coin", Styles.Gold, pieces, out effect);
+    /// <summary>White and thickly outlined, to be read against the pieces that burst out behind it.</summary>
+    private static readonly TextStyle AmountStyle = Styles.Heavy with { Outline = 0.14f };
 
-    public static SceneObject Gems(out GetEffect effect, int pieces = 9) => Build(RewardType.GEM, "kit/gem", Styles.Gem, pieces, out effect);
+    public static SceneObject Coins(out GetEffect effect, int pieces = 15) => Build(RewardType.COIN, "kit/coin", pieces, out effect);
 
-    private static SceneObject Build(string itemType, string sprite, TextStyle style, int pieces, out GetEffect effect)
+    public static SceneObject Gems(out GetEffect effect, int pieces = 9) => Build(RewardType.GEM, "kit/gem", pieces, out effect);
+
+    private static SceneObject Build(string itemType, string sprite, int pieces, out GetEffect effect)
     {
         effect = new GetEffect
         {
             _itemType = itemType,
             _prefab = SceneObject.Template(() => Ui.Sprite(sprite, PieceSize, PieceSize)),
-            _label = SceneObject.Template(() => Kit.Label("", 44, style).Scaled(0).AtDepth(1).Having(WidgetTween.Alpha(1, 0, 0.7f))),
+            _label = SceneObject.Template(() => Kit.Label("", 44, AmountStyle).Scaled(0).AtDepth(1).Having(WidgetTween.Alpha(1, 0, 0.7f))),
             _amount = pieces,
             _maxSpreadAmount = 0.36f,
             _minSize = 0.34f,

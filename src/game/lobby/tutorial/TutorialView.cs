@@ -4,8 +4,12 @@ namespace orvane;
 public static class TutorialView
 {
     private const float BubbleWidth = 640;
-    private const float BubbleHeight = 140;
-    private const float FarthestY = 258;
+    private const float BubbleHeight = 128;
+    private const float FarthestY = 272;
+    private const float LeftmostX = -220;
+    private const float RightmostX = 300;
+    private const float GuideReach = 70;
+    private const float TallFocus = 190;
     private const float BubbleGap = 48;
     private const float RingMargin = 36;
     private const float RingInset = 12;
@@ -27,13 +31,13 @@ public static class TutorialView
 
     private static SceneObject Page(TutorialPage page, string number, SceneObject hint)
     {
-        var place = new Vector2(50, BubbleY(page));
+        var place = BubblePlace(page);
         return Ui.Group("Page").Hidden().Having(new HintPlace(hint, place + new Vector2(24, -BubbleHeight / 2))).With(
             page.Focus is var (x, y, width, height) ? Spotlight(width + RingMargin, height + RingMargin).At(x, y) : Shade(Beyond, Beyond),
             Kit.Plate(BubbleWidth, BubbleHeight).At(place).Having(new PopIn()).With(
-                Kit.Paragraph(page.TextId, BubbleWidth - 110, BubbleHeight - 44, 26).At(24, 8),
+                Kit.Paragraph(page.TextId, BubbleWidth - 110, BubbleHeight - 38, 26).At(24, 7),
                 Kit.Label(number, 16, Styles.Muted).Right().At(BubbleWidth / 2 - 16, 18 - BubbleHeight / 2),
-                Ui.Sprite("hud/guide", 180, 187).At(-BubbleWidth / 2 - 6, 10).Floating(0, 10, 1.4f)));
+                Ui.Sprite("hud/guide", 154, 160).At(-BubbleWidth / 2 - 6, -6).Floating(0, 8, 1.4f)));
     }
 
     /// <summary>Shades everything but a ringed hole.</summary>
@@ -50,10 +54,21 @@ public static class TutorialView
 
     private static SceneObject Shade(float width, float height) => Ui.Solid(Palette.Night.WithAlpha(0.78f), width, height);
 
-    /// <summary>Next to the marked area, on the side with more room.</summary>
-    private static float BubbleY(TutorialPage page) => page.Focus is var (_, y, _, height)
-        ? Math.Clamp(y + (y > 0 ? -1 : 1) * (height / 2 + BubbleHeight / 2 + BubbleGap), -FarthestY, FarthestY)
-        : 0;
+    /// <summary>Beside a tall marked area where there is room; otherwise over or under it, on the side with more room.</summary>
+    private static Vector2 BubblePlace(TutorialPage page)
+    {
+        if (page.Focus is not var (x, y, width, height))
+        {
+            return new Vector2(GuideReach / 2, 0);
+        }
+
+        var across = (width + BubbleWidth) / 2 + BubbleGap;
+        var besideX = x < 0 ? x + across + GuideReach : x - across;
+        var place = height >= TallFocus && besideX is >= LeftmostX and <= RightmostX
+            ? new Vector2(besideX, y)
+            : new Vector2(x + GuideReach / 2, y + (y > 0 ? -1 : 1) * ((height + BubbleHeight) / 2 + BubbleGap));
+        return Vector2.Clamp(place, new Vector2(LeftmostX, -FarthestY), new Vector2(RightmostX, FarthestY));
+    }
 
     /// <summary>Brings the one tap hint along to the page that is showing.</summary>
     private sealed class HintPlace(SceneObject hint, Vector2 place) : Component
