@@ -73,6 +73,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void CentredLinesAreEvenedOut()
+    {
+        float word = Kit.Label("coins ", 24, Styles.Body).Get<Label>().Width;
+        var label = Ui.Paragraph("coins coins coins coins coins coins", 24, Styles.Body, 5.2f * word, 100).Get<Label>();
+
+        Assert.InRange(label.PrintedSize.X / word, 2.5f, 3);
+        Assert.Equal(24, label.PrintedFontSize, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void EscapedMarkupShowsAsItWasWritten()
     {
         const string Hostile = "[FF0000]x[-][[b]";

@@ -151,6 +151,9 @@ public sealed class Label : Widget
             _fittedSize *= 0.95f;
             _layout.Break(box.X / _fittedSize);
         }
+
+        if (Fit == TextFit.WrapAndShrink && (Alignment ?? Pivot).X == Pivots.Center.X)
+            _layout.Balance();
     }
 
     /// <summary>The lines without the gap after the last, so that a box as high as the font size holds one line.</summary>

@@ -82,6 +82,25 @@ internal sealed class TextLayout
         Size = new Vector2(longest, _lines.Count * LineHeight);
     }
 
+    /// <summary>Narrows the text as far as its number of lines allows, so that no centred word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const int Halvings = 6;
+        int lines = _lines.Count;
+        if (lines < 2 || CutsWord)
+            return;
+
+        float fits = Size.X, tooNarrow = fits / 2;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float width = (fits + tooNarrow) / 2;
+            Break(width);
+            (fits, tooNarrow) = _lines.Count > lines || CutsWord ? (fits, width) : (width, tooNarrow);
+        }
+
+        Break(fits);
+    }
+
     private static bool IsHan(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private static bool MayBreakBetween(int before, int after) =>
