@@ -89,7 +89,7 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
         }
     }
 
-    /// <summary>A held key repeats only to edit: Enter submits once, and an Escape that left a field does not go on to leave the screen.</summary>
+    /// <summary>A held key repeats only to edit: Enter submits once, and an Escape leaves a field but not the screen.</summary>
     private void KeyDown(SDL_KeyboardEvent pressed)
     {
         var key = Keyboard.Map(pressed.key, pressed.mod);
