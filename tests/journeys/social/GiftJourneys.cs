@@ -1,3 +1,5 @@
+using orvane.server;
+
 namespace orvane.tests;
 
 /// <summary>Searching, giving, taking back, and the password that guards it all.</summary>
@@ -45,6 +47,33 @@ public sealed class GiftJourneys : IDisposable
         Assert.Equal((250, 340), (ann.Gems, jisoo.Gems));
         ann.AssertBalancesMatch();
         jisoo.AssertBalancesMatch();
+    }
+
+    [Fact]
+    public void TakingGiftsBackNeitherSkipsNorRepeatsOneOnTheLaterPages()
+    {
+        var recipient = _journey.Server.NewGuest().PlayerId;
+        var ann = _journey.Member("Ann").UnlockGifts();
+        var sender = ann.Account.Id;
+        for (var gems = 1; gems <= 15; gems++)
+        {
+            _journey.Server.Run(core => core.Feature<Mailbox>().SendGift(sender, recipient, gems, ""));
+        }
+
+        ann.Press("GiftPages/Sent");
+        ann.WaitUntil(() => ann.FindAll("SentGift").Count == 10);
+        ann.Http.Delay("/giftCancelSendGift", 1);
+        ann.Press(ann.FindAll("TakeBack")[0]);
+        ann.Press(ann.FindAll("TakeBack")[1]);
+        for (var scroll = 0; scroll < 3; scroll++)
+        {
+            ann.Drag(new(0, -280), new(0, 340));
+            ann.Wait(1);
+        }
+
+        Assert.Equal(
+            [14, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1], ann.FindAll("SentGift").Select(row => row.Get<GiftHistory>()._amount.Amount));
+        ann.AssertBalancesMatch();
     }
 
     [Fact]

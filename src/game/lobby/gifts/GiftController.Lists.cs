@@ -13,6 +13,10 @@ public sealed partial class GiftController
 
     private readonly List<GiftSearchUser> _searchUsers = [];
     private readonly List<GiftHistory> _giftHistoryList = [];
+
+    /// <summary>The numbers of the sent gifts that the list has shown, those taken back included.</summary>
+    private readonly HashSet<int> _listedGifts = [];
+    private readonly List<Routine> _cancelRequests = [];
     private int _pageNum;
     private bool _isEndData;
     private string _searchWord = "";
@@ -53,7 +57,7 @@ public sealed partial class GiftController
     {
         if (CanAskForPage)
         {
-            _pageRequest = HttpRequestHandler.Instance.RequestSendGiftHistory(_pageNum, (reply, _) => OnHistoryReply(reply));
+            AskForHistory();
         }
     }
 
@@ -67,8 +71,32 @@ public sealed partial class GiftController
             remaining.Object.LocalY = -_historyPrefabDistance * place;
         }
 
-        _noHistoryText.SetActive(_giftHistoryList.Count == 0);
+        _noHistoryText.SetActive(_giftHistoryList.Count == 0 && _isEndData);
+        if (!_isEndData)
+        {
+            _pageRequest?.Stop();
+            _pageRequest = Run(FillGap());
+        }
     }
+
+    /// <summary>A sent row's cancel button.</summary>
+    public void TakeBack(GiftHistory row)
+    {
+        _cancelRequests.RemoveAll(request => request.IsDone);
+        _cancelRequests.Add(row.OnClickCancel());
+        OnClickCancelGift(row);
+    }
+
+    /// <summary>On the server the older gifts move up when one is taken back, so the page on which the list now ends is read again.</summary>
+    private IEnumerator<Wait> FillGap()
+    {
+        yield return Wait.Until(() => _cancelRequests.TrueForAll(request => request.IsDone));
+        _pageNum = _giftHistoryList.Count / GiftTerms.PageSize;
+        AskForHistory();
+    }
+
+    private void AskForHistory() =>
+        _pageRequest = HttpRequestHandler.Instance.RequestSendGiftHistory(_pageNum, (reply, _) => OnHistoryReply(reply));
 
     /// <summary>Also drops the page that is on its way, which belongs to the list that goes.</summary>
     private void RestartPaging()
@@ -78,6 +106,7 @@ public sealed partial class GiftController
         _isEndData = false;
         _searchUsers.DestroyAll();
         _giftHistoryList.DestroyAll();
+        _listedGifts.Clear();
         _searchScrollView.ResetPosition();
         _historyScrollView.ResetPosition();
     }
@@ -116,7 +145,7 @@ public sealed partial class GiftController
         }
 
         TurnPage(gifts.Count);
-        foreach (var gift in gifts)
+        foreach (var gift in gifts.Where(gift => _listedGifts.Add(gift.seq)))
         {
             var place = _giftHistoryList.Count;
             var row = _giftHistoryPrefab.CopyAt(_giftHistoryPrefab.Object.LocalX, -_historyPrefabDistance * place);

@@ -27,7 +27,7 @@ public sealed class GiftHistory : PlayerRow
 
     public void ChangeBgColor(bool isOdd) => _bg.SpriteName = isOdd ? "gift_history_contentsbox_b" : "gift_history_contentsbox_a";
 
-    public void OnClickCancel() => HttpRequestHandler.Instance.RequestCancelGift(_seq, static (reply, _) =>
+    public Routine OnClickCancel() => HttpRequestHandler.Instance.RequestCancelGift(_seq, static (reply, _) =>
     {
         if (Letter.ReadParcel(reply) is { } returned)
         {

@@ -73,12 +73,6 @@ public static class GiftView
     private static SceneObject SentGift(GiftController gifts)
     {
         var row = new GiftHistory();
-        void TakeBack()
-        {
-            row.OnClickCancel();
-            gifts.OnClickCancelGift(row);
-        }
-
         return Row(row, "SentGift").Out(out row._bg).With(
             Portrait(row).Pressable(row.OnClickOpenProfile, 72, 72),
             Name(row, 270).At(NameX, 2),
@@ -86,6 +80,7 @@ public static class GiftView
             Kit.Number(30, Styles.Gem, 110).Left().At(-30, 2).Out(out row._amount),
             Kit.Label(Lang.Get(Text.GiftWaiting), 22, Styles.Muted, 170).Named("Day").At(176, 2).Out(out row._day),
             Ui.Sprite("kit/icon_check").Fitted(40, 40).Colored(Palette.Green).At(ButtonX, 2),
-            Kit.Button(Text.GiftTakeBack, TakeBack, Tone.Red, 176, 58).Named("TakeBack").At(ButtonX, 2).Out(out row._cancelButton));
+            Kit.Button(Text.GiftTakeBack, () => gifts.TakeBack(row), Tone.Red, 176, 58).Named("TakeBack").At(ButtonX, 2)
+                .Out(out row._cancelButton));
     }
 }
