@@ -38,6 +38,20 @@ public sealed class MailJourneys : IDisposable
         _player.AssertBalancesMatch();
     }
 
+    [Fact]
+    public void ReopeningTheMailboxDoesNotLetCollectAllPayALetterThatIsOnItsWay()
+    {
+        _player.Http.Delay("/takeGiftBox", 4);
+        _player.Press("Letter/Collect");
+        _player.Press("GiftAndMail/Gifts");
+        _player.Press("GiftAndMail/Letters");
+        _player.WaitUntil(() => _player.Sees("Letter"));
+        _player.Press("CollectAll");
+        _player.Wait(5);
+
+        _player.AssertBalancesMatch();
+    }
+
     [Theory]
     [InlineData("504")]
     [InlineData("400")]

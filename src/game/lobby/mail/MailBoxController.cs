@@ -18,6 +18,9 @@ public sealed class MailBoxController : Component
     public Button _getAllButton = null!;
 
     private readonly List<Letter> _letterList = [];
+
+    /// <summary>Kept apart from the list, because a collect goes on after its row has gone.</summary>
+    private readonly List<Letter> _collecting = [];
     private Routine? _listRequest;
     private Routine? _getAllRequest;
 
@@ -43,6 +46,8 @@ public sealed class MailBoxController : Component
             return;
         }
 
+        _collecting.RemoveAll(earlier => !earlier.AwaitsReply);
+        _collecting.Add(letter);
         letter.OnClickCollect(item =>
         {
             if (!letter.IsRunning)
@@ -60,7 +65,7 @@ public sealed class MailBoxController : Component
     public void OnClickGetAll()
     {
         // The reply's balances would already hold a letter whose own reply is still to credit it.
-        if (!_isGetAll && _letterList.Count > 0 && !_letterList.Exists(letter => letter.AwaitsReply))
+        if (!_isGetAll && _letterList.Count > 0 && !_collecting.Exists(letter => letter.AwaitsReply))
         {
             _getAllRequest = HttpRequestHandler.Instance.RequestGetAllGift((reply, _) => OnGetAllReply(reply));
         }
