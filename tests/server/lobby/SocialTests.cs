@@ -100,9 +100,11 @@ public sealed class SocialTests : IDisposable
     [InlineData("guest", int.MaxValue, 0)]
     [InlineData("Ann", 0, 0)]
     [InlineData("%", 0, 0)]
+    [InlineData("đỨC", 0, 1)]
     public void TheSearchPagesThroughOtherPlayersAndKnowsNoWildcards(string searchWord, int pageNum, int found)
     {
         _server.Run(core => Enumerable.Range(0, 11).Select(_ => core.Accounts.CreateGuest()).ToList());
+        Member("Đức");
 
         Assert.Equal(found, _ann.Ok("/giftSearchUser", new { searchWord, pageNum })["searchUser"]!.AsArray().Count);
     }
@@ -128,6 +130,26 @@ public sealed class SocialTests : IDisposable
         var line = Assert.Single(listener.Receive(PacketId.OnResLobbyChat));
         Assert.Equal(["Ann", "KR", "a b" + new string('한', ChatFeature.MaxLineLength - 3)], line.Skip(1).Select(value => (string)value!));
         Assert.Empty(stranger.Receive());
+    }
+
+    [Fact]
+    public void AFloodOfChatIsCutOffWithoutSilencingOthers()
+    {
+        var listener = _bob.Socket;
+        int Heard(WireClient speaker, int lines)
+        {
+            for (var line = 0; line < lines; line++)
+            {
+                speaker.Socket.Send(PacketId.OnReqLobbyChat, "US", "hi");
+            }
+
+            return listener.Receive(PacketId.OnResLobbyChat).Count();
+        }
+
+        Assert.Equal(ChatFeature.MaxLinesAtOnce, Heard(_ann, 50));
+        Assert.Equal(1, Heard(_bob, 1));
+        _server.Clock.Advance(TimeSpan.FromSeconds(ChatFeature.SecondsPerLine));
+        Assert.Equal(1, Heard(_ann, 2));
     }
 
     private WireClient Member(string name)

@@ -5,9 +5,14 @@ public sealed class ChatFeature : IFeature
 {
     public const int MaxLineLength = 100;
 
+    /// <summary>A flood would fill the other players' send queues, and a full queue ends a connection.</summary>
+    public const int MaxLinesAtOnce = 10;
+    public const double SecondsPerLine = 1;
+
     private const int CountryCodeLength = 2;
 
     private readonly ServerCore _server;
+    private readonly Dictionary<long, Allowance> _allowances = [];
 
     public ChatFeature(ServerCore server)
     {
@@ -19,7 +24,7 @@ public sealed class ChatFeature : IFeature
     {
         var country = packet.Text(1, CountryCodeLength);
         var line = PlayerText.OneLine(packet.Text(2), MaxLineLength);
-        if (string.IsNullOrWhiteSpace(line))
+        if (string.IsNullOrWhiteSpace(line) || !MaySpeak(connection.PlayerId))
         {
             return;
         }
@@ -27,5 +32,15 @@ public sealed class ChatFeature : IFeature
         // Clients end the name at its first colon, so a name with one could pass for somebody else's.
         var name = _server.Accounts.Get(connection.PlayerId).Name.Replace(':', '：');
         _server.Sockets.Send(_server.Sockets.SignedIn, PacketId.OnResLobbyChat, name, country, line);
+    }
+
+    private bool MaySpeak(long playerId)
+    {
+        if (!_allowances.TryGetValue(playerId, out var allowance))
+        {
+            allowance = _allowances[playerId] = new Allowance(MaxLinesAtOnce);
+        }
+
+        return allowance.TryTake(_server.Now, SecondsPerLine);
     }
 }

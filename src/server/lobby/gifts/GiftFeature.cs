@@ -12,6 +12,9 @@ public sealed class GiftFeature : IFeature
     {
         _server = server;
         _mailbox = server.Feature<Mailbox>();
+
+        // SQLite's own lower() knows only A to Z.
+        server.Db.CreateFunction("foldCase", (string text) => text.ToLowerInvariant(), isDeterministic: true);
         server.Routes.Map("/giftSearchUser", Search);
         server.Routes.Map("/giftSendGift", Send);
         server.Routes.Map("/giftSendHistoryList", History);
@@ -32,7 +35,7 @@ public sealed class GiftFeature : IFeature
         // Shortest first puts an exact match on top.
         var found = _server.Db.Query<(string Uuid, string Name)>(
             """
-            SELECT uuid, name FROM accounts WHERE id <> @PlayerId AND instr(lower(name), lower(@word)) > 0
+            SELECT uuid, name FROM accounts WHERE id <> @PlayerId AND instr(foldCase(name), foldCase(@word)) > 0
             ORDER BY length(name), name LIMIT @take OFFSET @skip
             """,
             new { request.PlayerId, word, take = GiftTerms.PageSize, skip = RowsBeforePage(request) });

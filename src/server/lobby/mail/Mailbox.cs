@@ -31,7 +31,7 @@ public sealed class Mailbox : IFeature
         var rules = server.Rules.Load<MailRules>("lobby/mail.json");
         server.Accounts.Created += playerId => SendFromOperator(playerId, LetterKind.Operator, Currency.Coin, rules.WelcomeCoins);
         server.Routes.Map("/giftBoxList", List);
-        server.Routes.Map("/giftBoxListCount", request => new { count = Waiting(request.PlayerId).Count });
+        server.Routes.Map("/giftBoxListCount", request => new { count = CountWaiting(request.PlayerId) });
         server.Routes.Map("/takeGiftBox", TakeOne);
         server.Routes.Map("/takeAllGiftBox", TakeAll);
     }
@@ -52,8 +52,9 @@ public sealed class Mailbox : IFeature
         Post(new StoredLetter { SenderId = senderId, RecipientId = recipientId, Currency = Currency.Gem, Amount = gems, Memo = memo });
 
     /// <summary>The letters that a player has not collected, newest first.</summary>
-    public List<StoredLetter> Waiting(long playerId) => _server.Db.Query<StoredLetter>(
-        "SELECT * FROM letters WHERE recipientId = @playerId AND takenTime IS NULL ORDER BY seq DESC", new { playerId }).AsList();
+    public List<StoredLetter> Waiting(long playerId, int most = int.MaxValue) => _server.Db.Query<StoredLetter>(
+        "SELECT * FROM letters WHERE recipientId = @playerId AND takenTime IS NULL ORDER BY seq DESC LIMIT @most",
+        new { playerId, most }).AsList();
 
     /// <summary>Some of the gifts that a player has sent, newest first.</summary>
     public IEnumerable<StoredLetter> SentBy(long playerId, long skip, int take) => _server.Db.Query<StoredLetter>(
@@ -92,8 +93,11 @@ public sealed class Mailbox : IFeature
         """,
         new { letter.SenderId, letter.RecipientId, letter.Kind, letter.Currency, letter.Amount, letter.Memo, Now });
 
+    private int CountWaiting(long playerId) =>
+        _server.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM letters WHERE recipientId = @playerId AND takenTime IS NULL", new { playerId });
+
     private object List(ApiRequest request) =>
-        new { giftBoxList = Waiting(request.PlayerId).Take(MaxListed).Select(letter => Describe(letter, letter.SenderId, request)).ToList() };
+        new { giftBoxList = Waiting(request.PlayerId, MaxListed).Select(letter => Describe(letter, letter.SenderId, request)).ToList() };
 
     private object TakeOne(ApiRequest request)
     {
