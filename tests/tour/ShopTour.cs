@@ -28,6 +28,9 @@ public sealed class ShopTour
 
         Show("Offer1000/Purchase", "Store");
         player.Press("StoreDialog/Cancel");
+        player.Press("ShopWindow/Exchange");
+        Show("Offer100/Buy", "Question");
+        player.Press("AlertDismiss");
         Show("ShopWindow/Free", "Free");
         Show("FreePage/Coupon", "Coupon");
         player.Type("Code", "WELCOME");
@@ -44,5 +47,11 @@ public sealed class ShopTour
         Show("Skip", "VideoSkipped");
         player.Press("VideoSkipped/Close");
         Show("Watch", "VideoPrize", 7.4);
+        player.Press("PrizeCard/Close");
+        player.Http.Refuse("/reward/rewardVideo");
+        Show("Watch", "VideoFailed", 6.4);
+        player.Press("VideoFailed/Close");
+        player.Inventory.RemainRewardTimes = 0;
+        Show("Watch", "VideoNoneLeft");
     }
 }

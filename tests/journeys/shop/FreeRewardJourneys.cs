@@ -61,14 +61,14 @@ public sealed class FreeRewardJourneys : IDisposable
     [Fact]
     public void AShopOpenedForLackOfMoneyLeadsToTheVideoOfferOnce()
     {
-        _player.In(() => ErrorMsgController.Instance.Alert(Text.NotEnoughMoney));
+        _player.GoTo("SLOT001").In(() => ErrorMsgController.Instance.Alert(Text.NotEnoughMoney));
         _player.Press("AlertClose");
         _player.Press("ShopWindow/Close");
         _player.Press("VideoOffer/Close");
-        _player.WaitForAlert(Text.QuitQuestion);
+        _player.WaitForAlert(Text.LeaveQuestion);
         _player.Press("AlertDismiss");
 
-        _player.Press("Dock/Store");
+        _player.Press("OpenShop");
         _player.Press("ShopWindow/Close");
         Assert.False(_player.Sees("VideoOffer"));
     }

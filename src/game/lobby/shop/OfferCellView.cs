@@ -92,7 +92,7 @@ public static class OfferCellView
 
     private static SceneObject Amount(TextStyle style) => Kit.Label("", 31, style, 160);
 
-    private static SceneObject Banner(int textId) => Ui.Sprite("shop/ribbon").At(0, 212).With(Kit.Label(textId, 21, width: 136).At(0, 3));
+    private static SceneObject Banner(int textId) => Ui.Sprite("shop/ribbon").At(0, 217).With(Kit.Label(textId, 21, width: 136).At(0, 3));
 
     private static SceneObject CellButton(string name, Caption caption, Tone tone, string? icon = null) =>
         Kit.Button(caption, onClick: null, tone, InnerWidth, 66, icon).Named(name).Hidden().At(0, ButtonY);
