@@ -46,7 +46,8 @@ public sealed class ProfileFeature : IFeature
     private object Assets(ApiRequest request)
     {
         var account = _server.Accounts.Get(request.PlayerId);
-        return new { coin = account.Coins, gem = account.Gems, xp = account.Xp, inven = _server.Items.All(account.Id) };
+        var grade = _server.Levels.GradeOf(account.Level);
+        return new { coin = account.Coins, gem = account.Gems, xp = account.Xp, grade, inven = _server.Items.All(account.Id) };
     }
 
     private object LevelUp(ApiRequest request)

@@ -10,6 +10,7 @@ public sealed record FishingRules(
     int ShotsPerPlay,
     double SpawnSeconds,
     int Crowd,
+    int CrowdPerPlayer,
     int WelcomeSchools,
     double FirstBossSeconds,
     double BossSeconds,

@@ -30,7 +30,7 @@ public static class SeaChart
         {
             float progress = 2f * n / (BossMarkerCount - 1) - 1;
             float turn = MathF.PI * Math.Clamp(progress * 1.5f, -1, 1);
-            return new Vector2(1240 * progress * MathF.Pow(MathF.Abs(progress), 1.5f) - 400 * MathF.Sin(turn), 160 * MathF.Cos(turn));
+            return new Vector2(1340 * progress * MathF.Pow(MathF.Abs(progress), 1.5f) - 400 * MathF.Sin(turn), 160 * MathF.Cos(turn));
         }),
     ];
 }

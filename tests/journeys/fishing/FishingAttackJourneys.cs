@@ -173,7 +173,7 @@ public sealed class FishingAttackJourneys : IDisposable
     private static void Buy(Player player, int offer)
     {
         player.Wait(0.6);
-        var button = player.Board().manager.Cells.Single(cell => cell.info.ID == offer).buttons[ItemPrice.BuyButton]!;
+        var button = player.Find($"Offer{offer}/Buy");
         while (button.DesignPosition.X > 450)
         {
             player.Press("More");

@@ -30,9 +30,9 @@ public static class AttackView
 
     private static SceneObject Explosion(float reach) =>
         Ui.Group("Explosion").Having(new Animator(new AnimatorState("burn", ExplosionSeconds))).With(
-            Ui.Particles(RoomArt.Burst("fishing_fx/fireball", 26, reach * 0.7f, reach * 0.62f) with { Growth = 1.7f, Spin = (-90, 90) }),
+            Ui.Particles(RoomArt.Burst("fishing_fx/fireball", 56, reach * 0.85f, 60 + reach * 0.22f) with { Growth = 1.6f, Spin = (-90, 90) }),
             RoomArt.Light("glow", reach * 3.4f, Palette.Cream).Spreading(0.55f),
-            RoomArt.Ripple(reach * 2.6f, Palette.Gold, 0.7f),
+            RoomArt.Ripple(reach * 2.6f, Palette.Amber.WithAlpha(0.7f), 0.7f),
             RoomArt.Stars(26, reach, Palette.Amber),
             RoomArt.Bubbles(30, reach));
 
@@ -59,7 +59,7 @@ public static class AttackView
     private static SceneObject Whirlpool() => Ui.Group("Tornado").With(
         Ui.Sprite("fishing_fx/vortex").Scaled(1.2f).Faded(0.55f).Spinning(-1.7f),
         Ui.Sprite("fishing_fx/vortex").Scaled(0.85f).Faded(0.85f).Spinning(-0.9f),
-        Ui.Particles(new ParticleStyle("seabed/bubble") { Rate = 34, Life = (0.8f, 1.2f), Speed = (120, 210), Size = (8, 24) }).Spinning(-1.1f));
+        Ui.Particles(new ParticleStyle(RoomArt.Bubble) { Rate = 34, Life = (0.8f, 1.2f), Speed = (120, 210), Size = (8, 24) }).Spinning(-1.1f));
 
     private static SceneObject Poison() => Ui.Group("Hazard").With(
         Ui.Particles(new ParticleStyle("fishing_fx/puff")
@@ -92,7 +92,7 @@ public static class AttackView
         var cards = charm.FishImageObj =
         [
             .. Enumerable.Range(0, FishSpecies.BossType).Select(type => Ui.Sprite("fishing_fx/card").Hidden()
-                .With(Ui.Sprite(FishView.Portrait(type)).Fitted(200, 140).Turned(65))),
+                .With(Ui.Sprite(FishView.Portrait(type)).Fitted(230, 160).Turned(65))),
         ];
         var show = Ui.Panel("Charm", RoomArt.BannerLayer).Hidden().With(RoomArt.Light("rays", 900, Palette.Pink).Spinning(9)).With(cards)
             .With(RoomArt.Stars(30, 420, Palette.Pink));

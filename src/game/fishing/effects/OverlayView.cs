@@ -10,15 +10,15 @@ public static class OverlayView
     public static SceneObject Build(FishingGameManager room) => Ui.Group("Overlays").With(
         Ice().Out(out room._IceItemObj),
         Slow().Out(out room._SlowItemObj),
-        Sign("RapidShot", Text.FishingRapidShot, "skill_slot_rapidshot_a", Palette.Amber, RoomTerms.RapidShotTime).Out(out room._RapidShot),
-        Sign("Targeting", Text.FishingTargeting, "targeting", Palette.Red, RoomTerms.TargetingTime).Out(out room._TargetingSkill),
+        Sign("RapidShot", Text.FishingRapidShot, "skill_slot_rapidshot_a", Color.Hex(0xFFB000), RoomTerms.RapidShotTime).Out(out room._RapidShot),
+        Sign("Targeting", Text.FishingTargeting, "targeting", Color.Hex(0xFF1E46), RoomTerms.TargetingTime).Out(out room._TargetingSkill),
         Sign("Laser", Text.FishingLaser, "laser_skill_icon", Palette.Sky, AttackSeconds).Out(out room._LaserSkill),
         Sign("Barrage", Text.FishingBarrage, "Barrage_skill_a", Palette.Green, AttackSeconds).Out(out room._BarrageSkill),
         Sign("Flame", Text.FishingFlame, "skill_Flame-Thrower", Color.Hex(0xFF6A1E), AttackSeconds).Out(out room._FTowerSkill));
 
     /// <summary>Coloured light round the edge of the screen.</summary>
     public static SceneObject Rim(Color color) =>
-        Ui.Sprite("fishing_fx/rim", Geometry.ScreenWidth + 16, Geometry.ScreenHeight + 16).Colored(color).Additive().Glimmering(0.45f, 0.5f);
+        Ui.Sprite("fishing_fx/rim", Geometry.ScreenWidth + 16, Geometry.ScreenHeight + 16).Colored(color).Glimmering(0.5f, 0.5f);
 
     private static SceneObject Ice()
     {
@@ -66,7 +66,8 @@ public static class OverlayView
 
     private static SceneObject Sign(string name, int title, string icon, Color color, float seconds)
     {
-        var ribbon = RoomArt.Ribbon("violet", 560).At(0, 170).With(
+        var ribbon = Ui.Panel("Title", RoomArt.BannerLayer).At(0, 190).With(
+            RoomArt.Ribbon("violet", 560),
             Ui.Sprite("fishing/" + icon).At(-196, 7).Scaled(1.25f),
             Kit.Label(title, 42, Styles.Gold, 360).At(36, 8));
         return Ui.Group(name).Hidden().With(Rim(color), ribbon).Passing(seconds, (sign, time) =>

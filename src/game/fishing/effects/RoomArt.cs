@@ -15,6 +15,7 @@ public static class RoomArt
     public const string OtherCannons = "cannons_other";
     public const string OwnShots = "shots_own";
     public const string OtherShots = "shots_other";
+    public const string Bubble = "seabed/bubble";
 
     public static SceneObject Light(string sprite, float size, Color color) => Ui.Sprite("fishing_fx/" + sprite, size, size).Colored(color).Additive();
 
@@ -31,7 +32,7 @@ public static class RoomArt
         Fade = (0.02f, 0.5f),
     };
 
-    public static SceneObject Bubbles(int count, float reach) => Ui.Particles(Burst("seabed/bubble", count, reach, 22));
+    public static SceneObject Bubbles(int count, float reach) => Ui.Particles(Burst(Bubble, count, reach, 22));
 
     public static SceneObject Stars(int count, float reach, Color color) =>
         Ui.Particles(Burst("fishing_fx/star", count, reach, 40) with { Colors = [color, Color.White], IsAdditive = true });

@@ -32,7 +32,7 @@ public static class RoomBannerView
 
     public static SceneObject KillCount(PlayerBoard board) =>
         Ui.Group("KillBanner").Hidden().Popping(SeatBannerSeconds, PlayerBoard.KillBannerState).Out(out board.killAni).With(
-            Ui.Sprite("fishing_fx/rays").Colored(Palette.Sky).Additive().Spinning(6).Out(out board.mykillefa),
+            Ui.Sprite("fishing_fx/rays").Colored(Palette.Amber.WithAlpha(0.7f)).Additive().Spinning(6).Out(out board.mykillefa),
             Ui.Sprite("fishing_fx/ring").Colored(Palette.Gold).Additive().Spreading(0.8f).Out(out board.mykillefb),
             Ui.Sprite("fishing/20").Named("Count").Out(out board.myKillCountImg),
             Ui.Sprite("fish/clownfish_swim_0").At(-80, -70).Out(out board.mykillFish).With(

@@ -23,16 +23,16 @@ public static class SeabedView
             .At(0, -16).Floating(0, 32, 3.1f).Glimmering(0.45f, 2.3f),
         Ui.Sprite("seabed/caustics", 2500, 1000).Colored(Sunlight.WithAlpha(0.14f)).Additive().Having(new WaveQuadControl(0.1f))
             .Turned(187).Floating(0, -36, 4.3f).Glimmering(0.45f, 3.1f),
-        Ui.Group("Vents").With(Vents.Select(vent => Bubbles(new Vector2(16, 10), perSecond: 1.6f).At(vent))));
+        Ui.Group("Vents").With(Vents.Select(vent => Bubbles(RoomArt.Bubble, new Vector2(16, 10), perSecond: 1.6f).At(vent))));
 
     /// <summary>What floats between the fish and the eye.</summary>
     public static SceneObject Surface() => Ui.Group("Surface").With(
         Ui.Group("Shafts").With(Enumerable.Range(0, 4).Select(i =>
             Ui.Sprite("seabed/shaft", 190 + i % 2 * 110, 760).Pivoted(Pivots.Top).At(-470 + i * 230, 420).Turned(16 + i * 3)
                 .Colored(Sunlight.WithAlpha(0.17f)).Additive().Swaying(3, 4 + i * 0.7f).Glimmering(0.2f, 2.6f + i * 0.6f))),
-        Bubbles(Geometry.Screen, perSecond: 3.5f));
+        Bubbles(RoomArt.Bubble, Geometry.Screen, perSecond: 3.5f));
 
-    private static SceneObject Bubbles(Vector2 area, float perSecond) => Ui.Particles(new ParticleStyle("seabed/bubble")
+    public static SceneObject Bubbles(string sprite, Vector2 area, float perSecond) => Ui.Particles(new ParticleStyle(sprite)
     {
         Rate = perSecond,
         Prewarms = true,

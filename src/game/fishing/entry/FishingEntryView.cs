@@ -20,9 +20,9 @@ public static class FishingEntryView
         menu = new MenuFishing();
         return Ui.Group("FishingMenu").Having(menu).With(
             Ui.Panel("FishingPopup", PanelDepth.Window).Hidden().Having(popup).Out(out menu.popup).With(
-                Kit.Veil(opacity: 0.86f),
-                Kit.Glow(1500, Color.Hex(0x1478D8, 0.8f)).Scaled(1, 0.62f),
-                Kit.Sparkles(1200, 600, 10),
+                Ui.Sprite("fishing_entry/deep").Touchable(Geometry.ScreenWidth, Geometry.ScreenHeight),
+                Kit.Rays(1700, Color.Hex(0x90F0FF, 0.22f), 70).At(0, 420),
+                SeabedView.Bubbles("fishing_entry/bubble", Geometry.Screen, perSecond: 9),
                 Ui.Row(CardSpacing, cards).At(0, -30),
                 Ui.Group("Heading").Out(out popup.Fishing[RoomTerms.Channels]).With(
                     Kit.Ribbon(Text.FishingChooseWaters, 560).At(0, 232),

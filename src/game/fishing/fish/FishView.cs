@@ -3,12 +3,15 @@ namespace dravik.fishing;
 /// <summary>The templates of the fish and of the boss.</summary>
 public static class FishView
 {
+    /// <summary>The room shows every fish a little larger than its picture.</summary>
+    public const float Scale = 1.15f;
+
     private const int SwimFrames = 8;
     private const float TurnRate = 3.2f;
     private const float DeathSeconds = 1.1f;
     private const float BossDeathSeconds = 2.4f;
     private const int BossRings = 10;
-    private const float BossRingSpacing = 44;
+    private const float BossRingSpacing = 44 * Scale;
 
     // One atlas to a depth, so that the whole sea is drawn in a few batches.
     private const int ShadowDepth = -2;
@@ -62,7 +65,7 @@ public static class FishView
         else if (species.IsCarrier)
         {
             body.With(
-                RoomArt.Light("ring", 140, Palette.Sky.WithAlpha(0.6f)).AtDepth(HaloDepth).Pulsing(1.12f, 0.6f),
+                RoomArt.Light("ring", 140, Palette.Sky.WithAlpha(0.4f)).AtDepth(HaloDepth).Pulsing(1.12f, 0.6f),
                 Ui.Sprite($"fishing_fx/carried_{(int)species.Item}").At(-4, 0).AtDepth(SignDepth).Having(new Upright()).Out(out fish.FishItem));
         }
 
@@ -76,7 +79,7 @@ public static class FishView
         [
             Part("dragon_head", 1, radius: 52),
             .. Enumerable.Range(1, BossRings).Select(i => Part("dragon_ring", 1.08f - 0.006f * i * i, radius: 38, hasLegs: i is 3 or 7)),
-            Part("dragon_tail", 0.95f, radius: 20),
+            Part("dragon_tail", 0.7f, radius: 20),
         ];
         var serpent = new SerpentBody(segments, BossRingSpacing);
         fish._bossAnimator = new Animator(
@@ -121,10 +124,10 @@ public static class FishView
         var throes = new AnimatorState("throes", seconds, t =>
         {
             body.Opacity = 1 - Curve.Between(t, 0.6f, 1);
-            body.LocalScale = new Vector2(Curve.At(t, (0, 1), (0.12f, 1.22f), (1, 0.9f)));
+            body.LocalScale = new Vector2(Scale * Curve.At(t, (0, 1), (0.12f, 1.22f), (1, 0.9f)));
         });
         return Ui.Group("Death").Hidden().Having(new Animator(throes)).With(
-            RoomArt.Ripple(reach * 2.6f, Palette.Gold, 0.6f).AtDepth(SignDepth),
+            RoomArt.Ripple(reach * 2.2f, Palette.Amber.WithAlpha(0.6f), 0.6f).AtDepth(SignDepth),
             RoomArt.Stars(3 + species.Size / 6, reach, Palette.Gold).AtDepth(SignDepth),
             RoomArt.Bubbles(5 + species.Size / 6, reach).AtDepth(EffectDepth));
     }

@@ -137,12 +137,13 @@ public sealed partial class CRecvPacketManager
         return isRefused;
     }
 
-    /// <summary>The room tells of experience only at a level-up, but the lobby's gauge shows all of it.</summary>
+    /// <summary>The room tells of experience only at a level-up, and never of the grade, but the lobby shows both.</summary>
     private static void TakeExperience(string reply)
     {
         if (Replies.IsComplete(reply) && Replies.TryRead(reply, JsonUtil.ToObject<Assets>) is { } assets)
         {
             UserInventory.Instance.MoveTo(ItemType.XP, assets.xp);
+            UserInventory.Instance.UserVO.grade = assets.grade;
         }
     }
 
@@ -155,5 +156,6 @@ public sealed partial class CRecvPacketManager
     private sealed class Assets
     {
         public long xp = 0;
+        public string grade = "";
     }
 }

@@ -13,6 +13,7 @@ public static class FishingScene
             bossMoveTrans1 = [.. SeaChart.BossMarkers().Select(marker => -marker)],
             wholeSpawnPool = [.. Enumerable.Range(0, FishSpecies.All.Count).Select(FishPool)],
             _atlas = [.. new[] { RoomArt.OwnCannons, RoomArt.OtherCannons, RoomArt.OwnShots, RoomArt.OtherShots }.Select(name => Atlas.Named(name))],
+            scale = FishView.Scale,
             cameraShake = new CameraShake(),
         };
         var pieces = SharedPieces.Build(new SharedOptions { TopBar = false, Tutorial = FirstVisit() }, out var shared);
@@ -48,7 +49,7 @@ public static class FishingScene
 
     private static FishSpawnPool FishPool(int type) => new(SceneObject.Template(() => FishView.Build(type)))
     {
-        initialPoolSize = FishSpecies.All[type].Size < 30 ? 12 : 2,
+        initialPoolSize = FishSpecies.All[type].Size < 36 ? 12 : 2,
         maxPoolSize = 96,
     };
 

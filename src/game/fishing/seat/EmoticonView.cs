@@ -8,7 +8,7 @@ public static class EmoticonView
     private const int JellySet = 1;
 
     public static SceneObject Opener(PlayerBoard board) =>
-        Ui.Sprite("fishing/emoticon_0", 52, 52).Named("Emoticons").Pressable(board.bLeft ? board.OnEmoticonLeftBG : board.OnEmoticonRightBG);
+        Ui.Sprite("fishing/emoticon_0", 48, 48).Named("Emoticons").Pressable(board.bLeft ? board.OnEmoticonLeftBG : board.OnEmoticonRightBG);
 
     public static SceneObject Panel(PlayerBoard board)
     {

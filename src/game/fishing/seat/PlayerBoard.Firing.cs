@@ -59,13 +59,13 @@ public sealed partial class PlayerBoard
         }
 
         _time += Time.Delta;
-        if (!_isPopup)
+        if (!_isPopup && !ErrorMsgController.Instance.IsFatal)
         {
             WatchIdleTime();
             Aim(_gun);
             if ((_isKeyDown || _enableAuto || selectedFish != null) && _time > _interval && bAttack)
             {
-                Fire(_gun);
+                TakeShot(_gun);
             }
         }
     }
@@ -118,7 +118,7 @@ public sealed partial class PlayerBoard
         }
     }
 
-    private void Fire(PlayerGun gun)
+    private void TakeShot(PlayerGun gun)
     {
         _time = 0;
         if (UserInventory.Instance.GetItemAmount(ItemType.COIN) < Betting)

@@ -16,7 +16,14 @@ public sealed partial class PlayerBoard
     public Sprite otherKillCountImg = null!;
     public GoldMonster _GoldMonster = null!;
 
-    public int KillCount { get; private set; }
+    private int _nKillCount;
+
+    /// <summary>Setting it adds to the count, as <see cref="AddKills"/> does.</summary>
+    public int KillCount
+    {
+        get => _nKillCount;
+        set => AddKills(value);
+    }
 
     public void FishDie(int slotIndex, int fishSeq, long getCoin, long totalCoin)
     {
@@ -44,7 +51,7 @@ public sealed partial class PlayerBoard
     /// <summary>Shows the banner when the count lands on a milestone.</summary>
     public void AddKills(int kills)
     {
-        KillCount += kills;
+        _nKillCount += kills;
         var size = KillCount switch
         {
             20 or 50 or 100 or 150 or 200 or 300 or 500 => 1,

@@ -71,7 +71,7 @@ public sealed partial class PlayerBoard
         }
 
         // The cannon runs its sweep, so that a change of skin or a leaving player ends it.
-        gun.Run(isLaser ? Laser(gun) : Flame(gun));
+        gun.Run(isLaser ? Laser(gun) : Fire(gun));
     }
 
     private IEnumerator<Wait> Barrage(PlayerGun gun, Vector2[] points)
@@ -84,7 +84,7 @@ public sealed partial class PlayerBoard
         }
     }
 
-    private IEnumerator<Wait> Flame(PlayerGun gun)
+    private IEnumerator<Wait> Fire(PlayerGun gun)
     {
         yield return Wait.RealSeconds(gun.FirstDelay);
         gun.laser[0].SetActive(true);

@@ -179,7 +179,7 @@ public sealed partial class PlayerBoard : Component
         var factor = RoomTerms.BetFactor(UIAtlasManager.Instance.SelectFishingChannel);
         _betList = [.. choboPrice.Select(price => price * factor)];
         Betting = _betList[0];
-        KillCount = 0;
+        _nKillCount = 0;
         _isComplete = true;
         GlacialCount = 0;
         SlowCount = 0;

@@ -26,25 +26,21 @@ public static class SeatView
         };
         var plateAt = inward * new Vector2(-PlateOffset, -6);
         var signsAt = inward * new Vector2(-PlateOffset + 30, 108);
-        var plate = Plate(seat, inward.Y).At(plateAt);
-        var ownTrim = Ui.Group("OwnTrim").With(
-            Ui.Sprite(RoomArt.OwnCannons + "/mount").Named("MyCannon").Pressable(seat.OnClickMyShooter, 84, 84),
-            Ui.Sprite("fishing/plate_gold", PlateWidth, 92).At(plateAt));
         var seated = Ui.Group("Board" + name).Hidden().Having(seat).With(
             Ui.Sprite(RoomArt.OtherCannons + "/mount"),
             Ui.Sprite("fishing/plate_silver", PlateWidth, 92).At(plateAt),
             Ui.Group("Own").Hidden().Out(out seat._buttons).With(
-                ownTrim,
-                ItemBar(seat).At(-place.X, -14),
-                EmoticonView.Opener(seat).At(inward * new Vector2(-PlateOffset - 68, 72))),
-            plate,
+                Ui.Sprite(RoomArt.OwnCannons + "/mount").Named("MyCannon").Pressable(seat.OnClickMyShooter, 84, 84),
+                Ui.Sprite("fishing/plate_gold", PlateWidth, 92).At(plateAt).Touchable(PlateWidth, 92),
+                ItemBar(seat).At(-place.X, -14)),
+            Plate(seat, inward.Y).At(plateAt),
             Ui.Group("Skins").With(PlayerBoard.Skins.Select((skin, i) => CannonView.Skin(seat, skin, inward, out seat._objs[i]))),
             Ui.Sprite("fishing/tag", 92, 28).Named("Bet").At(0, -40 * inward.Y)
                 .With(Kit.Label("", 21, Styles.Gold, 78).Out(out seat._txtBetting)),
             Ui.Panel("Signs", RoomArt.BannerLayer).With(
                 EmoticonView.Shown(seat).At(signsAt),
                 Ui.Sprite("fishing/20").Named("Sign").At(inward * new Vector2(150, 40)).Hidden().Popping(2.4f).Out(out seat.otherKillCountImg),
-                Ui.Sprite("fishing/skill_slot_rapidshot_a", 50, 50).At(inward * new Vector2(84, -20)).Hidden()
+                Ui.Sprite("fishing/skill_slot_rapidshot_a", 50, 50).At(inward * new Vector2(-84, -20)).Hidden()
                     .Popping(RoomTerms.RapidShotTime, PlayerBoard.RapidSignState).Out(out seat.RapidItemObj).Out(out seat.rapidAni),
                 RoomBannerView.Golden(out seat._GoldMonster).At(inward * new Vector2(-60, isNear ? 206 : 180)),
                 RoomBannerView.KillCount(seat).At(inward * new Vector2(210, 250))),
@@ -91,6 +87,7 @@ public static class SeatView
                 Item("SlowBTN", "slow", board.OnClickSlowItem, out board._slowBTN),
                 Item("RapidShootBTN", "rapidshot", board.OnClickFastBulletItem, out board._rapidBTN),
                 Item("TargetBTN", "targeting", board.OnClickTargetItem, out board._targetBTN)),
+            EmoticonView.Opener(board).At(board.bLeft ? -194 : 194, -8),
             Ui.Sprite("fishing/auto_off", 60, 60).Named("AutoBTN").At(board.bLeft ? 200 : -200, -4).Out(out board._autoBTN._sprite)
                 .Pressable(board._autoBTN.OnClicked).Having(board._autoBTN).With(
                     Ui.Sprite("fishing/orbit", 72, 72).Spinning(1.2f).Out(out board._autoBTN.rot),

@@ -68,7 +68,7 @@ public sealed partial class FishingRoom
     {
         var seconds = Math.Max(0, (_server.Now - _lastTick).TotalSeconds);
         _lastTick = _server.Now;
-        Sea.Advance(seconds * State.SpeedFactor());
+        Sea.Advance(seconds * State.SpeedFactor(), Seats.Count());
         EndSpellWhenDue();
         foreach (var seat in Seats)
         {

@@ -5,7 +5,7 @@ namespace orvane.server;
 /// <summary>The fish of one room: which are alive, when each swims out of reach, and what sets out next.</summary>
 public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
 {
-    private const int LargeFishSize = 60;
+    private const int LargeFishSize = 70;
     private const int MostGoldenFish = 2;
 
     /// <summary>A client sees a fish a little later than the server, and may still hit it for this long.</summary>
@@ -25,7 +25,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
 
     public void Remove(Fish fish) => _alive.Remove(fish.Number);
 
-    public void Advance(double swimSeconds)
+    public void Advance(double swimSeconds, int players = 1)
     {
         _swimTime += swimSeconds;
         foreach (var fish in Alive.Where(fish => fish.LeavesAt < _swimTime).ToList())
@@ -39,7 +39,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
             Release(FishSpecies.BossType, 1);
         }
 
-        if (_swimTime >= _nextSchoolAt && _alive.Count < rules.Crowd)
+        if (_swimTime >= _nextSchoolAt && _alive.Count < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
         {
             _nextSchoolAt = _swimTime + rules.SpawnSeconds;
             ReleaseSchool();
