@@ -156,7 +156,7 @@ public sealed class FishingRoomTests : IDisposable
         {
             Wait(60);
             orders.AddRange(guest.Socket.Receive(OnResCreatedFish));
-            Assert.InRange(SeatOf(guest).Room.Sea.Alive.Count, 40, 75);
+            Assert.InRange(SeatOf(guest).Room.Sea.Alive.Count, 40, 80);
         }
 
         Assert.Equal(FishSpecies.All.Count, orders.DistinctBy(order => (int)order[2]!).Count());

@@ -9,7 +9,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     private const int MostGoldenFish = 2;
 
     /// <summary>A client sees a fish a little later than the server, and may still hit it for this long.</summary>
-    private const double GraceSeconds = 2;
+    private const double GraceSeconds = 4;
 
     private readonly Dictionary<int, Fish> _alive = [];
     private double _swimTime;
@@ -41,7 +41,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
 
         if (_swimTime >= _nextSchoolAt && _alive.Count < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
         {
-            _nextSchoolAt = _swimTime + rules.SpawnSeconds;
+            _nextSchoolAt = _swimTime + rules.SpawnSeconds / players;
             ReleaseSchool();
         }
     }
