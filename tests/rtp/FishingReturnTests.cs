@@ -61,7 +61,8 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
             if (reports.TryDequeue(out var code))
             {
                 var reach = code is AreaHitCode.Bomb or AreaHitCode.Charm ? 0.7 : 0.06;
-                var won = gunner.AreaHit(code, sea.Alive.Where(_ => chance.NextDouble() < reach).Select(fish => fish.Number)).Sum(kill => kill.Coins);
+                var won = gunner.AreaHit(code, sea.Alive.Where(_ => chance.NextDouble() < reach).Select(fish => fish.Number))
+                    .Sum(kill => kill.Coins);
                 paidByAttacks += won;
                 paid += won;
             }

@@ -81,7 +81,10 @@ public sealed class FishingTour
             player.Wait(12);
         }
 
-        foreach (var (item, button, name) in new[] { (NewFishItem.FishItem_Glacial, "GlacialBTN", "freeze"), (NewFishItem.FishItem_Slow, "SlowBTN", "slow") })
+        foreach (var (item, button, name) in new[]
+        {
+            (NewFishItem.FishItem_Glacial, "GlacialBTN", "freeze"), (NewFishItem.FishItem_Slow, "SlowBTN", "slow"),
+        })
         {
             journey.Catch(player, Angling.TypeOf(item));
             player.Press(button);

@@ -12,7 +12,8 @@ public static class Angling
     public static int TypeOf(NewFishItem item) => FishSpecies.All.ToList().FindIndex(species => species.Item == item);
 
     /// <summary>Takes the players into one room at the same moment, so that all of them see every fish.</summary>
-    public static Player[] SitDown(this Journey journey, int count, Action<Player>? prepare = null, SystemLanguage language = SystemLanguage.English)
+    public static Player[] SitDown(
+        this Journey journey, int count, Action<Player>? prepare = null, SystemLanguage language = SystemLanguage.English)
     {
         Player[] players = [.. Enumerable.Range(0, count).Select(_ => journey.InLobby(language))];
         foreach (var player in players)

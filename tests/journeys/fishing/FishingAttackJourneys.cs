@@ -85,7 +85,8 @@ public sealed class FishingAttackJourneys : IDisposable
         var players = _journey.SitDown(2, player => player.GrantItems());
         var player = players[0];
         var turtle = _journey.Lure(player, Angling.Turtle);
-        player.In(() => FishFollowPath.All().FindAll(fish => fish != turtle && Vector2.Distance(fish.Object.Position, turtle.Object.Position) < 0.7f)
+        player.In(() => FishFollowPath.All()
+            .FindAll(fish => fish != turtle && Vector2.Distance(fish.Object.Position, turtle.Object.Position) < 0.7f)
             .ForEach(fish => fish.DestroyTopool()));
         player.Press("TargetBTN");
         player.Step(3);
@@ -190,7 +191,8 @@ public sealed class FishingAttackJourneys : IDisposable
         var kills = _journey.SeatOf(players[0])!.Kills;
         Assert.True(kills > killsBefore, "The attack killed nothing.");
         Assert.Equal(0, players[1].CountSent("[2205"));
-        Assert.All(players, player => Assert.Equal((kills, players[0].Account.Coins), (player.Room().RealBoard[0]!.KillCount, player.Room().RealBoard[0]!.Coin)));
+        var boards = players.Select(player => player.Room().RealBoard[0]!);
+        Assert.All(boards, board => Assert.Equal((kills, players[0].Account.Coins), (board.KillCount, board.Coin)));
         players[0].AssertBalancesMatch();
     }
 }

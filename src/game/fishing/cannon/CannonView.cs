@@ -50,7 +50,9 @@ public static class CannonView
     {
         gun.effect = new DefinedSpriteAnimator(
             PlayerGun.ReadyAnimation,
-            new DefinedSpriteAnimator.SpriteAnimationDefine(PlayerGun.ReadyAnimation, [.. Enumerable.Range(0, 6).Select(frame => $"ready_{frame}")]));
+            new DefinedSpriteAnimator.SpriteAnimationDefine(
+                PlayerGun.ReadyAnimation,
+                [.. Enumerable.Range(0, 6).Select(frame => $"ready_{frame}")]));
         return Ui.Group("Special").Pressable(board.OnClickedTowerAttack, 84, 84).Out(out gun.SkillBtn).With(
             Ui.Sprite("fishing/ready_0").Additive().Hidden().Having(gun.effect),
             Ui.Sprite("fishing/gauge").Colored(Color.Hex(0x203060, 0.85f)),

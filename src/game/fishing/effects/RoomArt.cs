@@ -17,7 +17,8 @@ public static class RoomArt
     public const string OtherShots = "shots_other";
     public const string Bubble = "seabed/bubble";
 
-    public static SceneObject Light(string sprite, float size, Color color) => Ui.Sprite("fishing_fx/" + sprite, size, size).Colored(color).Additive();
+    public static SceneObject Light(string sprite, float size, Color color) =>
+        Ui.Sprite("fishing_fx/" + sprite, size, size).Colored(color).Additive();
 
     public static SceneObject Ripple(float size, Color color, float seconds) => Light("ring", size, color).Spreading(seconds);
 

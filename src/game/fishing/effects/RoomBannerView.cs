@@ -46,7 +46,8 @@ public static class RoomBannerView
             Kit.Label(Text.FishingBossComing, 52, Styles.Gold, 540).At(70, 9),
             RoomArt.Light("glow", 340, Palette.Amber).At(-310, 14),
             Ui.Sprite("fish/dragon_head").At(-310, 20).Turned(-90).Scaled(1.25f).Pulsing(1.08f, 0.45f));
-        return Ui.Group("BossStart").Hidden().With(OverlayView.Rim(Color.Hex(0xFF2030)), ribbon).Passing(BossBroadcastMessage.Seconds, (banner, time) =>
+        var alarm = Ui.Group("BossStart").Hidden().With(OverlayView.Rim(Color.Hex(0xFF2030)), ribbon);
+        return alarm.Passing(BossBroadcastMessage.Seconds, (banner, time) =>
         {
             banner.Opacity = RoomMotion.Presence(time, BossBroadcastMessage.Seconds);
             ribbon.LocalX = Curve.At(time, (0, 1100), (0.4f, 20), (3.1f, -20), (BossBroadcastMessage.Seconds, -1100));

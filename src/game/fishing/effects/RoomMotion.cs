@@ -28,11 +28,8 @@ public static class RoomMotion
         target.Passing(seconds, (shown, time) => shown.Opacity = Presence(time, seconds));
 
     /// <summary>Grows from a point to its full size while it fades, like a ripple.</summary>
-    public static SceneObject Spreading(this SceneObject target, float seconds) => target.Having(new Animator(new AnimatorState("spread", seconds, t =>
-    {
-        target.LocalScale = new Vector2(Ease.OutCubic.At(t));
-        target.Opacity = 1 - t * t;
-    })));
+    public static SceneObject Spreading(this SceneObject target, float seconds) =>
+        target.Having(new Animator(new AnimatorState("spread", seconds, t => target.Scaled(Ease.OutCubic.At(t)).Faded(1 - t * t))));
 
     public static void Pop(SceneObject target, float time, float seconds)
     {
@@ -41,5 +38,6 @@ public static class RoomMotion
     }
 
     /// <summary>The opacity of something that fades in and out over its time on the screen.</summary>
-    public static float Presence(float time, float seconds) => Curve.At(time, (0, 0), (PopSeconds / 2, 1), (seconds - FadeSeconds, 1), (seconds, 0));
+    public static float Presence(float time, float seconds) =>
+        Curve.At(time, (0, 0), (PopSeconds / 2, 1), (seconds - FadeSeconds, 1), (seconds, 0));
 }

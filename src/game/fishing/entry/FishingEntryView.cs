@@ -15,7 +15,8 @@ public static class FishingEntryView
     {
         var popup = new FishingPopup();
         Action[] choices = [popup.FishingChannel0, popup.FishingChannel1, popup.FishingChannel2, popup.FishingChannel3];
-        SceneObject[] cards = [.. Cards.Select((card, i) => Card(popup, card.Channel, card.Title, choices[card.Channel]).Out(out popup.Fishing[i]))];
+        SceneObject[] cards =
+            [.. Cards.Select((card, i) => Card(popup, card.Channel, card.Title, choices[card.Channel]).Out(out popup.Fishing[i]))];
         cards[0].Having(new ChangeSceneButton(SceneCode.Fishing));
         menu = new MenuFishing();
         return Ui.Group("FishingMenu").Having(menu).With(

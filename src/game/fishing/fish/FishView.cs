@@ -50,16 +50,18 @@ public static class FishView
     private static SceneObject Swimmer(FishFollowPath fish, FishSpecies species)
     {
         var body = Ui.Sprite(Portrait((int)fish.type)).Out(out Sprite sprite);
+        var strokeRate = 16 - Math.Min(8, species.Size / 9);
         fish.tweenColor = Flash();
         fish._animator = new DefinedSpriteAnimator(
             FishFollowPath.Swim,
-            new(FishFollowPath.Swim, [.. Enumerable.Range(0, SwimFrames).Select(frame => $"{species.Name}_swim_{frame}")], 16 - Math.Min(8, species.Size / 9)),
+            new(FishFollowPath.Swim, [.. Enumerable.Range(0, SwimFrames).Select(frame => $"{species.Name}_swim_{frame}")], strokeRate),
             new(FishFollowPath.Die, [.. Enumerable.Range(0, 2 * SwimFrames).Select(frame => $"{species.Name}_die_{frame % 2}")], 10));
         body.Having(fish._animator, fish.tweenColor, Collider.Capsule(sprite.Size * BodyShare)).With(Shadow(sprite, species.Size));
         if (species.IsGolden)
         {
             body.With(
-                RoomArt.Light("glow", 1, Palette.Amber).Sized(sprite.Width * 1.4f, sprite.Height * 1.4f).AtDepth(HaloDepth).Glimmering(0.55f, 0.7f),
+                RoomArt.Light("glow", 1, Palette.Amber).Sized(sprite.Width * 1.4f, sprite.Height * 1.4f).AtDepth(HaloDepth)
+                    .Glimmering(0.55f, 0.7f),
                 RoomArt.Glints(sprite.Size * BodyShare, 7, Palette.Gold).AtDepth(SignDepth));
         }
         else if (species.IsCarrier)

@@ -19,5 +19,6 @@ public static class OptionsView
                     Button("Vibration", "vibration_on", menu.OnClickVibrate).Out(out menu._btnVibrateEffect))));
     }
 
-    private static SceneObject Button(string name, string face, Action onClick) => Ui.Sprite("fishing/option_bt_" + face).Named(name).Pressable(onClick);
+    private static SceneObject Button(string name, string face, Action onClick) =>
+        Ui.Sprite("fishing/option_bt_" + face).Named(name).Pressable(onClick);
 }

@@ -1,2 +1,2 @@
-/// <summary>A spawn order: <paramref name="count"/> fish numbered from <paramref name="index"/>, on the path <paramref name="moveType"/>.</summary>
+/// <summary>A spawn order: a school whose fish are numbered from <paramref name="index"/> on, and the key of its path.</summary>
 public readonly record struct FishingFishCreator(int index, int fishType, int moveType, int count);

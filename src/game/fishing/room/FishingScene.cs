@@ -3,6 +3,9 @@ namespace dravik.fishing;
 /// <summary>The fishing room, back to front.</summary>
 public static class FishingScene
 {
+    private static readonly string[] SeatAtlases = [RoomArt.OwnCannons, RoomArt.OtherCannons, RoomArt.OwnShots, RoomArt.OtherShots];
+    private static readonly TextStyle Silver = Styles.Heavy with { Gradient = Color.Hex(0xA8BCD8) };
+
     public static SceneObject Build()
     {
         var room = new FishingGameManager
@@ -12,7 +15,7 @@ public static class FishingScene
             bossMoveTrans = SeaChart.BossMarkers(),
             bossMoveTrans1 = [.. SeaChart.BossMarkers().Select(marker => -marker)],
             wholeSpawnPool = [.. Enumerable.Range(0, FishSpecies.All.Count).Select(FishPool)],
-            _atlas = [.. new[] { RoomArt.OwnCannons, RoomArt.OtherCannons, RoomArt.OwnShots, RoomArt.OtherShots }.Select(name => Atlas.Named(name))],
+            _atlas = [.. SeatAtlases.Select(name => Atlas.Named(name))],
             scale = FishView.Scale,
             cameraShake = new CameraShake(),
         };
@@ -30,11 +33,12 @@ public static class FishingScene
                 Ammunition(CannonType.BDragon, out room._bulletBDragonPool, out room._webBDragonPool),
                 Ammunition(CannonType.ScienceShip, out room._bulletScienceShip, out room._webSciencePool)),
             Ui.Panel("Water", RoomArt.AttackLayer).With(SeabedView.Surface(), AttackView.Build(), OverlayView.Build(room)),
-            Ui.Panel("Seats", RoomArt.SeatLayer).With(Enumerable.Range(0, RoomTerms.Seats).Select(i => SeatView.Build(i, shared.Shop, out room.board[i]))),
+            Ui.Panel("Seats", RoomArt.SeatLayer).With(
+                Enumerable.Range(0, RoomTerms.Seats).Select(i => SeatView.Build(i, shared.Shop, out room.board[i]))),
             Ui.Panel("Rewards", RoomArt.RewardLayer).With(
                 Pool("SilverCoins", () => Ui.Sprite(RoomArt.OtherCannons + "/coin", 28, 28), 30, 600, out room._coinSilverPool),
                 Pool("GoldCoins", () => Ui.Sprite(RoomArt.OwnCannons + "/coin", 36, 36), 30, 600, out room._coinGoldPool),
-                Pool("SilverAmounts", () => Amount(26, Styles.Heavy with { Gradient = Color.Hex(0xA8BCD8) }), 8, 200, out room._rewardTextSilverPool),
+                Pool("SilverAmounts", () => Amount(26, Silver), 8, 200, out room._rewardTextSilverPool),
                 Pool("GoldAmounts", () => Amount(38, Styles.Gold), 8, 200, out room._rewardTextGoldPool)),
             Ui.Panel("Banners", RoomArt.BannerLayer).With(RoomBannerView.Boss(out room.bossMsg)),
             OptionsView.Build(shared.Shop),

@@ -42,5 +42,7 @@ public static class EmoticonView
 
     private static SceneObject Jelly(int index) => Ui.Sprite($"fishing/jelly_{index}_0").Having(new DefinedSpriteAnimator(
         "wobble",
-        new DefinedSpriteAnimator.SpriteAnimationDefine("wobble", [.. Enumerable.Range(0, JellyFrames).Select(frame => $"jelly_{index}_{frame}")], 10)));
+        new DefinedSpriteAnimator.SpriteAnimationDefine(
+            "wobble",
+            [.. Enumerable.Range(0, JellyFrames).Select(frame => $"jelly_{index}_{frame}")], 10)));
 }

@@ -69,7 +69,9 @@ public static class SeatView
             }));
         return Ui.Group("Plate").With(
             Kit.Label("", 18, width: PlateWidth - 30).Verbatim().At(0, 27).Out(out board._txtUserName),
-            Ui.Sprite("fishing/well", 164, 26).Named("Coins").At(2, 2).With(Kit.Number(20, Styles.Gold, 130).At(10, 0).Out(out board._txtCoin), coin),
+            Ui.Sprite("fishing/well", 164, 26).Named("Coins").At(2, 2).With(
+                Kit.Number(20, Styles.Gold, 130).At(10, 0).Out(out board._txtCoin),
+                coin),
             Ui.Sprite("fishing/well", 164, 24).Named("Gems").At(2, -25).With(
                 Kit.Number(18, Styles.Gem, 130).At(10, 0).Out(out board._txtGem),
                 Kit.Gem(26).At(-72, 0)),

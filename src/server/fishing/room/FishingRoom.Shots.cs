@@ -70,7 +70,8 @@ public sealed partial class FishingRoom
     public void Barrage(Seat seat)
     {
         Discharge(seat, PacketId.OnReqCannonAttack, seat.Gunner.Cannon == CannonType.Barrage_Cannon);
-        var points = Enumerable.Range(-1, RoomTerms.BarrageShells).SelectMany(lane => new[] { lane * ShellSpacing + Scatter(), Scatter() }).ToList();
+        var points = Enumerable.Range(-1, RoomTerms.BarrageShells)
+            .SelectMany(lane => new[] { lane * ShellSpacing + Scatter(), Scatter() }).ToList();
         foreach (var viewer in Seats)
         {
             var turn = RoomTerms.IsFarSide(viewer.Slot) ? -1 : 1;
@@ -110,7 +111,8 @@ public sealed partial class FishingRoom
         var xp = _server.Levels.AddXp(seat.PlayerId, points);
         while (_server.Levels.TryLevelUp(seat.PlayerId) is { } reached)
         {
-            seat.Connection.Send(PacketId.OnResLvUp, reached.Level, xp, reached.NextLevelXp, _server.Levels.StartOf(reached.Level), reached.Reward);
+            seat.Connection.Send(
+                PacketId.OnResLvUp, reached.Level, xp, reached.NextLevelXp, _server.Levels.StartOf(reached.Level), reached.Reward);
         }
     }
 }
