@@ -80,7 +80,7 @@ public static class FishView
         SceneObject[] segments =
         [
             Part("dragon_head", 1, radius: 52),
-            .. Enumerable.Range(1, BossRings).Select(i => Part("dragon_ring", 1.08f - 0.006f * i * i, radius: 38, hasLegs: i is 3 or 7)),
+            .. Enumerable.Range(1, BossRings).Select(i => Part("dragon_ring", 1.08f - 0.0042f * i * i, radius: 38, hasLegs: i is 3 or 7)),
             Part("dragon_tail", 0.7f, radius: 20),
         ];
         var serpent = new SerpentBody(segments, BossRingSpacing);
