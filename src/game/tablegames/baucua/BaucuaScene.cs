@@ -30,7 +30,7 @@ public static class BaucuaScene
             .With(
                 Glow().Out(out Animator glow),
                 Ui.Sprite("dice/clock").Named("Countdown").At(ClockAt).With(Kit.Label("", 60).At(0, 2).Out(out module._timeCountLabel)),
-                Odds().At(392, 160),
+                Odds().At(400, 160),
                 Plate(module));
         areas._buttonGlow = glow;
         var scene = DiceTableView.Build(TableGameResult.Baucua, module, table, DiceTableView.Tutorial(
@@ -77,14 +77,13 @@ public static class BaucuaScene
             Ui.Column(38, [.. Enumerable.Range(1, Dice.PerThrow).Select(dice => Kit.Label($"×{dice}   {dice} : 1", 24, Styles.Gold))]));
 
     private static SceneObject Plate(BaucuaGameModule module) =>
-        Ui.Panel("Plate", PanelDepth.Game + 1)
-            .With(
-                Ui.Sprite("baucua/plate").At(0, 96),
-                Ui.Group("Result").At(0, BaucuaGameModule.DiceY).Hidden().Out(out module._resultEffect).With(
-                    Kit.Glow(420, Palette.Amber).Scaled(2.4f, 0.9f),
-                    Kit.Sparkles(800, 240, 18)))
-            .With(Enumerable.Range(0, Dice.PerThrow).Select(number => Die(module, number)))
-            .With(Bowl().Out(out module._bowl));
+        Ui.Panel("Plate", PanelDepth.Game + 1).With(
+            Ui.Group("Result").At(0, BaucuaGameModule.DiceY).Hidden().Out(out module._resultEffect).With(
+                Kit.Glow(420, Palette.Amber).Scaled(2.4f, 0.9f),
+                Kit.Sparkles(800, 240, 18)),
+            Ui.Sprite("baucua/plate").At(0, 96),
+            Ui.Group("Dice").At(0, 42).Scaled(0.82f).With(Enumerable.Range(0, Dice.PerThrow).Select(number => Die(module, number))),
+            Bowl().Out(out module._bowl));
 
     private static SceneObject Die(BaucuaGameModule module, int number)
     {

@@ -54,6 +54,13 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
     public IEnumerator<Wait> GameStart()
     {
         yield return Run(WaitBettingTime());
+
+        // A player who is on the way out keeps the stakes, however long the curtain takes.
+        while (ChangeSceneController.IsChange)
+        {
+            yield return Wait.Frame;
+        }
+
         yield return Run(DiceDisplay());
         if (_result!.Wager.IsPlayed)
         {

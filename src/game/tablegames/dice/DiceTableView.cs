@@ -48,7 +48,7 @@ public static class DiceTableView
         return Ui.Group("Area").Having(area).With(
             face.Pressable(() => module._tableGameBettingController.OnClickBet(area), silent: true)
                 .Out(out area._button).Set<Button>(button => button.HoverScale = 1.025f),
-            Kit.Label("", 22, Styles.Gold with { Outline = 0.16f }, 120).Named("Stake").At(stakeAt).AtDepth(1)
+            Kit.Label("", 22, Styles.Gold, 108).Named("Stake").At(stakeAt).AtDepth(2)
                 .Having(area._totalBetAmountLabel = new UINumberLabel { _hideZero = true }));
     }
 

@@ -21,7 +21,7 @@ public static class MiniSlotScene
         var tutorial = new Tutorial(
             "5",
             new TutorialPage(Text.TutorialGemStake, (-140, DeckY, 310, 100)),
-            new TutorialPage(Text.TutorialPayouts, (PayoutsX, 110, 276, 350)),
+            new TutorialPage(Text.TutorialPayouts, (PayoutsX, 90, 260, 380)),
             new TutorialPage(Text.TutorialMiniSlotSpin, (160, DeckY, 270, 110)));
         return Ui.Group("MiniSlot").Having(game).With(
             SceneFrame.Build(),
@@ -38,7 +38,8 @@ public static class MiniSlotScene
         Ui.Group("Machine").With(
             Lever(out var lever).At(-338, -50),
             Ui.Sprite("minislot/drums").At(0, RollersY),
-            Ui.Row(RollerSpacing, [.. game._objectRollers.Select((_, i) => Roller(out game._objectRollers[i]))]).At(0, RollersY).Clipped(540, 270),
+            Ui.Row(RollerSpacing, [.. game._objectRollers.Select((_, i) => Roller(out game._objectRollers[i]))])
+                .At(0, RollersY).Clipped(540, 270),
             Ui.Sprite("minislot/cabinet").At(0, -36),
             Ui.Sprite("minislot/bulbs_0").At(0, RollersY).Having(new UISpriteAnimationPlay { namePrefix = "bulbs_", framesPerSecond = 3 })
                 .Out(out UISpriteAnimationPlay bulbs),

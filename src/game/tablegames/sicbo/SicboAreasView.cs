@@ -32,7 +32,7 @@ public static class SicboAreasView
     private static SceneObject Triple(SicboGameModule module) =>
         Area(module, new ThreeSameCompareSicboBetButton { _payout = TripleOdds }, Plaque("Triple").With(
             Kit.Label(Text.SicboTriple, 34, Styles.Gold, 260).At(0, 32),
-            Ui.Row(42, [.. Enumerable.Range(0, Dice.PerThrow).Select(_ => Ui.Sprite("sicbo/small_6", 40, 40))]).At(-62, -18),
+            Ui.Row(42, [.. Enumerable.Range(0, Dice.PerThrow).Select(_ => Ui.Sprite("sicbo/small_blank", 40, 40))]).At(-62, -18),
             Odds($"{TripleOdds} : 1", 30).At(82, -18)));
 
     private static SceneObject Face(SicboGameModule module, int face) =>
@@ -53,12 +53,15 @@ public static class SicboAreasView
     {
         var size = face.Get<Sprite>().Size;
         (area._minPositionX, area._maxPositionX) = (-size.X * 0.26f, size.X * 0.26f);
-        (area._minPositionY, area._maxPositionY) = (-16, 0);
-        return DiceTableView.Area(module, area, face, new Vector2(0, 12 - size.Y / 2)).With(
-            area._betEffect = Outline(size, Palette.Gold).Glimmering(0.55f, 0.7f),
-            area._winLineEffect = Outline(size, Color.White).Glimmering(0.2f, 0.2f));
+        (area._minPositionY, area._maxPositionY) = (-10, 6);
+        var stakeAt = new Vector2(0, 15 - size.Y / 2);
+        return DiceTableView.Area(module, area, face, stakeAt).With(
+            Ui.Group("Staked").Hidden().Out(out area._betEffect).With(
+                Outline(size, Palette.Gold).Glimmering(0.55f, 0.7f),
+                Kit.Pill(124, 28).At(stakeAt).AtDepth(1)),
+            Outline(size, Color.White).Named("Won").Glimmering(0.2f, 0.2f).Hidden().Out(out area._winLineEffect));
     }
 
     private static SceneObject Outline(Vector2 size, Color color) =>
-        Ui.Sprite("dice/outline", size.X + 20, size.Y + 20).Colored(color).Additive().Hidden();
+        Ui.Sprite("dice/outline", size.X + 20, size.Y + 20).Colored(color).Additive();
 }

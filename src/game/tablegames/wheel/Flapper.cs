@@ -15,9 +15,9 @@ public sealed class Flapper : Component
     /// <summary>The fastest that a pin can fling it, in degrees a second.</summary>
     private const float HardestKnock = 700;
 
-    public List<Collider> Pins { get; } = [];
-
     private float _speed;
+
+    public List<Collider> Pins { get; } = [];
 
     public void AddForce(Vector2 force) => _speed += force.X * Response;
 

@@ -8,7 +8,7 @@ public sealed class WheelGameController : Component, IRoundInPlay, IOpenRound
     public const int Segments = 20;
     public const float SegmentDegrees = 360f / Segments;
 
-    /// <summary>A spin ends this many degrees past index x 18, give or take <see cref="RestSpread"/>; the segments are laid out for it.</summary>
+    /// <summary>How far past index x 18 degrees a spin ends on average; the segments are laid out for it.</summary>
     public const int RestOffset = 14;
 
     private const int RestSpread = 5;

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Carries a reward to the top bar as a swarm of particles, and credits it there. The wheel itself uses a coin flight instead.</summary>
+/// <summary>Carries a reward to the top bar as a swarm of particles, and credits it there. The spin does not use it.</summary>
 public sealed class WheelRewardDisplayer : Component
 {
     private static readonly Vector2 CoinWaypoint = new(-0.7f, 0.4f);
