@@ -56,6 +56,21 @@ public sealed class TableGameTour
         player.Shot("Wheel-result");
     }
 
+    [Theory]
+    [InlineData(SceneCode.Sicbo, SystemLanguage.Vietnamese)]
+    [InlineData(SceneCode.Baucua, SystemLanguage.English)]
+    [InlineData(SceneCode.MiniSlot, SystemLanguage.Korean)]
+    [InlineData(SceneCode.Wheel, SystemLanguage.Vietnamese)]
+    public void FirstVisit(string scene, SystemLanguage language)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby(language).SetTutorialsSeen(false).GoTo(scene);
+        player.Wait(1);
+        player.Tap(Vector2.Zero);
+        player.Wait(1);
+        player.Shot($"{scene}-tutorial");
+    }
+
     [Fact]
     public void LuckyBall()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using orvane.server;
 
 namespace orvane.tests;
@@ -31,6 +32,23 @@ public static class TablePlay
     /// <summary>The pictures of the small dice under an object, in tree order.</summary>
     public static List<string> SmallDice(this Player player, string name) =>
         [.. player.Find(name).GetAllInChildren<HistoryDice>().Select(die => die._sprite.SpriteName)];
+
+    /// <summary>Spoils the next reply: a number refuses with that code, "garbled" cuts it short, anything else applies the edit.</summary>
+    public static void Spoil(this Player player, string path, string fault, Action<JsonObject> edit)
+    {
+        if (char.IsDigit(fault[0]))
+        {
+            player.Http.Refuse(path, fault);
+        }
+        else if (fault == "garbled")
+        {
+            player.Http.Garble(path);
+        }
+        else
+        {
+            player.Http.Rewrite(path, edit);
+        }
+    }
 
     public static void LoadWheel(this Journey journey, int index) =>
         journey.Server.Dice("wheel").Load(journey.GemRules().Wheel.Segments.Take(index).Sum(segment => segment.Weight));
