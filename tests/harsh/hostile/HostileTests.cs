@@ -18,7 +18,7 @@ public sealed class HostileTests(ITestOutputHelper output)
         var packets = Enum.GetValues<PacketId>().Append(default).Select(id => new PacketAttacker(id, cast, values, chance)).ToList();
         IAttacker[] attackers =
             [.. routes, .. packets, .. Enumerable.Repeat(new ConnectionAttacker(server, values, chance), ConnectionAttackers)];
-        var messages = Harshness.Count(brief: 2000, full: 100_000);
+        var messages = Harshness.Count(brief: 4000, full: 100_000);
         var (holdings, started) = (cast.Holdings, TimeProvider.System.GetTimestamp());
 
         for (var sent = 0; sent < messages; sent++)
