@@ -1,0 +1,112 @@
+namespace orvane.server;
+
+/// <summary>Answers the match scene and the history page of one kind of competition.</summary>
+internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDialect dialect)
+{
+    private const int HistoryLength = 30;
+
+    public void Map()
+    {
+        server.Routes.Map(dialect.Prefix + "Start", Start);
+        server.Routes.Map(dialect.Prefix + "GetOpponentInfo", OpponentProgress);
+        server.Routes.Map(dialect.Prefix + "Update", Acknowledge);
+        server.Routes.Map(dialect.Prefix + "Freespin", Acknowledge);
+        server.Routes.Map(dialect.Prefix + "IsGameFinish", Result);
+        server.Routes.Map(dialect.Prefix + "GetResultList", History);
+        server.Routes.Map(dialect.Prefix + "ReEntry", request => dialect.Invitation(OpenSeatOf(request), server.Now));
+        server.Routes.Map(dialect.Prefix + "TakePrize", Collect);
+    }
+
+    private object Start(ApiRequest request)
+    {
+        var seat = referee.Enter(OpenSeatOf(request));
+        return new
+        {
+            myInfo = Describe(request, seat),
+            opponentInfo = Describe(request, seat.Opponent),
+            slotCnt = referee.Rules.Spins,
+            fold = seat.Match.Fold,
+        };
+    }
+
+    private ProtocolCompetitionOpponentDataVO OpponentProgress(ApiRequest request)
+    {
+        var seat = SeatOf(request);
+        return new ProtocolCompetitionOpponentDataVO
+        {
+            spinCnt = seat.Opponent.SpinsUsed,
+            winnings = seat.Opponent.Score,
+            freespinYn = CompetitionTerms.YesNo(seat.Opponent.InFreeSpins),
+            myRemainTime = referee.SecondsLeft(seat.Match),
+            opponentRemainTime = referee.SecondsLeft(seat.Match),
+        };
+    }
+
+    /// <summary>Scores and free spins are known from the spins dealt here, so what a client reports changes nothing.</summary>
+    private object Acknowledge(ApiRequest request)
+    {
+        SeatOf(request);
+        return new { };
+    }
+
+    private object Result(ApiRequest request) => SeatOf(request) is { Match.IsSettled: true } seat
+        ? new { myWinnings = seat.Score, opponentWinnings = seat.Opponent.Score, prize = seat.Prize }
+        : new { resultCode = MatchRefusal.NotYet };
+
+    private object Collect(ApiRequest request)
+    {
+        var seat = SeatOf(request);
+        referee.Collect(seat);
+        return new { prize = seat.Prize };
+    }
+
+    private object History(ApiRequest request)
+    {
+        var seats = referee.Store.History(request.PlayerId, dialect.Kind, HistoryLength);
+        seats.ForEach(seat => referee.Review(seat.Match));
+        return new { results = seats.ConvertAll(seat => HistoryRow(request, seat)) };
+    }
+
+    private ProtocolCompetitionHistoryVO HistoryRow(ApiRequest request, MatchSeat seat) => new()
+    {
+        myInfo = Describe(request, seat, seat.Match.Fold),
+        opponentInfo = Describe(request, seat.Opponent, seat.Match.Fold),
+        status = seat.Match.IsSettled ? CompetitionTerms.Finished
+            : seat.HasFinished(referee.Rules) ? CompetitionTerms.AwaitingOpponent
+            : CompetitionTerms.ReEntryOpen,
+        win = seat.Outcome,
+        prize = seat.Prize,
+        takeYn = CompetitionTerms.YesNo(seat.IsClosed),
+        boutSeq = dialect.Kind == MatchKind.Duel ? (int)seat.Seq : 0,
+        tmSeq = dialect.Kind == MatchKind.Knockout ? (int)seat.Seq : 0,
+        round = seat.Match.Round,
+        remainTime = referee.SecondsLeft(seat.Match),
+    };
+
+    private ProtocolCompetitionUserInfoVO Describe(ApiRequest request, MatchSeat seat, int fold = 1)
+    {
+        var account = seat.PlayerId is { } playerId ? server.Accounts.Get(playerId) : null;
+        return new ProtocolCompetitionUserInfoVO
+        {
+            uuid = account?.Uuid ?? ComputerPlayers.UuidOf(seat.Computer),
+            name = account?.Name ?? referee.Computers.NameOf(seat.Computer),
+            picture = request.ContentUrl(account?.Picture ?? ComputerPlayers.PictureOf(seat.Computer)),
+            playWinnings = seat.Score * fold,
+            remainTime = referee.SecondsLeft(seat.Match),
+            spinCnt = seat.SpinsUsed,
+            freespinYn = CompetitionTerms.YesNo(seat.InFreeSpins),
+            round = seat.Match.Round,
+        };
+    }
+
+    private MatchSeat OpenSeatOf(ApiRequest request) =>
+        SeatOf(request) is { Match.IsSettled: false } seat ? seat : throw new Refusal(MatchRefusal.Over, "That match is over.");
+
+    private MatchSeat SeatOf(ApiRequest request)
+    {
+        var seat = referee.Store.Find(request.PlayerId, dialect.Kind, request.Int(dialect.SeqKey))
+            ?? throw new Refusal(MatchRefusal.NoSuchMatch, "There is no such match.");
+        referee.Review(seat.Match);
+        return seat;
+    }
+}
