@@ -24,6 +24,7 @@ public static class Game
 
         SlotStages.Register(scenes);
         TableGameScenes.Register(scenes);
+        MatchScene.Register(scenes);
         scenes.Register(SceneCode.Fishing, SceneCode.Fishing.ToLowerInvariant(), dravik.fishing.FishingScene.Build);
     }
 }

@@ -8,7 +8,7 @@ public static class LobbyDock
     private const float EntryPitch = 90;
     private const float SideX = 450;
 
-    public static SceneObject Build(LobbyManager lobby, ShopPopupController social, ShopManager shop) =>
+    public static SceneObject Build(LobbyManager lobby, ShopPopupController social, ShopManager shop, LeaderBoardController rankings) =>
         Ui.Group("Dock").At(0, Y).With(
             Ui.Sprite("lobby_backdrop/dock").At(0, -14),
             Ui.Row(
@@ -21,12 +21,12 @@ public static class LobbyDock
             Arena("Tournament", "tournament", Text.DockTournament, lobby.SetTmPopup).At(126, 8),
             Ui.Row(
                 EntryPitch,
-                Entry("Ranking", "ranking", Text.DockRanking, null),
+                Entry("Ranking", "ranking", Text.DockRanking, rankings.OnClickOpen),
                 Entry("Coupon", "coupon", Text.DockCoupon, shop.Coupon.OpenCouponInput),
                 Entry("Video", "video", Text.DockVideo, social.OnClickOpenRewardADSWindow).Out(out social._normalModeObj),
                 Entry("Store", "shop", Text.DockShop, (Action)social.OnClickOpenShopWindow + social.OnClickOpenSendCashWindow)).At(SideX, 0));
 
-    private static SceneObject Entry(string name, string picture, int caption, Action? onClick) =>
+    private static SceneObject Entry(string name, string picture, int caption, Action onClick) =>
         Ui.Sprite($"lobby/dock_{picture}").Named(name).At(0, 6).Pressable(onClick)
             .With(Kit.Label(caption, 17, width: EntryPitch - 4).At(0, -40));
 

@@ -30,17 +30,19 @@ public static class LobbyScene
         var giftAndMail = ShopPopupView.Build(out var social, password);
         social._normalObj.AddRange(TopBarView.ShopEntries(shared.Bar));
         var linkOffer = LinkOfferView.Build(out var linking);
+        var leaderboard = LeaderBoardView.Build(out var rankings);
         return Ui.Group(SceneCode.Lobby).With(
             SceneFrame.Build(),
             LobbyBackdrop.Build(),
             sharedPieces,
             settingsPopup,
             linkOffer,
+            leaderboard,
             giftAndMail,
             ChatView.Build(),
             Ui.Group("Halves").Having(lobby).With(
-                MainLobby(LobbyDock.Build(lobby, social, shared.Shop), linking, password).Hidden().Out(out lobby.MainLobby),
-                Ui.Group("CompetitionPopup").Hidden().Out(out lobby.CompetitionPopup)));
+                MainLobby(LobbyDock.Build(lobby, social, shared.Shop, rankings), linking, password).Hidden().Out(out lobby.MainLobby),
+                CompetitionView.Build(lobby.SetLobby).Hidden().Out(out lobby.CompetitionPopup)));
     }
 
     private static SceneObject MainLobby(SceneObject dock, ConnectGoogleFacebook linking, SecondryPassword password)

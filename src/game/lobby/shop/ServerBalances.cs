@@ -32,6 +32,15 @@ public static class ServerBalances
         inventory.MoveTo(itemType, wanted);
     }
 
+    /// <summary>Asks for the coin balance after a request of which it is not known whether it moved any.</summary>
+    public static void Refresh() => HttpRequestHandler.Instance.RequestInventorySync((reply, _) =>
+    {
+        if (JsonUtil.TryToDictionary(reply, out var assets) && long.TryParse(assets.TextOr("coin", ""), out var coins))
+        {
+            Take(ItemType.COIN, coins, change: 0);
+        }
+    });
+
     /// <summary>Raises a balance to the server's figure, and never lowers it.</summary>
     public static void RaiseTo(string itemType, long balance) =>
         UserInventory.Instance.MoveTo(itemType, Math.Max(balance - NotYetCredited(itemType), UserInventory.Instance.Count(itemType)));

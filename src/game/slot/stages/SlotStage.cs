@@ -26,6 +26,9 @@ public sealed record SlotStage(string Number, uint Light, float MoteAngle)
     /// <summary>Its wild and scatter have frame animations of their own.</summary>
     public bool HasAnimatedSymbols { get; init; }
 
+    /// <summary>How far down the column left of the cabinet its features leave room for the tournament panel.</summary>
+    public float LeftColumnFloor { get; init; } = -150;
+
     /// <summary>Each adds a feature's objects to the scene. Their steps run in this order when the reels have stopped.</summary>
     public Action<StageScene>[] Features { get; init; } = [];
 

@@ -9,6 +9,7 @@ public static class SlotStages
         {
             ExtraSymbols = [SymbolCodes.TallWildObject],
             Features = [scene => scene.AddToBoth(_ => Ui.Group("Nudging").Having(new NudgingProcessor())), SideRollersView.Add],
+            LeftColumnFloor = 80,
             Rules = [("sym_w_3", Text.SlotRuleNudge), ("roller", Text.SlotRuleRollers)],
         },
         new("002", Light: 0xFFC2EA, MoteAngle: 270)
@@ -27,6 +28,7 @@ public static class SlotStages
         {
             ExtraSymbols = [SymbolCodes.JackpotObject],
             Features = [GoldDropView.Add, JackpotView.Add],
+            LeftColumnFloor = -10,
             Rules = [("fx", Text.SlotRuleGold), ("sym_j_1", Text.SlotRuleJackpot)],
         },
         new("005", Light: 0xC8E8FF, MoteAngle: 265)
@@ -46,6 +48,7 @@ public static class SlotStages
         {
             Stacks = [new(SymbolCodes.WildObject, 3)],
             Features = [SideRollersView.Add],
+            LeftColumnFloor = 80,
             Rules = [("roller", Text.SlotRuleRollers)],
         },
     ];

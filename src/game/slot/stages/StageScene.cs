@@ -82,6 +82,7 @@ public sealed class StageScene
         var options = new SharedOptions { GlobalCode = WinAnnouncement.GlobalCode, GameCode = stage.SceneCode, Tutorial = tutorial };
         scene.Root.With(SharedPieces.Build(options, out var shared));
         scene.Context.PopupList.Add(shared.LevelUp);
+        TournamentPanelView.Add(scene);
         return scene;
     }
 

@@ -1,0 +1,31 @@
+namespace orvane;
+
+/// <summary>One row of a leaderboard.</summary>
+public sealed class LeaderboardProfile : RankingRow
+{
+    private const float VacantOpacity = 0.35f;
+
+    public UINumberLabel? _rewardAmountLabel;
+
+    private long _rewardAmount;
+
+    public long RewardAmount
+    {
+        get => _rewardAmount;
+        set => CountTo(value, ref _rewardAmount, _rewardAmountLabel);
+    }
+
+    /// <summary>A row without a player, or with one who has no profile, is left blank and faint.</summary>
+    public override void LoadProfile(ProtocolTournamentProfileVO? profileVO)
+    {
+        var player = profileVO?.id == GuestId ? null : profileVO;
+        base.LoadProfile(player);
+        RewardAmount = player?.reward ?? 0;
+        Object.Opacity = player == null ? VacantOpacity : 1;
+    }
+
+    /// <summary>The boards show no grade badges.</summary>
+    public void ChangeGrade(string gradeType)
+    {
+    }
+}
