@@ -1,0 +1,141 @@
+namespace orvane.tests.tour;
+
+public sealed class CompetitionTour
+{
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    public void FirstDuel(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var dealer = journey.RigMatches("SLOT001");
+        var player = journey.InLobby(language).SetTutorialsSeen(false);
+        ReadRulesAndBuy(player, "Duel", "Ticket1", $"duel-{{0}}{suffix}");
+        dealer.Want(Wish.LineWin);
+        player.Wait(2);
+        player.Shot($"duel-search{suffix}");
+        player.WaitUntil(() => player.Sees("StartShow/Show"));
+        player.Wait(1.8);
+        player.Shot($"match-start{suffix}");
+        player.WaitForMatch();
+        player.Wait(0.6);
+        player.Shot($"match-tutorial{suffix}");
+        player.Tap(Vector2.Zero);
+        player.Wait(0.3);
+        player.Tap(Vector2.Zero);
+        dealer.Otherwise = Wish.LineWin;
+        player.PlayOut();
+        player.WaitForResult("Win");
+        player.Wait(1.5);
+        player.Shot($"duel-win{suffix}");
+        player.In(() => EncryptedPlayerPrefs.SetInt(CompetitionController.DuelRulesSeen, 1));
+        player.BackToHistory();
+        player.Press("ChooseTicket");
+        player.Wait(0.4);
+        player.Press("Ticket0");
+        player.WaitForMatch();
+        player.BackToHistory("BackToLobby");
+        player.Shot($"duel-history{suffix}");
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Korean, "-ko")]
+    public void Knockout(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var dealer = journey.RigMatches();
+        var player = journey.InLobby(language);
+        ReadRulesAndBuy(player, "Tournament", "Ticket1", $"knockout-{{0}}{suffix}");
+        foreach (var (outcome, next) in new[] { ("Win", "NextRound"), ("Draw", "ReGame"), ("Lose", "Close") })
+        {
+            dealer.Want(outcome == "Lose" ? Wish.LineWin : Wish.Nothing);
+            player.WaitForMatch();
+            dealer.Want(outcome == "Win" ? Wish.LineWin : Wish.Nothing);
+            player.PlayOut();
+            player.WaitForResult(outcome);
+            player.Shot($"knockout-{outcome.ToLowerInvariant()}{suffix}");
+            player.BackToHistory();
+            player.Shot($"knockout-history-{outcome.ToLowerInvariant()}{suffix}");
+            player.Press($"TournamentPopup/{next}");
+        }
+    }
+
+    public static TheoryData<string> Machines => [.. MatchHandover.SlotCodes];
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void EachMatchScene(string slotCode)
+    {
+        using var journey = new Journey();
+        var dealer = journey.RigMatches(slotCode);
+        var player = journey.InLobby().OpenTickets(slotCode is "SLOT002" or "SLOT005" ? "Tournament" : "Duel");
+        dealer.Want(Wish.LineWin, Wish.LineWin, Wish.FreeSpins);
+        dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
+        player.Press("Ticket2");
+        player.WaitForMatch();
+        dealer.Otherwise = Wish.LineWin;
+        for (var spin = 0; spin < 5; spin++)
+        {
+            player.PlayOne();
+        }
+
+        player.Shot($"match-{slotCode.ToLowerInvariant()}");
+        if (slotCode == "SLOT006")
+        {
+            player.PlayOut();
+            player.WaitUntil(() => player.Sees("Waiting"));
+            player.Shot("match-waiting");
+        }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    public void Rankings(SystemLanguage language, string suffix)
+    {
+        using var journey = new Journey();
+        var dealer = journey.RigMatches();
+        var player = journey.InScene("SLOT002", language);
+        player.Wait(1);
+        player.Shot($"regular-empty{suffix}");
+        for (var rival = 1; rival <= 7; rival++)
+        {
+            journey.Server.WinAt(journey.Server.NewGuest().PlayerId, rival * rival * 135_000);
+        }
+
+        dealer.Want(Wish.Tier(0));
+        player.PlayOne();
+        player.Press("Prizes");
+        player.Wait(1);
+        player.Shot($"regular-panel{suffix}");
+        player.GoTo("SLOT001");
+        player.Shot($"regular-panel-short{suffix}");
+        journey.Skip(TimeSpan.FromSeconds(250));
+        player.WaitUntil(() => player.Find<TournamentController>()._resultDisplay.IsOpenDisplay, 60);
+        player.Wait(1.2);
+        player.Shot($"regular-result{suffix}");
+        player.Wait(10);
+        player.Shot($"regular-waiting{suffix}");
+
+        player.GoTo(SceneCode.Lobby).Press("Dock/Ranking");
+        player.Wait(1);
+        player.Shot($"leaderboard{suffix}");
+        player.Press("week/Tab");
+        player.Press("Previous");
+        player.Wait(0.5);
+        player.Shot($"leaderboard-empty{suffix}");
+    }
+
+    private static void ReadRulesAndBuy(Player player, string entry, string ticket, string shotName)
+    {
+        foreach (var (button, screen) in new[] { ($"Dock/{entry}", "rules"), ("RulesDone", "history-empty"), ("ChooseTicket", "tickets") })
+        {
+            player.Press(button);
+            player.Wait(1);
+            player.Shot(shotName.Replace("{0}", screen));
+        }
+
+        player.Press(ticket);
+    }
+}
