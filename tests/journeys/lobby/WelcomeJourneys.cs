@@ -27,7 +27,7 @@ public sealed class WelcomeJourneys
     [Theory]
     [InlineData("LinkSocial", AccountType.Social)]
     [InlineData("LinkGames", AccountType.GamesServices)]
-    public void ALinkedPlayerSkipsTheOfferAndCanLogOut(string button, string accountType)
+    public void ALinkedPlayerSkipsTheOfferAndCanLogOutAndBackIn(string button, string accountType)
     {
         using var journey = new Journey();
         var player = journey.NewPlayer().Launch();
@@ -49,6 +49,14 @@ public sealed class WelcomeJourneys
         player.Press("LogOut");
         player.Press("AlertLogout");
         Assert.NotEqual(uuid, player.ArriveInLobby().Account.Uuid);
+
+        player.Press("Settings");
+        player.Press($"SettingsPopup/{button}");
+        player.Type("SignInName", "Ann");
+        player.Press("SignIn");
+        player.WaitUntil(() => player.Scene == SceneCode.SceneLoader);
+        Assert.Equal(uuid, player.ArriveInLobby().Account.Uuid);
+        player.AssertBalancesMatch();
     }
 
     [Fact]
