@@ -26,8 +26,8 @@ public static class SicboAreasView
     private static SceneObject Half(SicboGameModule module, string name, int caption, int min, int max) =>
         Area(module, new SumCompareSicboBetButton { _min = min, _max = max, _payout = EvenOdds }, Plaque(name).With(
             Kit.Label(caption, 54, Styles.Gold, 240).At(0, 22),
-            Kit.Label($"{min} - {max}", 26).At(-84, -34),
-            Odds($"{EvenOdds} : 1", 26).At(92, -34)));
+            Kit.Label($"{min} - {max}", 24).At(-102, -36),
+            Odds($"{EvenOdds} : 1", 24).At(102, -36)));
 
     private static SceneObject Triple(SicboGameModule module) =>
         Area(module, new ThreeSameCompareSicboBetButton { _payout = TripleOdds }, Plaque("Triple").With(
@@ -53,7 +53,7 @@ public static class SicboAreasView
     {
         var size = face.Get<Sprite>().Size;
         (area._minPositionX, area._maxPositionX) = (-size.X * 0.26f, size.X * 0.26f);
-        (area._minPositionY, area._maxPositionY) = (-10, 6);
+        (area._minPositionY, area._maxPositionY) = (-16, -4);
         var stakeAt = new Vector2(0, 15 - size.Y / 2);
         return DiceTableView.Area(module, area, face, stakeAt).With(
             Ui.Group("Staked").Hidden().Out(out area._betEffect).With(
