@@ -41,7 +41,7 @@ public sealed class Baker
         RefuseStrayFolders();
         Job[] downloads = _downloads.Names.InParallel(name => BundleJob(name, Download(name)));
         Job[] shipped = [.. new[] { Common, Music }.Select(name => BundleJob(name, $"resources/{name}{BundleManifest.BundleExtension}"))];
-        Job[] jobs = [.. shipped, .. downloads, PicturesJob(), TablesJob(), FontsJob()];
+        Job[] jobs = [.. shipped, .. downloads, PicturesJob(), TablesJob(), PagesJob(), FontsJob()];
         string[] refreshed = [.. Refresh(jobs), .. Refresh([ManifestJob(downloads)])];
         _baked.Sweep();
         if (refreshed.Length > 0)
@@ -87,6 +87,13 @@ public sealed class Baker
             ($"content/XmlTable/{TextTable.FileName}", TextTable.Bake(texts)),
             .. tables.InParallel(table => ($"content/XmlTable/{Path.GetFileName(table)}", DataTable.Bake(table))),
         ]);
+    }
+
+    private Job PagesJob()
+    {
+        string[] pages = Workspace.Files(_workspace.Pages, "*");
+        return new Job("pages", Fingerprint.Of([Fingerprint.OfFiles(pages), .. pages]), () =>
+            pages.Select(page => ($"content/Pages/{Path.GetFileName(page)}", File.ReadAllBytes(page))));
     }
 
     private Job FontsJob() => new("fonts", _workspace.PackageVersions, () =>

@@ -7,6 +7,7 @@ public sealed record Workspace(string Assets, string Packages, string Artifacts,
     public string[] Recipes => Files(Path.Combine(Assets, "sound"), "*.txt", SearchOption.AllDirectories);
     public string BundleList => Path.Combine(Assets, "bundles.json");
     public string Tables => Path.Combine(Assets, "tables");
+    public string Pages => Path.Combine(Assets, "pages");
     public string Baked => Path.Combine(Artifacts, "baked");
     public string Preview => Path.Combine(Artifacts, "preview");
     public string PackageVersions => File.ReadAllText(Path.Combine(Packages, ".package-lock.json"));

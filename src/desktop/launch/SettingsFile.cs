@@ -31,6 +31,7 @@ public sealed record SettingsFile
     public WireKeys Keys { get; init; } = WireKeys.Default;
     public string? StorePage { get; init; }
     public string? SocialPage { get; init; }
+    public string? MoreGamesPage { get; init; }
 
     public static SettingsFile Read(string path)
     {
@@ -56,8 +57,9 @@ public sealed record SettingsFile
             Live = Resolved(Live ?? plain.Live),
             Test = Resolved(Test ?? plain.Test),
             Keys = Keys,
-            StorePage = StorePage ?? plain.StorePage,
-            SocialPage = SocialPage ?? plain.SocialPage,
+            StorePage = StorePage,
+            SocialPage = SocialPage,
+            MoreGamesPage = MoreGamesPage,
         };
     }
 
@@ -72,6 +74,7 @@ public sealed record SettingsFile
             Test = Checked(Test),
             StorePage = Address(StorePage),
             SocialPage = Address(SocialPage),
+            MoreGamesPage = Address(MoreGamesPage),
         };
 
     private static ServerSet? Checked(ServerSet? set) =>

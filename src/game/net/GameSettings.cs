@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace orvane;
 
 /// <summary>The deployment settings of a client.</summary>
@@ -20,11 +22,15 @@ public sealed record GameSettings
 
     public WireKeys Keys { get; init; } = WireKeys.Default;
 
-    public string StorePage { get; init; } = "https://orvane.example/download";
+    // The three web pages are the content server's own unless they are set.
+    [AllowNull]
+    public string StorePage { get => field ?? OwnPage("download"); init; }
 
-    public string SocialPage { get; init; } = "https://orvane.example/community";
+    [AllowNull]
+    public string SocialPage { get => field ?? OwnPage("community"); init; }
 
-    public string MoreGamesPage { get; init; } = "https://orvane.example/games";
+    [AllowNull]
+    public string MoreGamesPage { get => field ?? OwnPage("games"); init; }
 
     public string PushAppId { get; init; } = "orvane-desktop";
 
@@ -34,4 +40,6 @@ public sealed record GameSettings
         var servers = new ServerSet(address, address, new Uri(address).Host, socketPort);
         return new GameSettings { ContentServer = address, Live = servers, Test = servers };
     }
+
+    private string OwnPage(string name) => $"{ContentServer}/Pages/{name}.html";
 }

@@ -24,6 +24,17 @@ public sealed class ContentTests
         Assert.All(escapes, path => Assert.StartsWith("HTTP/1.1 404", Get(server, path)));
     }
 
+    [Fact]
+    public void ThePagesThatTheGameLinksToExist()
+    {
+        using var server = new TestServer();
+        var settings = GameSettings.ForServer($"http://127.0.0.1:{server.Options.Port}", 0);
+
+        Assert.All(
+            [settings.StorePage, settings.SocialPage, settings.MoreGamesPage],
+            link => Assert.Contains("Content-Type: text/html", Get(server, new Uri(link).AbsolutePath)));
+    }
+
     /// <summary>By hand, since an HTTP client would tidy the path before sending it.</summary>
     private static string Get(TestServer server, string path)
     {
