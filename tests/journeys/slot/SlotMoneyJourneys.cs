@@ -78,6 +78,41 @@ public sealed class SlotMoneyJourneys
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void ALevelsRewardIsCreditedOnceThoughAFreeSpinIsUnreadable(double secondsToGrant)
+    {
+        using var table = new SlotTable("SLOT002");
+        var player = table.Player.SetLevel(1);
+        while (player.CanPress("BetUp"))
+            player.Press("BetUp");
+        player.SetBalances(coins: table.Betting.TotalBet);
+        player.Http.Delay("/levelUp", secondsToGrant);
+        player.Http.Garble(Path + "freeSpin");
+        table.Spin(Wish.FreeSpins, Wish.LineWin);
+        player.WaitForAlert(Text.SlotSpinFailed, seconds: 60);
+        player.In(ErrorMsgController.Instance.OnClickClose);
+
+        Assert.Equal(player.Account.Coins - OwedCoins.Total, player.Coins);
+        Assert.True(OwedCoins.Total > 0);
+        player.WaitUntil(() => table.IsReady, seconds: 60);
+        Assert.Equal(player.Account.Coins - OwedCoins.Total, player.Coins);
+    }
+
+    [Fact]
+    public void AJackpotWonTogetherWithFreeSpinsKeepsItsBet()
+    {
+        using var table = new SlotTable("SLOT004");
+        var player = table.Player;
+        table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
+        table.Spin(spin => spin is { Jackpot.IsWin: true, FreeSpinsWon: 5 });
+        player.WaitUntil(() => player.Sees("JackpotCoin0"), seconds: 180);
+        Assert.False(player.CanPress("BetUp"));
+        table.Finish();
+        Assert.True(player.CanPress("BetUp"));
+    }
+
+    [Theory]
     [InlineData("SLOT004", "before the reply")]
     [InlineData("SLOT004", "on the jackpot board")]
     [InlineData("SLOT001", "while the reels roll")]
@@ -130,6 +165,21 @@ public sealed class SlotMoneyJourneys
         table.Play(Wish.Tier(2));
         Assert.True(player.Coins > int.MaxValue);
         Assert.Equal((true, false), (player.CanPress("BetDown"), player.CanPress("BetUp")));
+    }
+
+    [Fact]
+    public void TheLastPlayOfAnAutospinAlsoTakesTheBetOnShow()
+    {
+        using var table = new SlotTable("SLOT006");
+        var player = table.Player;
+        player.Press("Autospin");
+        table.WaitForStop();
+        player.WaitUntil(() => player.CanPress("BetUp"));
+        player.Wait(0.2);
+        player.Press("Autospin");
+        player.Press("BetUp");
+        table.Finish();
+        Assert.Equal(table.Betting.BetPerLine, (int)JsonNode.Parse(player.Http.SentTo(Path)[1].Body)!["bet"]!);
     }
 
     [Fact]

@@ -24,7 +24,10 @@ public sealed class LevelUpController : ABSPopup
     public static LevelUpController Instance => Registered<LevelUpController>.Instance!;
 
     /// <summary>A level has been asked for, and its popup has not closed yet.</summary>
-    public bool _isLevelUp => _owed != null || _request is { IsDone: false };
+    public bool _isLevelUp => _owed != null || IsClaiming;
+
+    /// <summary>The request is out, so the server may or may not have paid the reward.</summary>
+    public bool IsClaiming => _request is { IsDone: false };
 
     public void LevelUp(int level)
     {

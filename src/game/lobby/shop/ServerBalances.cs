@@ -64,6 +64,6 @@ public static class ServerBalances
     }
 
     /// <summary>What the server has paid and a popup is still going to credit.</summary>
-    private static long NotYetCredited(string itemType) =>
+    public static long NotYetCredited(string itemType) =>
         itemType == ItemType.COIN ? HttpRequestHandler.Instance.guestCoin + OwedCoins.Total : HttpRequestHandler.Instance.guestGem;
 }

@@ -25,14 +25,17 @@ public sealed class SlotPlayController : PlayController,
     {
         base.OnCreate();
         this.Listen<FreespinReelGameModule.OnBeforeFreespinStartEvent>(_ => _bettingController.SetEnableBettingButton(false));
-        this.Listen<FreespinReelGameModule.OnAfterFreespinEndEvent>(_ => _bettingController.SetEnableBettingButton(true));
+
+        // A jackpot won on the same spin is still to come, and its plates must show the bet that won it.
+        this.Listen<FreespinReelGameModule.OnAfterFreespinEndEvent>(
+            _ => _bettingController.SetEnableBettingButton(!_slotMachine._context.IsJackpot));
         this.Listen<BettingController.OnChangedBettingEvent>(_ => TakeUpChangedBet());
     }
 
     // Between two autospin plays the next one has already started its delay; it plays the bet that the player sees.
     private void TakeUpChangedBet()
     {
-        if (_slotMachine.GetEnableAutoSpin() && IsCovered)
+        if (IsCovered)
             _slotMachine._context.ChangePendingBet(BetPerLine, LineCount);
     }
 }

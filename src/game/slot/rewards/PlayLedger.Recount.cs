@@ -10,14 +10,14 @@ public sealed partial class PlayLedger
 
         IEnumerator<Wait> Ask()
         {
-            string? reply = null;
-            yield return handler.RequestInventorySync((text, _) => reply = text);
-            if (JsonUtil.TryToDictionary(reply, out var assets) && long.TryParse(assets.TextOr("coin", ""), out long coins))
+            yield return Wait.Until(() => Registered<LevelUpController>.Instance is not { IsClaiming: true });
+            long[]? balances = null;
+            yield return handler.RequestInventorySync((reply, _) => balances = ReplyNumbers.Read(reply, "coin", "xp"));
+            if (balances is [var coins, var xp])
             {
-                // A jackpot may be owed still; the server's figure includes it.
-                UserInventory.Instance.MoveTo(ItemType.COIN, coins - _owed);
-                if (long.TryParse(assets.TextOr("xp", ""), out long xp))
-                    UserInventory.Instance.MoveTo(ItemType.XP, xp);
+                // The server's figure includes a jackpot or a level's reward that its popup has yet to credit.
+                UserInventory.Instance.MoveTo(ItemType.COIN, coins - _owed - ServerBalances.NotYetCredited(ItemType.COIN));
+                UserInventory.Instance.MoveTo(ItemType.XP, xp);
             }
 
             then();
