@@ -68,7 +68,10 @@ internal static class JackpotView
     {
         var (left, right) = (Ui.Sprite("slots/jackpot_door"), Ui.Sprite("slots/jackpot_door").Scaled(-1, 1));
         var gates = Ui.Group("Gates").Clipped(WindowWidth, WindowHeight).With(left, right).AtDepth(OverSymbols);
-        var hint = Kit.Ribbon(Text.SlotPickCoins, 660).At(0, TitleY - WindowY).AtDepth(OverCabinet);
+
+        // On the cabinet's foot: the ticker passes over its top.
+        var hint = Kit.Pill(560, 40).With(Kit.Label(Text.SlotPickCoins, 26, Styles.Gold, width: 510))
+            .At(0, -WindowHeight / 2 - 10).AtDepth(OverCabinet);
         void Shut(float share)
         {
             right.LocalX = float.Lerp(0.75f, 0.25f, share) * WindowWidth;

@@ -27,6 +27,9 @@ internal static class JumpingView
         var decorator = multiplier.Add(new FreespinGameDecoratorBonusMultiply { _label = jumping._multiply });
 
         scene.Free.Root.With(multiplier);
+
+        // Santa walks where the title stands.
+        scene.Free.Title.Hidden();
         scene.Free.LineCalculator._winningResultDecorators.Add(decorator.Object);
         scene.Free.AddProcessor(Ui.Panel("Jumping", OverTopBarPanel).At(0, SantaY).Having(jumping).With(
             Ui.Sprite("slots/token_1").Scaled(0).Hidden().Out(out jumping._one),

@@ -27,11 +27,12 @@ public sealed class ReelsView
             module is MainReelGameModule main ? NearMiss().Out(out main._nearMissController) : null,
             Ui.Sprite(_stage.Sprite("cabinet")).AtDepth(Cabinet));
 
+        Title = TitlePlate().At(0, TitleY).AtDepth(Cabinet);
         Root = Ui.Group(isFree ? "FreespinModule" : "MainModule").Having(module).With(
             BackdropView.Build(_stage, isFree),
             module is FreespinReelGameModule free ? BackdropView.Excitement(_stage).Hidden().Out(out free._bgEffect) : null,
             Window,
-            Title().At(0, TitleY).AtDepth(Cabinet),
+            Title,
             Ui.Group("WinEvaluator").Having(Evaluator));
 
         LineCalculator = new WinningLineRewardsCalculator { _propertyKeyPayouts = _stage.PayoutsKey };
@@ -43,6 +44,7 @@ public sealed class ReelsView
     }
 
     public SceneObject Root { get; }
+    public SceneObject Title { get; }
 
     /// <summary>Its origin is the middle cell.</summary>
     public SceneObject Window { get; }
@@ -104,7 +106,7 @@ public sealed class ReelsView
             .Having(fade, new NearMissController { _nearMissObjects = lights, _tweenAlpha = fade });
     }
 
-    private SceneObject Title()
+    private SceneObject TitlePlate()
     {
         var words = Ui.Sprite(_stage.Sprite("title"));
         var animator = new Animator(new("idle"), new("play", 0.45f, t => words.Scaled(Curve.At(t, (0, 1), (0.35f, 1.1f), (1, 1)))));
