@@ -25,6 +25,8 @@ internal sealed class Cast : IDisposable
         Victim.Ok("/giftSendGift", new { targetUuid = friend.Uuid, gem = GiftTerms.MinGems, pinNumber = Pin, content = "" });
         CollectGiveaways(Rich);
         CollectGiveaways(Penniless);
+        Pair(friend, Victim, "/bout", new { fold = 1 });
+        Pair(friend, Penniless, "/tm", new { round = 1, ticketFree = "N" });
         server.SetBalance(Rich.PlayerId, Currency.Coin, 1_000_000_000);
         server.SetBalance(Penniless.PlayerId, Currency.Coin, 0);
         server.SetBalance(Penniless.PlayerId, Currency.Gem, 0);
@@ -32,7 +34,7 @@ internal sealed class Cast : IDisposable
         Stranger = new ServerSocket(server);
     }
 
-    /// <summary>Has money, an open letter, a gift on its way and a seat in the attackers' fishing room, and sends nothing.</summary>
+    /// <summary>Has money, an open letter, a gift on its way, a duel and a seat in the attackers' fishing room, and sends nothing.</summary>
     public WireClient Victim { get; }
 
     public WireClient Rich { get; }
@@ -85,6 +87,13 @@ internal sealed class Cast : IDisposable
         client.Ok("/login/oAuth", new { userType = "FB", name, email = Secrets.New() });
         client.Ok("/setPin", new { pinNumber = Pin });
         return client;
+    }
+
+    /// <summary>The first never plays and the clock stands still, so the match stays open and pays nobody.</summary>
+    private static void Pair(WireClient first, WireClient second, string competition, object ticket)
+    {
+        first.Post($"{competition}FindOpponent", ticket);
+        second.Ok($"{competition}FindOpponent", ticket);
     }
 
     private void CollectGiveaways(WireClient client)

@@ -6,6 +6,7 @@ namespace orvane.tests.harsh;
 internal sealed class Gambler(int seed) : IDisposable
 {
     private const string Pin = "1234";
+    private const int LowestBet = 5000;
     private const int NewcomersChannel = 3;
 
     private readonly ApiClient _api = new("", WireKeys.Default);
@@ -37,7 +38,7 @@ internal sealed class Gambler(int seed) : IDisposable
 
     public void PlayUntilCutOff()
     {
-        Action[] actions = [Spin, Spin, RollDice, SpinWheel, Fish, Trade, MakeGuest];
+        Action[] actions = [Spin, Spin, RollDice, SpinWheel, Duel, Fish, Trade, MakeGuest];
         try
         {
             while (true)
@@ -93,7 +94,7 @@ internal sealed class Gambler(int seed) : IDisposable
     private void Spin()
     {
         var stage = $"slot00{_chance.Next(1, 8)}";
-        Stake($"/game/slot/main/{stage}", new { bet = 5000 });
+        Stake($"/game/slot/main/{stage}", new { bet = LowestBet });
         while (_api.Code($"/game/slot/freeSpin/{stage}", new { inputData = new { } }) == ResultCode.COMPLETE)
         {
             NoteBalances();
@@ -103,6 +104,25 @@ internal sealed class Gambler(int seed) : IDisposable
     private void RollDice() => Stake("/game/tableGame/baucua", new { bet = new[] { 100_000, 0, 100_000, 0, 0, 0 } });
 
     private void SpinWheel() => Stake("/game/gemCenter/wheel", new { gem = (int)_api.Property("gemcenter.wheel.betting")[0]! });
+
+    /// <summary>Two gamblers who look for a duel at about the same time get one, and either may be cut off in it.</summary>
+    private void Duel()
+    {
+        var match = _api.Post("/boutFindOpponent", new { fold = 1 });
+        if (match["slotCode"] is { } stage && _api.Code("/boutStart", new { boutSeq = (int)match["boutSeq"]! }) == ResultCode.COMPLETE)
+        {
+            var path = $"/game/slot/main/{stage.ToString().ToLowerInvariant()}";
+            while (_api.Code(path, new { bet = LowestBet, competitionYn = "Y" }) == ResultCode.COMPLETE)
+            {
+                NoteBalances();
+            }
+        }
+
+        foreach (var duel in _api.Ok("/boutGetResultList")["results"]!.AsArray().Take(2))
+        {
+            _api.Post("/boutTakePrize", new { boutSeq = (int)duel!["boutSeq"]! });
+        }
+    }
 
     private void Fish()
     {
