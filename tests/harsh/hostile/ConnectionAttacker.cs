@@ -4,9 +4,11 @@ using System.Text;
 
 namespace orvane.tests.harsh;
 
-/// <summary>Attacks below the protocol, on a new connection each time: broken HTTP, paths that climb, impossible and unfinished frames.</summary>
+/// <summary>Attacks below the protocol, on a new connection each time: broken HTTP, paths that climb and broken frames.</summary>
 internal sealed class ConnectionAttacker(TestServer server, Values values, Random chance) : IAttacker
 {
+    private const string Opening = "HTTP/1.1\r\nHost: x\r\nConnection: close\r\n";
+
     private static readonly string[] Paths =
     [
         "/../../../orvane.slnx", "/XmlTable/../../../../orvane.slnx", "/%2e%2e/%2e%2e/%2e%2e/orvane.slnx", "/..%2f..%2f..%2forvane.slnx",
@@ -28,12 +30,12 @@ internal sealed class ConnectionAttacker(TestServer server, Values values, Rando
         switch (chance.Next(4))
         {
             case 0:
-                var reply = Exchange($"{values.Pick(["GET", "GET", "PUT", "DELETE"])} {values.Pick(Paths)} HTTP/1.1\r\nHost: x\r\nConnection: close\r\n\r\n");
-                Assert.StartsWith("HTTP/1.1 4", reply);
+                var method = values.Pick(["GET", "GET", "PUT", "DELETE"]);
+                Assert.StartsWith("HTTP/1.1 4", Exchange($"{method} {values.Pick(Paths)} {Opening}\r\n"));
                 break;
             case 1:
                 var path = values.Pick([.. server.Core.Routes.All.Keys]);
-                Exchange($"POST {path} HTTP/1.1\r\nHost: x\r\nConnection: close\r\n{values.Pick(BrokenPosts)}", hangsUp: true);
+                Exchange($"POST {path} {Opening}{values.Pick(BrokenPosts)}", hangsUp: true);
                 break;
             case 2:
                 Exchange(Encoding.Latin1.GetString(values.Noise(300)), hangsUp: true);
