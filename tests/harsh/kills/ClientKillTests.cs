@@ -62,7 +62,7 @@ public sealed class ClientKillTests(ITestOutputHelper output)
             Assert.Equal(login ?? StoredLogin(profile.Path), books.Logins[^1]);
         }
 
-        output.WriteLine($"{Profiles * KillsEach} kills of the launching desktop game, {killsWithAccount} with an account stored: no account lost");
+        output.WriteLine($"{Profiles * KillsEach} desktop kills in launch, {killsWithAccount} with an account stored: none lost");
     }
 
     private static void Link(Player player)

@@ -108,20 +108,32 @@ internal sealed class Gambler(int seed) : IDisposable
     /// <summary>Two gamblers who look for a duel at about the same time get one, and either may be cut off in it.</summary>
     private void Duel()
     {
-        var match = _api.Post("/boutFindOpponent", new { fold = 1 });
-        if (match["slotCode"] is { } stage && _api.Code("/boutStart", new { boutSeq = (int)match["boutSeq"]! }) == ResultCode.COMPLETE)
+        if (!TryPlayDuel("/boutReFindOpponent"))
         {
-            var path = $"/game/slot/main/{stage.ToString().ToLowerInvariant()}";
-            while (_api.Code(path, new { bet = LowestBet, competitionYn = "Y" }) == ResultCode.COMPLETE)
-            {
-                NoteBalances();
-            }
+            TryPlayDuel("/boutFindOpponent");
         }
 
         foreach (var duel in _api.Ok("/boutGetResultList")["results"]!.AsArray().Take(2))
         {
             _api.Post("/boutTakePrize", new { boutSeq = (int)duel!["boutSeq"]! });
         }
+    }
+
+    private bool TryPlayDuel(string search)
+    {
+        var match = _api.Post(search, new { fold = 1 });
+        if (match["slotCode"] is not { } stage || _api.Code("/boutStart", new { boutSeq = (int)match["boutSeq"]! }) != ResultCode.COMPLETE)
+        {
+            return false;
+        }
+
+        var path = $"/game/slot/main/{stage.ToString().ToLowerInvariant()}";
+        while (_api.Code(path, new { bet = LowestBet, competitionYn = "Y" }) == ResultCode.COMPLETE)
+        {
+            NoteBalances();
+        }
+
+        return true;
     }
 
     private void Fish()
