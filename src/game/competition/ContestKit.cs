@@ -25,9 +25,11 @@ internal static class ContestKit
     public static SceneObject PlayerName(float size, float width) => Kit.Label("", size, width: width).Verbatim().Named("Name");
 
     /// <summary>A place's number on a medal for the first three places, and on a plain disc for the others.</summary>
-    public static SceneObject Place(int place, float size) =>
-        Ui.Sprite(Medals.ElementAtOrDefault(place - 1) ?? "contest/medal_plain", size, size).Named("Place")
-            .With(Kit.Label(place > 0 ? $"{place}" : "-", size * 0.46f, width: size * 0.62f).At(0, size * 0.02f));
+    public static SceneObject Place(int place, float size) => Numbered(place, size, Medals.ElementAtOrDefault(place - 1));
+
+    public static SceneObject Numbered(int number, float size, string? disc = null) =>
+        Ui.Sprite(disc ?? "contest/medal_plain", size, size)
+            .With(Kit.Label(number > 0 ? $"{number}" : "-", size * 0.46f, width: size * 0.62f).At(0, size * 0.02f));
 
     /// <summary>An amount of coins that starts at its position, with the coin before it.</summary>
     public static SceneObject Coins(float size, float width, TextStyle? style = null) =>

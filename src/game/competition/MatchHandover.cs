@@ -45,11 +45,14 @@ public static class MatchHandover
         });
     }
 
-    /// <summary>Call this while the match scene is being built: the parameters are replaced as soon as the player sets out to leave.</summary>
+    /// <summary>
+    /// Call this while the match scene is being built: the parameters are replaced as soon as the player sets out to leave.
+    /// </summary>
     public static MatchAddress Received()
     {
         var type = Scenes.GetParam(TypeKey);
-        return new MatchAddress(type, Number(RoomKey), Number(SeqKey), Number(OpponentKey), type == CompetitionType.BOUT ? 0 : Number(RoundKey));
+        var round = type == CompetitionType.BOUT ? 0 : Number(RoundKey);
+        return new MatchAddress(type, Number(RoomKey), Number(SeqKey), Number(OpponentKey), round);
     }
 
     private static int Number(string key) => int.Parse(Scenes.GetParam(key), CultureInfo.InvariantCulture);

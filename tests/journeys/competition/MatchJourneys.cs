@@ -55,7 +55,8 @@ public sealed class MatchJourneys
         var dealer = journey.RigMatches();
         var player = journey.InLobby().OpenTickets("Tournament");
         var coins = player.Coins - 1_000_000;
-        foreach (var (button, round, outcome, prize) in new[] { ("Ticket0", 1, "Win", 1_000_000), ("NextRound", 2, "Draw", 1_000_000), ("ReGame", 2, "Lose", 0) })
+        var matches = new[] { ("Ticket0", 1, "Win", 1_000_000), ("NextRound", 2, "Draw", 1_000_000), ("ReGame", 2, "Lose", 0) };
+        foreach (var (button, round, outcome, prize) in matches)
         {
             dealer.Want(outcome == "Lose" ? Wish.LineWin : MatchSteps.NoWin);
             player.Press(button);

@@ -65,7 +65,8 @@ public sealed class MatchTests : IDisposable
         _dealer.Want(Wish.LineWin);
         var duel = Enter(guest, "bout", new { fold = 3 }, fold: 3);
         var (coins, theirs) = (guest.Account.Coins, _dealer.Dealt[0].Pay * MatchSteps.BaseBet);
-        Assert.Equal(SlotFeature.BadBet, guest.Code($"/game/slot/main/{duel.Stage}", new { bet = MatchSteps.BaseBet, competitionYn = "Y" }));
+        Assert.Equal(
+            SlotFeature.BadBet, guest.Code($"/game/slot/main/{duel.Stage}", new { bet = MatchSteps.BaseBet, competitionYn = "Y" }));
         Assert.Equal(SlotFeature.NoMatch, (duel with { Stage = "slot004" }).Spin());
 
         var mine = duel.PlayAll(spin => spin.FreeSpinsWon == 0 && spin.Pay * MatchSteps.BaseBet > theirs);
@@ -113,6 +114,15 @@ public sealed class MatchTests : IDisposable
         guest.Ok("/tmTakePrize", entry.Key);
         Assert.Equal(coins + (long)guest.Ok("/tmRewardPools")["prizePools"]![9]!, guest.Account.Coins);
         Assert.Equal("Y", (string)entry.Row["takeYn"]!);
+    }
+
+    [Fact]
+    public void EveryKnockoutTicketPaysBackALittleLessThanItCostsAtEvenOdds()
+    {
+        var rules = _server.Core.Feature<MatchFeature>().Rules;
+        double Worth(int round, long secured) =>
+            round > rules.FinalRound ? secured : (secured + Worth(round + 1, rules.RoundPrizes[round - 1])) / 2;
+        Assert.All(rules.KnockoutTickets, ticket => Assert.InRange(Worth(ticket.round, 0) / ticket.amount, 0.92, 0.98));
     }
 
     [Theory]
@@ -184,7 +194,8 @@ public sealed class MatchTests : IDisposable
 
         public JsonNode Row => Assert.Single(Guest.Ok($"/{Kind}GetResultList")["results"]!.AsArray())!;
 
-        public string Spin(string game = "main") => Guest.Code($"/game/slot/{game}/{Stage}", new { bet = MatchSteps.BaseBet * Fold, competitionYn = "Y" });
+        public string Spin(string game = "main") =>
+            Guest.Code($"/game/slot/{game}/{Stage}", new { bet = MatchSteps.BaseBet * Fold, competitionYn = "Y" });
 
         /// <summary>Plays every spin, of which only the first wins, and gives that win at the unmultiplied bet.</summary>
         public long PlayAll(Func<Spin, bool> first)

@@ -16,7 +16,8 @@ public sealed class CompetitionHistoryController : Component
     private readonly List<MatchHistoryRow> _boutHistoryList = [];
     private readonly List<MatchHistoryRow> _tmHistoryList = [];
 
-    public void LoadBoutHistory() => Load(_boutPrefab, _boutHistoryList, _boutEmptyObj, HttpRequestHandler.Instance.RequestBoutGetResultList);
+    public void LoadBoutHistory() =>
+        Load(_boutPrefab, _boutHistoryList, _boutEmptyObj, HttpRequestHandler.Instance.RequestBoutGetResultList);
 
     public void LoadTmHistory() => Load(_tmPrefab, _tmHistoryList, _tmEmptyObj, HttpRequestHandler.Instance.RequestTmGetResultList);
 
@@ -28,7 +29,8 @@ public sealed class CompetitionHistoryController : Component
         rows.Clear();
     }
 
-    private void Load(MatchHistoryRow prefab, List<MatchHistoryRow> rows, SceneObject empty, Func<HttpRequestHandler.OnTerminated, Routine> request)
+    private void Load(
+        MatchHistoryRow prefab, List<MatchHistoryRow> rows, SceneObject empty, Func<HttpRequestHandler.OnTerminated, Routine> request)
     {
         Clear(rows);
         empty.SetActive(false);

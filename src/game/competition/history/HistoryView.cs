@@ -21,7 +21,8 @@ internal static class HistoryView
     {
         var history = controller._competitionHistoryController;
         var row = SceneObject.Template(() => KnockoutRow(controller, coins)).Out(out history._tmPrefab);
-        return Page(row, ContestKit.Trophy, Text.KnockoutHistoryEmpty, Text.KnockoutNew, controller.OnClickSelectTournament, out history._tmEmptyObj);
+        return Page(
+            row, ContestKit.Trophy, Text.KnockoutHistoryEmpty, Text.KnockoutNew, controller.OnClickSelectTournament, out history._tmEmptyObj);
     }
 
     private static SceneObject Page(SceneObject row, string emblem, int emptyText, int action, Action showTickets, out SceneObject empty) =>

@@ -33,7 +33,9 @@ public sealed class TournamentHistory : MatchHistoryRow
         _reGameButton.SetActive(win == CompetitionTerms.Draw);
     }
 
-    protected override Routine RequestPrize(HttpRequestHandler.OnTerminated onReply) => HttpRequestHandler.Instance.RequestTmTakePrize(TmSeq, onReply);
+    protected override Routine RequestPrize(HttpRequestHandler.OnTerminated onReply) =>
+        HttpRequestHandler.Instance.RequestTmTakePrize(TmSeq, onReply);
 
-    protected override Routine RequestReEntry(HttpRequestHandler.OnTerminated onReply) => HttpRequestHandler.Instance.RequestTmReEntry(TmSeq, onReply);
+    protected override Routine RequestReEntry(HttpRequestHandler.OnTerminated onReply) =>
+        HttpRequestHandler.Instance.RequestTmReEntry(TmSeq, onReply);
 }

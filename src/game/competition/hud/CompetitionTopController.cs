@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>A match's head-up display: it keeps both players' panels, decides when each has finished, and then calls for the result.</summary>
+/// <summary>
+/// A match's head-up display: it keeps both players' panels, decides when each has finished, and then calls for the result.
+/// </summary>
 public sealed class CompetitionTopController : Component
 {
     private const float CheckSeconds = 3;

@@ -50,7 +50,8 @@ internal static class HudView
     {
         var side = isMine ? -1 : 1;
         panel = new CompetitionUserProfile();
-        var timer = new CompetitionTimeCountController { _slotMachine = machine, _profile = panel, _isTrigger = isMine, _timeout = timeout };
+        var timer =
+            new CompetitionTimeCountController { _slotMachine = machine, _profile = panel, _isTrigger = isMine, _timeout = timeout };
         panel._myTimer = timer;
         return Ui.Group(isMine ? "Mine" : "Opponent").Having(panel, timer).With(
             Kit.Counter("kit/coin", 232, 46).Counting().Named("Total").At(side * TotalX, BarY).Out(out panel._totalWinAmountLabel),
@@ -65,7 +66,8 @@ internal static class HudView
                 Kit.Label("00", 23).Right().At(34, -70).Out(out timer._minutesTimeLabel),
                 Kit.Label(":", 23).At(38, -69),
                 Kit.Label("00", 23).Left().At(42, -70).Out(out timer._secondTimeLabel),
-                Ui.Sprite("kit/button_green", 140, 32).Named("FreeSpinMark").At(0, 16).Hidden().Pulsing(1.08f, 0.4f).Out(out panel._freespinMark)
+                Ui.Sprite("kit/button_green", 140, 32).Named("FreeSpinMark").At(0, 16).Hidden().Pulsing(1.08f, 0.4f)
+                    .Out(out panel._freespinMark)
                     .With(Kit.Label(Text.MatchFreeSpins, 17, width: 120).At(0, 1))));
     }
 }

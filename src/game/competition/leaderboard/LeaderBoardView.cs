@@ -41,7 +41,8 @@ public static class LeaderBoardView
         return Ui.Group(period).At(0, TabY).Having(tab).With(
             Kit.Tab(caption, select).At(x, 0).Out(out tab._bg).Out(out tab._label),
             Kit.Label(Text.RegularEndsIn, 19, Styles.Body, 100).Right().At(PeriodX - 14, 0).Out(out tab._remainTimeTxet),
-            Kit.RoundButton("kit/icon_left", board.OnClickLeftArrow, Tone.Blue, 54).Named("Previous").At(PeriodX - 150, 0).Out(out tab._leftArrow),
+            Kit.RoundButton("kit/icon_left", board.OnClickLeftArrow, Tone.Blue, 54).Named("Previous").At(PeriodX - 150, 0)
+                .Out(out tab._leftArrow),
             Ui.Group("PastPeriod").Out(out tab._rightArrow).With(
                 Kit.Label(previous, 23, Styles.Gold, 220).At(PeriodX - 10, 0),
                 Kit.RoundButton("kit/icon_right", board.OnClickRightArrow, Tone.Blue, 54).Named("Current").At(PeriodX + 150, 0)));

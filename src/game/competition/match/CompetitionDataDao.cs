@@ -102,7 +102,9 @@ public sealed class CompetitionDataDao : Component
     {
         StartReply? start = null;
         HttpRequestHandler.OnTerminated read = (reply, _) => start = Replies.ReadComplete<StartReply>(reply);
-        yield return IsBout ? Http.RequestBoutStart(_roomSeq, _mySeq, _opponentSeq, read) : Http.RequestTmStart(_roomSeq, _mySeq, _opponentSeq, read);
+        yield return IsBout
+            ? Http.RequestBoutStart(_roomSeq, _mySeq, _opponentSeq, read)
+            : Http.RequestTmStart(_roomSeq, _mySeq, _opponentSeq, read);
         if (start is not { myInfo: { } mine, opponentInfo: { } theirs })
         {
             game.Abandon();
@@ -120,9 +122,12 @@ public sealed class CompetitionDataDao : Component
     /// <summary>The reports resume when the request for "N" has ended, however it was answered.</summary>
     private IEnumerator<Wait> SendFreespinStatus(string freespinYn)
     {
-        yield return IsBout ? Http.RequestBoutFreespin(_roomSeq, _mySeq, freespinYn, null) : Http.RequestTmFreespin(_roomSeq, _mySeq, freespinYn, null);
+        yield return IsBout
+            ? Http.RequestBoutFreespin(_roomSeq, _mySeq, freespinYn, null)
+            : Http.RequestTmFreespin(_roomSeq, _mySeq, freespinYn, null);
         AutoCommit |= freespinYn == CompetitionTerms.No;
     }
 
-    private sealed record StartReply(ProtocolCompetitionUserInfoVO? myInfo, ProtocolCompetitionUserInfoVO? opponentInfo, int slotCnt, int fold);
+    private sealed record StartReply(
+        ProtocolCompetitionUserInfoVO? myInfo, ProtocolCompetitionUserInfoVO? opponentInfo, int slotCnt, int fold);
 }

@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>The play controller of a match: a play costs one of the match's spins instead of coins, at a bet that cannot be changed.</summary>
+/// <summary>
+/// The play controller of a match: a play costs one of the match's spins instead of coins, at a bet that cannot be changed.
+/// </summary>
 public sealed class CompetitionPlayController : PlayController,
     IFEventPostProcess<ABSGameContext.OnBeforeContextStartEvent>,
     IFEventPostProcess<ABSGameContext.OnAfterContextEndEvent>

@@ -30,7 +30,8 @@ internal static class StartShowView
         start._startAnimator = new Animator(show);
         return Ui.Panel("StartShow", PanelDepth.Window).Having(start).With(
             veil,
-            Ui.Group("Show").Hidden().Having(start._startAnimator).With(mine.At(-AwayX, 36), theirs.At(AwayX, 4), clash.At(0, 20), burst, call));
+            Ui.Group("Show").Hidden().Having(start._startAnimator)
+                .With(mine.At(-AwayX, 36), theirs.At(AwayX, 4), clash.At(0, 20), burst, call));
     }
 
     private static SceneObject Banner(string colour, out TournamentProfile card)

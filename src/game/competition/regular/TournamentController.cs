@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>The slot scenes' panel that follows the regular tournament: it polls the server and calls up the result when a round ends.</summary>
+/// <summary>
+/// The slot scenes' panel that follows the regular tournament: it polls the server and calls up the result when a round ends.
+/// </summary>
 public sealed partial class TournamentController : Component
 {
     private const int LongWaitSeconds = 60;
@@ -77,11 +79,15 @@ public sealed partial class TournamentController : Component
 
     public void StartTimer(float from)
     {
-        var (running, other) = _state == TournamentState.ing ? (_ingCountDown, _waitCountDown) : (_waitCountDown, (ABSTimeCountController)_ingCountDown);
-        if (_state is TournamentState.ing or TournamentState.Waiting)
+        if (_state == TournamentState.ing)
         {
-            other.Pause();
-            running.StartTimer(from);
+            _waitCountDown.Pause();
+            _ingCountDown.StartTimer(from);
+        }
+        else if (_state == TournamentState.Waiting)
+        {
+            _ingCountDown.Pause();
+            _waitCountDown.StartTimer(from);
         }
     }
 
@@ -95,13 +101,14 @@ public sealed partial class TournamentController : Component
         });
     }
 
-    private void Ask(Action<ProtocolOrdinaryTournamentVO> read) => HttpRequestHandler.Instance.RequestOrdinaryTournamentProperty((record, _) =>
-    {
-        if (!IsDestroyed && record.status != "")
+    private void Ask(Action<ProtocolOrdinaryTournamentVO> read) =>
+        HttpRequestHandler.Instance.RequestOrdinaryTournamentProperty((record, _) =>
         {
-            read(record);
-        }
-    });
+            if (!IsDestroyed && record.status != "")
+            {
+                read(record);
+            }
+        });
 
     private void Schedule(float seconds, Action request)
     {

@@ -56,7 +56,8 @@ public static class TournamentPanelView
             Ui.Sprite("contest/players", 20, 20).At(20, -22),
             Kit.Label("-", 17, width: 26).Named("Players").Left().At(32, -22).Out(out panel._numberOfTotalUser),
             Kit.RoundButton("kit/icon_left", panel.OnClickClose, Tone.Red, 34).Named("CloseTournament").At(77, -19),
-            Kit.Counter("kit/coin", Width - 20, 28).Counting().Named("Prizes").At(0, -54).Pressable(panel.OnClickPrize).Out(out panel._totalReward)
+            Kit.Counter("kit/coin", Width - 20, 28).Counting().Named("Prizes").At(0, -54).Pressable(panel.OnClickPrize)
+                .Out(out panel._totalReward)
                 .With(Ui.Sprite("kit/icon_right", 16, 16).At(74, 0)),
             Kit.Well(Width - 12, listHeight).At(0, -HeadHeight - (listHeight / 2)).With(
                 Hint(Text.RegularJoinHint, listHeight).Out(out panel._emptyHint),
@@ -68,7 +69,10 @@ public static class TournamentPanelView
     private static SceneObject Hint(int text, float height)
     {
         var words = Kit.Paragraph(text, Width - 28, 70, 16, Styles.Muted);
-        return Ui.Group("Hint").With(height < 220 ? [words] : [ContestKit.Emblem(ContestKit.Trophy, 96).At(0, 50), words.At(0, -56)]);
+        var hasRoomForCup = height > 2 * HeadHeight;
+        return Ui.Group("Hint").With(
+            hasRoomForCup ? ContestKit.Emblem(ContestKit.Trophy, MathF.Min(96, height * 0.42f)).At(0, 34) : null,
+            words.At(0, hasRoomForCup ? -48 : 0));
     }
 
     /// <param name="place">0 for the player's own row.</param>

@@ -20,7 +20,8 @@ internal static class ResultView
         popup = new CompetitionTMResultDisplayer();
         var rounds = Enumerable.Range(1, TournamentHistory.FinalRound).ToList();
         popup._roundMarkPositionX.AddRange(rounds.Select(RoundX));
-        return Window(popup, DuelHeight + TrackHeight, Text.KnockoutWinHint, Text.KnockoutDrawHint, Text.KnockoutLoseHint).Named("KnockoutResult").With(
+        var window = Window(popup, DuelHeight + TrackHeight, Text.KnockoutWinHint, Text.KnockoutDrawHint, Text.KnockoutLoseHint);
+        return window.Named("KnockoutResult").With(
             Kit.Pill(RoundPitch * (rounds.Count - 1), 14).Named("Rounds").At(0, -96).With(
                 Ui.Group("RoundMark").Out(out popup._roundMark).With(
                     Kit.Glow(150, Palette.Gold), Ui.Sprite("contest/shield").Fitted(66, 66).Pulsing(1.08f, 0.5f)),
@@ -30,7 +31,7 @@ internal static class ResultView
     private static float RoundX(int round) => (round - ((TournamentHistory.FinalRound + 1) / 2f)) * RoundPitch;
 
     private static SceneObject Stop(int round) =>
-        round == TournamentHistory.FinalRound ? Ui.Sprite(ContestKit.Trophy).Fitted(46, 46) : ContestKit.Place(0, 40).Set<Label>(label => label.Text = $"{round}");
+        round == TournamentHistory.FinalRound ? Ui.Sprite(ContestKit.Trophy).Fitted(46, 46) : ContestKit.Numbered(round, 40);
 
     private static SceneObject Window(MatchResultDisplayer popup, float height, int winHint, int drawHint, int loseHint)
     {

@@ -34,7 +34,8 @@ public sealed partial class CompetitionController
         Find(ticket, NewEntry);
     }
 
-    public void StartNextRoundGame(TournamentHistory history) => Find(new CompetitionTicket(CompetitionType.TM, history.Round + 1), history.TmSeq);
+    public void StartNextRoundGame(TournamentHistory history) =>
+        Find(new CompetitionTicket(CompetitionType.TM, history.Round + 1), history.TmSeq);
 
     public void StartReGame(TournamentHistory history) => Find(new CompetitionTicket(CompetitionType.TM, history.Round), history.TmSeq);
 
@@ -111,7 +112,9 @@ public sealed partial class CompetitionController
         (_currentTicket, _tmSeq, _isTicketFree) = (ticket, tmSeq, tmSeq != NewEntry);
         State = ticket.IsBout ? LobbyState.HistoryPk : LobbyState.HistoryTournament;
         StartLoading();
-        _ = ticket.IsBout ? Http.RequestBoutFindOpponent(ticket.Number, OnReply) : Http.RequestTmFindOpponent(_isTicketFree, ticket.Number, tmSeq, OnReply);
+        _ = ticket.IsBout
+            ? Http.RequestBoutFindOpponent(ticket.Number, OnReply)
+            : Http.RequestTmFindOpponent(_isTicketFree, ticket.Number, tmSeq, OnReply);
 
         void OnReply(string reply, string? error)
         {
@@ -122,7 +125,7 @@ public sealed partial class CompetitionController
 
     private void OnFindReply(CompetitionTicket ticket, string reply)
     {
-        if (IsDestroyed || IsLoading)
+        if (IsDestroyed || IsLoading || ChangeSceneController.IsChange)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace orvane;
 
-/// <summary>The lobby's competition half: the rules, history and ticket pages of duels and knockouts, and the search for an opponent.</summary>
+/// <summary>
+/// The lobby's competition half: the rules, history and ticket pages of duels and knockouts, and the search for an opponent.
+/// </summary>
 public sealed partial class CompetitionController : Component
 {
     public const float PageWidth = 1180;

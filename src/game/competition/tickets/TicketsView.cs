@@ -10,30 +10,37 @@ internal static class TicketsView
     private const float StepPitch = 110;
 
     public static SceneObject Duels(CompetitionController controller) =>
-        Page(controller, controller._pkTicketList, ContestKit.Swords, Text.TicketStake, Text.TicketDuelHint, controller.OnClickReturnPK).With(
+        Page(Text.TicketDuelHint, controller.OnClickReturnPK).With(
+            Tickets(controller, controller._pkTicketList, ContestKit.Swords, Text.TicketStake),
             Ui.Sprite("arena/duel_banner").At(0, HeadY).With(
                 Kit.Label(Text.DuelSlogan, 46, Styles.Gold, 620).At(0, 26),
                 Kit.Label(Text.DuelSloganDetail, 24, width: 620).At(0, -28),
                 Kit.Sparkles(1040, 120, 5)));
 
     public static SceneObject Knockouts(CompetitionController controller) =>
-        Page(controller, controller._tmTicketList, ContestKit.Trophy, Text.TicketRound, Text.TicketKnockoutHint, controller.OnClickReturnTournament)
-            .With(Kit.Well(1112, 164).Named("PrizeLadder").At(0, HeadY).With(
+        Page(Text.TicketKnockoutHint, controller.OnClickReturnTournament).With(
+            Tickets(controller, controller._tmTicketList, ContestKit.Trophy, Text.TicketRound),
+            Kit.Well(1112, 164).Named("PrizeLadder").At(0, HeadY).With(
                 Kit.Label(Text.KnockoutPrizes, 26, Styles.Gold, 420).Left().At(-536, 56),
-                Ui.Row(StepPitch, [.. Enumerable.Range(1, TournamentHistory.FinalRound).Select(round => Step(controller, round))]).At(0, -76)));
+                Ui.Row(StepPitch, [.. Enumerable.Range(1, TournamentHistory.FinalRound).Select(round => Step(controller, round))])
+                    .At(0, -76)));
 
-    private static SceneObject Page(
-        CompetitionController controller, List<CompetitionTicket> tickets, string emblem, int caption, int hint, Action goBack) =>
+    private static SceneObject Page(int hint, Action goBack) =>
         Ui.Group().With(
-            Ui.Row(TicketPitch, [.. Enumerable.Range(0, TicketCount).Select(index => Ticket(controller, tickets, index, emblem, caption))]).At(0, -72),
             Kit.Button(Text.MatchHistory, goBack, Tone.Violet, 210, 54, "kit/icon_left").Named("Back").At(-450, FootY),
             Kit.Label(hint, 22, Styles.Muted, 860).Right().At(552, FootY));
 
-    private static SceneObject Ticket(CompetitionController controller, List<CompetitionTicket> tickets, int index, string emblem, int caption)
+    private static SceneObject Tickets(CompetitionController controller, List<CompetitionTicket> tickets, string emblem, int caption)
+    {
+        var cards = Enumerable.Range(0, TicketCount).Select(index => Ticket(controller, index, emblem, caption));
+        return Ui.Row(TicketPitch, [.. cards.Select(card => card.Set<CompetitionTicket>(tickets.Add))]).At(0, -72);
+    }
+
+    private static SceneObject Ticket(CompetitionController controller, int index, string emblem, int caption)
     {
         var ticket = new CompetitionTicket();
-        tickets.Add(ticket);
-        return Ui.Sprite($"arena/ticket_{index}").Named($"Ticket{index}").Hidden().Having(ticket).Pressable(() => controller.StartGame(ticket)).With(
+        var card = Ui.Sprite($"arena/ticket_{index}").Named($"Ticket{index}").Hidden().Having(ticket);
+        return card.Pressable(() => controller.StartGame(ticket)).With(
             Ui.Sprite(emblem).Fitted(116, 116).At(-56, 42).Swaying(3),
             Kit.Label(caption, 22, width: 104).At(62, 82),
             Kit.Label("", 76, Styles.Gold, 100).At(62, 26).Out(out ticket._numberLabel),

@@ -17,7 +17,8 @@ public sealed class ComputerPlayers(ServerCore server, MatchRules rules, SlotFea
     /// <summary>Brings a computer's seat up to a moment of its match.</summary>
     public static void Advance(MatchSeat seat, double seconds)
     {
-        if (seat.Script is { } script && JsonSerializer.Deserialize<List<Step>>(script)!.FindLast(step => step.At <= seconds) is { } reached)
+        if (seat.Script is { } script
+            && JsonSerializer.Deserialize<List<Step>>(script)!.FindLast(step => step.At <= seconds) is { } reached)
         {
             (seat.SpinsUsed, seat.Score, seat.InFreeSpins) = (reached.SpinsUsed, reached.Score, reached.InFreeSpins);
         }

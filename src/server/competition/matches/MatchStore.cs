@@ -60,7 +60,8 @@ public sealed class MatchStore
 
     public void Save(Match match)
     {
-        _server.Db.Execute("UPDATE matches SET isSettled = @IsSettled, watchedAt = @Now WHERE id = @Id", new { match.Id, match.IsSettled, Now });
+        _server.Db.Execute(
+            "UPDATE matches SET isSettled = @IsSettled, watchedAt = @Now WHERE id = @Id", new { match.Id, match.IsSettled, Now });
         _server.Db.Execute(
             """
             UPDATE seats SET seq = @Seq, spinsUsed = @SpinsUsed, score = @Score, inFreeSpins = @InFreeSpins,
@@ -73,12 +74,14 @@ public sealed class MatchStore
     public Match Get(long matchId)
     {
         var match = _server.Db.QuerySingle<Match>("SELECT * FROM matches WHERE id = @matchId", new { matchId });
-        _server.Db.Query<MatchSeat>("SELECT * FROM seats WHERE matchId = @matchId ORDER BY id", new { matchId }).AsList().ForEach(match.Add);
+        _server.Db.Query<MatchSeat>("SELECT * FROM seats WHERE matchId = @matchId ORDER BY id", new { matchId }).AsList()
+            .ForEach(match.Add);
         return match;
     }
 
     public MatchSeat GetSeat(long seatId) =>
-        Get(_server.Db.QuerySingle<long>("SELECT matchId FROM seats WHERE id = @seatId", new { seatId })).Seats.Single(seat => seat.Id == seatId);
+        Get(_server.Db.QuerySingle<long>("SELECT matchId FROM seats WHERE id = @seatId", new { seatId }))
+            .Seats.Single(seat => seat.Id == seatId);
 
     /// <summary>A player's duel, or the latest round of a player's knockout entry.</summary>
     public MatchSeat? Find(long playerId, MatchKind kind, long seq) =>
@@ -88,7 +91,8 @@ public sealed class MatchStore
     /// <summary>The seat whose match scene the player entered last.</summary>
     public MatchSeat? TakenBy(long playerId) => SeatFrom("SELECT seatId FROM takenSeats WHERE playerId = @playerId", new { playerId });
 
-    public void Take(MatchSeat seat) => _server.Db.Execute("REPLACE INTO takenSeats VALUES (@PlayerId, @Id)", new { seat.PlayerId, seat.Id });
+    public void Take(MatchSeat seat) =>
+        _server.Db.Execute("REPLACE INTO takenSeats VALUES (@PlayerId, @Id)", new { seat.PlayerId, seat.Id });
 
     /// <summary>A player's duels or entries, newest first. Those with something left to do are the last to drop off the list.</summary>
     public List<MatchSeat> History(long playerId, MatchKind kind, int limit) =>
@@ -106,7 +110,8 @@ public sealed class MatchStore
 
     /// <summary>Gives open matches back the time for which the server was not there to be played on.</summary>
     public void ResumeClocks() =>
-        _server.Db.Execute("UPDATE matches SET startedAt = startedAt + @Now - watchedAt, watchedAt = @Now WHERE NOT isSettled", new { Now });
+        _server.Db.Execute(
+            "UPDATE matches SET startedAt = startedAt + @Now - watchedAt, watchedAt = @Now WHERE NOT isSettled", new { Now });
 
     private MatchSeat? SeatFrom(string query, object parameters) =>
         _server.Db.QuerySingleOrDefault<long?>(query, parameters) is { } seatId ? GetSeat(seatId) : null;

@@ -35,7 +35,8 @@ public sealed class Contest(
     /// <summary>Pays every period that has ended unpaid, however long the server was down.</summary>
     public void PayOut()
     {
-        while (FirstUnpaidWin() is { } time && periodAt(DateTimeOffset.FromUnixTimeMilliseconds(time)) is var period && period.End <= server.Now)
+        while (FirstUnpaidWin() is { } time && periodAt(DateTimeOffset.FromUnixTimeMilliseconds(time)) is var period
+            && period.End <= server.Now)
         {
             var standings = StandingsOf(period);
             foreach (var (player, prize) in standings.Players.Zip(standings.Prizes))
@@ -43,7 +44,8 @@ public sealed class Contest(
                 server.Feature<Mailbox>().SendFromOperator(player.PlayerId, letter, Currency.Coin, prize);
             }
 
-            server.Db.Execute("REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
+            server.Db.Execute(
+                "REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
         }
     }
 

@@ -1,6 +1,8 @@
 namespace orvane.server;
 
-/// <summary>One run of a recurring contest: wins count from its start until its end, and the next run starts at <paramref name="Next"/>.</summary>
+/// <summary>
+/// One run of a recurring contest: wins count from its start until its end, and the next run starts at <paramref name="Next"/>.
+/// </summary>
 public sealed record Period(DateTimeOffset Start, DateTimeOffset End, DateTimeOffset Next)
 {
     public static Period DayAt(DateTimeOffset time) => Unbroken(Midnight(time), start => start.AddDays(1));
@@ -8,7 +10,8 @@ public sealed record Period(DateTimeOffset Start, DateTimeOffset End, DateTimeOf
     public static Period WeekAt(DateTimeOffset time) =>
         Unbroken(Midnight(time).AddDays(-((time.UtcDateTime.DayOfWeek - DayOfWeek.Monday + 7) % 7)), start => start.AddDays(7));
 
-    public static Period MonthAt(DateTimeOffset time) => Unbroken(Midnight(time).AddDays(1 - time.UtcDateTime.Day), start => start.AddMonths(1));
+    public static Period MonthAt(DateTimeOffset time) =>
+        Unbroken(Midnight(time).AddDays(1 - time.UtcDateTime.Day), start => start.AddMonths(1));
 
     private static DateTimeOffset Midnight(DateTimeOffset time) => new(time.UtcDateTime.Date, TimeSpan.Zero);
 

@@ -56,7 +56,8 @@ public sealed class Matchmaker
     }
 
     private Search? Find(long playerId, MatchKind kind) =>
-        _server.Db.QuerySingleOrDefault<Search>("SELECT * FROM searches WHERE playerId = @playerId AND kind = @kind", new { playerId, kind });
+        _server.Db.QuerySingleOrDefault<Search>(
+            "SELECT * FROM searches WHERE playerId = @playerId AND kind = @kind", new { playerId, kind });
 
     /// <summary>The seat that a search has found and its player has not entered yet.</summary>
     private MatchSeat? WaitingSeat(Search search) =>
@@ -96,8 +97,13 @@ public sealed class Matchmaker
                 : new Refusal(MatchRefusal.NoSuchTicket, "That entry has not earned this round.");
         }
 
-        return _referee.Rules.FeeOf(search.Kind, search.Tier) is not { } fee ? new Refusal(MatchRefusal.NoSuchTicket, "There is no such ticket.")
-            : _server.Wallet.Balance(search.PlayerId, Currency.Coin) < fee ? new Refusal(Refusal.NotEnough, "The balance does not cover the fee.")
+        if (_referee.Rules.FeeOf(search.Kind, search.Tier) is not { } fee)
+        {
+            return new Refusal(MatchRefusal.NoSuchTicket, "There is no such ticket.");
+        }
+
+        return _server.Wallet.Balance(search.PlayerId, Currency.Coin) < fee
+            ? new Refusal(Refusal.NotEnough, "The balance does not cover the fee.")
             : null;
     }
 
