@@ -48,17 +48,14 @@ public static class BaucuaScene
         var area = new BaucuaBetButton { _minPositionX = 24, _maxPositionX = 110, _minPositionY = -22, _maxPositionY = 4 };
         var print = Ui.Sprite($"baucua/area_{face + 1}").Named(Figures[face].Name)
             .With(Kit.Label(Figures[face].Caption, 32, Styles.Gold, 124).At(70, 42));
-        return DiceTableView.Area(module, area, print, new Vector2(68, -52)).At(PlaceOf(face));
+        return DiceTableView.Area(module, area, print, new Vector2(68, -52)).At(PlaceOf(face))
+            .With(DiceTableView.WinRim(module, print, dice => dice.Contains(face)));
     }
 
     /// <summary>A light that runs round the areas.</summary>
     private static SceneObject Glow()
     {
-        SceneObject[] rims =
-        [
-            .. Enumerable.Range(0, Dice.Faces).Select(face =>
-                Ui.Sprite("dice/outline", AreaSize.X + 20, AreaSize.Y + 20).Colored(Palette.Gold).Additive().At(PlaceOf(face))),
-        ];
+        SceneObject[] rims = [.. Enumerable.Range(0, Dice.Faces).Select(face => DiceTableView.Rim(AreaSize, Palette.Gold).At(PlaceOf(face)))];
         return Ui.Group("Glow").With(rims).Having(new Animator(
             new AnimatorState("stop", 0, _ => Shine(0, 0)),
             new AnimatorState("play", 1.8f, t => Shine(t, 1)) { Loops = true }));
@@ -73,8 +70,13 @@ public static class BaucuaScene
     }
 
     private static SceneObject Odds() =>
-        Ui.Sprite("baucua/scroll").Named("Odds").With(
-            Ui.Column(38, [.. Enumerable.Range(1, Dice.PerThrow).Select(dice => Kit.Label($"×{dice}   {dice} : 1", 24, Styles.Gold))]));
+        Ui.Sprite("baucua/scroll").Named("Odds").With(Ui.Column(38, [.. Enumerable.Range(1, Dice.PerThrow).Select(OddsLine)]));
+
+    /// <summary>So many dice with one figure pay so much.</summary>
+    private static SceneObject OddsLine(int dice) =>
+        Ui.Group("Line")
+            .With(Enumerable.Range(0, dice).Select(i => Ui.Sprite("baucua/small_2", 27, 27).At(-46 + i * 23, 0)))
+            .With(Kit.Label($"{dice}:1", 24, Styles.Gold).At(39, 0));
 
     private static SceneObject Plate(BaucuaGameModule module) =>
         Ui.Panel("Plate", PanelDepth.Game + 1).With(

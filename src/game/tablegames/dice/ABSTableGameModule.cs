@@ -39,6 +39,9 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
 
     public Status Phase => _status;
 
+    /// <summary>The dice of the last round that was played, as the reply counts them.</summary>
+    public List<int> Throw => _diceNum;
+
     public long StakesOnTable => _status == Status.BettingTime ? _tableGameBettingController.totalbet : 0;
 
     public bool IsSettling => _result?.Wager.IsSettling ?? false;

@@ -52,6 +52,18 @@ public static class DiceTableView
                 .Having(area._totalBetAmountLabel = new UINumberLabel { _hideZero = true }));
     }
 
+    /// <summary>A shining border for an area of that size.</summary>
+    public static SceneObject Rim(Vector2 size, Color color) => Ui.Sprite("dice/outline", size.X + 20, size.Y + 20).Colored(color).Additive();
+
+    /// <summary>Makes a printed face light up when a throw hits it, and gives the border that goes with it.</summary>
+    public static SceneObject WinRim(ABSTableGameModule module, SceneObject face, Func<List<int>, bool> isHitBy)
+    {
+        var size = face.Get<Sprite>().Size;
+        var rim = Ui.Group("Won").Hidden().With(Rim(size, Color.White).Glimmering(0.45f, 0.3f), Kit.Sparkles(size.X, size.Y, 6));
+        face.Having(new WinLight(module, isHitBy, rim));
+        return rim;
+    }
+
     public static SceneObject SmallDie(string atlas, float size, out HistoryDice die)
     {
         die = new HistoryDice { _namePrefix = "small_" };

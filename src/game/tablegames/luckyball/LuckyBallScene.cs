@@ -19,7 +19,7 @@ public static class LuckyBallScene
             Contender("player", Text.LuckyBallYou, UserInventory.Instance.usertotal).At(-420, -20),
             Contender("computer", Text.LuckyBallComputer, UserInventory.Instance.aitotal).At(420, -20),
             Kit.Button(Text.LuckyBallResult, result.Alert, Tone.Green, 280, 80).Named("Result").At(0, -296),
-            Ui.Panel("ResultPopup", PanelDepth.Popup).Having(result).With(Popup(result)));
+            Ui.Group("Verdict").Having(result).With(Modal.Build("ResultPopup", PanelDepth.Popup, Popup(result)).Out(out result._popupWindow)));
     }
 
     private static SceneObject Ball(int number)
@@ -38,11 +38,9 @@ public static class LuckyBallScene
             Kit.Pill(170, 58).At(0, -110).With(Kit.Label(Numbers.Comma(total), 38, Styles.Gold, 140)));
 
     private static SceneObject Popup(LuckyBallController result) =>
-        Ui.Group("Window").Hidden().Out(out result._popupWindow).With(
-            Kit.Veil(),
-            Kit.Popup(Text.LuckyBallResult, (600, 400), result.OnClickClose).With(
-                Kit.Rays(300, Palette.Gold).At(0, 66),
-                Ui.Row(66, [.. Enumerable.Range(0, 3).Select(color => Ui.Sprite($"luckyball/ball_{color}"))]).At(0, 70),
-                Kit.Label("", 52, Styles.Gold, 520).At(0, -20).Out(out result._errorMsg),
-                Kit.Button(Text.AlertQuit, result.OnClickQuit, Tone.Red).Named("Quit").At(0, -126)));
+        Kit.Popup(Text.LuckyBallResult, (600, 400), result.OnClickClose).At(0, -40).With(
+            Kit.Rays(300, Palette.Gold).At(0, 66),
+            Ui.Row(66, [.. Enumerable.Range(0, 3).Select(color => Ui.Sprite($"luckyball/ball_{color}"))]).At(0, 70),
+            Kit.Label("", 52, Styles.Gold, 520).At(0, -20).Out(out result._errorMsg),
+            Kit.Button(Text.AlertQuit, result.OnClickQuit, Tone.Red).Named("Quit").At(0, -126));
 }

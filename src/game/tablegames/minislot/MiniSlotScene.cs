@@ -7,6 +7,10 @@ public static class MiniSlotScene
     private const float RollersY = 10;
     private const float SymbolDistance = 140;
     private const float RollerSpeed = 4.6f;
+
+    /// <summary>Under the row, so that the coins and their amount leave the three symbols in view.</summary>
+    private const float FlightY = -150;
+
     private const float DeckY = -262;
     private const float PayoutsX = 496;
 
@@ -31,7 +35,7 @@ public static class MiniSlotScene
             Machine(game),
             Deck(game).At(0, DeckY),
             Payouts(game).At(PayoutsX, 68),
-            RewardFlight.Coins(out game._effect).At(0, RollersY));
+            RewardFlight.Coins(out game._effect).At(0, FlightY));
     }
 
     private static SceneObject Machine(MiniSlotBettingController game) =>

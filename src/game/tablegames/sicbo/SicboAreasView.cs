@@ -10,6 +10,9 @@ public static class SicboAreasView
     private const float TopRowY = 66;
     private const float RowHeight = 102;
 
+    /// <summary>An area's name stays readable however many chips lie on it.</summary>
+    private const int OverChips = 1;
+
     private static readonly int[] TotalOdds = [68, 33, 20, 13, 9, 7, 6, 6, 7, 9, 13, 20, 33, 68];
     private static readonly TextStyle OddsStyle = Styles.Heavy with { Color = Color.Hex(0xFFE9A8), OutlineColor = Color.Hex(0x06281C) };
 
@@ -25,13 +28,13 @@ public static class SicboAreasView
 
     private static SceneObject Half(SicboGameModule module, string name, int caption, int min, int max) =>
         Area(module, new SumCompareSicboBetButton { _min = min, _max = max, _payout = EvenOdds }, Plaque(name).With(
-            Kit.Label(caption, 54, Styles.Gold, 240).At(0, 22),
+            Kit.Label(caption, 54, Styles.Gold, 240).At(0, 22).AtDepth(OverChips),
             Kit.Label($"{min} - {max}", 24).At(-102, -36),
             Odds($"{EvenOdds} : 1", 24).At(102, -36)));
 
     private static SceneObject Triple(SicboGameModule module) =>
         Area(module, new ThreeSameCompareSicboBetButton { _payout = TripleOdds }, Plaque("Triple").With(
-            Kit.Label(Text.SicboTriple, 34, Styles.Gold, 260).At(0, 32),
+            Kit.Label(Text.SicboTriple, 34, Styles.Gold, 260).At(0, 32).AtDepth(OverChips),
             Ui.Row(42, [.. Enumerable.Range(0, Dice.PerThrow).Select(_ => Ui.Sprite("sicbo/small_blank", 40, 40))]).At(-62, -18),
             Odds($"{TripleOdds} : 1", 30).At(82, -18)));
 
@@ -42,7 +45,7 @@ public static class SicboAreasView
 
     private static SceneObject Total(SicboGameModule module, int total, int odds) =>
         Area(module, new SumCompareSicboBetButton { _min = total, _max = total, _payout = odds }, Plaque("Total").Named($"Total{total}").With(
-            Kit.Label($"{total}", 46).At(0, 18),
+            Kit.Label($"{total}", 46).At(0, 18).AtDepth(OverChips),
             Odds($"{odds} : 1", 21).At(0, -26)));
 
     private static SceneObject Plaque(string kind) => Ui.Sprite($"sicbo/area_{kind.ToLowerInvariant()}").Named(kind);
@@ -52,16 +55,13 @@ public static class SicboAreasView
     private static SceneObject Area(SicboGameModule module, SicboBetButton area, SceneObject face)
     {
         var size = face.Get<Sprite>().Size;
-        (area._minPositionX, area._maxPositionX) = (-size.X * 0.26f, size.X * 0.26f);
+        (area._minPositionX, area._maxPositionX) = (area is OneByOneCompareSicboBetButton ? 16 : -size.X * 0.26f, size.X * 0.26f);
         (area._minPositionY, area._maxPositionY) = (-16, -4);
         var stakeAt = new Vector2(0, 15 - size.Y / 2);
         return DiceTableView.Area(module, area, face, stakeAt).With(
             Ui.Group("Staked").Hidden().Out(out area._betEffect).With(
-                Outline(size, Palette.Gold).Glimmering(0.55f, 0.7f),
+                DiceTableView.Rim(size, Palette.Gold).Glimmering(0.55f, 0.7f),
                 Kit.Pill(124, 28).At(stakeAt).AtDepth(1)),
-            Outline(size, Color.White).Named("Won").Glimmering(0.2f, 0.2f).Hidden().Out(out area._winLineEffect));
+            DiceTableView.WinRim(module, face, area.IsHitBy).Out(out area._winLineEffect));
     }
-
-    private static SceneObject Outline(Vector2 size, Color color) =>
-        Ui.Sprite("dice/outline", size.X + 20, size.Y + 20).Colored(color).Additive();
 }

@@ -6,6 +6,8 @@ public class SicboBetButton : ABSTableBetButton
     public SceneObject? _winLineEffect;
     public SceneObject? _betEffect;
 
+    public virtual bool IsHitBy(List<int> diceValues) => false;
+
     /// <summary>The area's own reading of a throw: its odds, and its win effect, if it wins. The round believes the server instead.</summary>
     public virtual int Calc(List<int> diceValues) => 0;
 

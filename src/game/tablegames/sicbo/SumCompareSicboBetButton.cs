@@ -7,5 +7,7 @@ public sealed class SumCompareSicboBetButton : SicboBetButton
     public int _max;
     public int _payout;
 
-    public override int Calc(List<int> diceValues) => PayIf(diceValues.Sum() >= _min && diceValues.Sum() <= _max, _payout);
+    public override bool IsHitBy(List<int> diceValues) => diceValues.Sum() >= _min && diceValues.Sum() <= _max;
+
+    public override int Calc(List<int> diceValues) => PayIf(IsHitBy(diceValues), _payout);
 }
