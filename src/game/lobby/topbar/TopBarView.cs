@@ -21,8 +21,8 @@ public static class TopBarView
             Ui.Group("Account").At(shift, RowY).With(
                 Profile(out bar._profile).At(-564, -1),
                 Experience(out bar._xpBar).At(-400, 0),
-                Balance("Coins", "kit/coin", 320, Styles.Gold, bar.OnClickShop, out bar._coinBar).At(-62, 0),
-                Balance("Gems", "kit/gem", 210, Styles.Gem, bar.OnClickShop, out bar._gemBar).At(236, 0),
+                Balance("Coins", Kit.Coin(50).Named("Coin"), 320, Styles.Gold, bar.OnClickShop, out bar._coinBar).At(-62, 0),
+                Balance("Gems", Kit.Gem(50).Named("Gem"), 210, Styles.Gem, bar.OnClickShop, out bar._gemBar).At(236, 0),
                 Kit.Button(Text.BarShop, bar.OnClickShop, Tone.Gold, 200, 54, "hud/shop").Named("OpenShop").At(484, -1)
                     .With(Kit.Sparkles(180, 36, 1.5f))));
     }
@@ -59,11 +59,10 @@ public static class TopBarView
     public static IEnumerable<SceneObject> ShopEntries(InventoryController bar) =>
         bar.Object.GetAllInChildren<Button>().Where(button => button.Clicked == bar.OnClickShop).Select(button => button.Object);
 
-    private static SceneObject Balance(string name, string icon, float width, TextStyle style, Action openShop, out InventoryBar bar)
+    private static SceneObject Balance(string name, SceneObject picture, float width, TextStyle style, Action openShop, out InventoryBar bar)
     {
         var iconPlace = new Vector2(16 - width / 2, 0);
         var glow = Kit.Glow(130, Palette.Gold).At(iconPlace);
-        var picture = Ui.Sprite(icon, 50, 50).At(iconPlace);
         var flash = new Animator(
             new AnimatorState("rest", Pose: _ => glow.Opacity = 0),
             new AnimatorState(InventoryBar.FlashTrigger, 0.35f, t =>
@@ -75,7 +74,7 @@ public static class TopBarView
         return Kit.Pill(width).Named(name).Having(bar, flash).With(
             Kit.Number(26, style, width - 92).At(2, 0).Out(out bar._amountLabel),
             glow,
-            picture,
+            picture.At(iconPlace),
             Kit.RoundButton("kit/icon_plus", openShop, Tone.Green, 44).Named($"Buy{name}").At(width / 2 - 18, 0));
     }
 }

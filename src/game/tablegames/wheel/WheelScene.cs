@@ -41,7 +41,8 @@ public static class WheelScene
     private static SceneObject Swarms()
     {
         var displayer = new WheelRewardDisplayer();
-        return Ui.Group("Swarms").Having(displayer, WidgetTween.Position(new Vector2(0, Geometry.ScreenHeight), Vector2.Zero, 0.3f))
+        return Ui.Panel("Swarms", PanelDepth.Popup)
+            .Having(displayer, WidgetTween.Position(new Vector2(0, Geometry.ScreenHeight), Vector2.Zero, 0.3f))
             .With(Swarm("kit/coin").Out(out displayer._coinEffect), Swarm("kit/gem").Out(out displayer._gemEffect));
     }
 
