@@ -30,6 +30,7 @@ public sealed class DiceJourneys : IDisposable
 
         player.WaitUntil(() => player.Coins > Start - 700_000);
         Assert.Equal(Start - 500_000, player.Coins);
+        Assert.Equal(["Big", "Face2", "Face5", "Face6", "Total13"], LitAreas(player));
         player.FinishRound();
         Assert.Equal(["small_2", "small_6", "small_5"], player.SmallDice("LastThrow"));
         Assert.Equal((Start + 4_500_000, 0), (player.Coins, player.Find<SicboBettingController>().totalbet));
@@ -44,9 +45,12 @@ public sealed class DiceJourneys : IDisposable
         player.PressAll("Gourd", "Crab");
         player.WaitForPhase(Status.Reward);
         Assert.Equal("161", string.Concat(player.Find<BaucuaGameModule>()._dices.Select(die => die._sprite.SpriteName[0])));
+        player.Step();
+        Assert.Equal(["Gourd", "Deer"], LitAreas(player));
 
         player.FinishRound();
         player.Wait(2);
+        Assert.Empty(LitAreas(player));
         Assert.Equal(["small_1", "small_6", "small_1"], player.SmallDice("History")[12..]);
         Assert.Equal(("161", Start + 100_000), (EncryptedPlayerPrefs.GetString("baucua4"), player.Coins));
         Assert.InRange(Camera.Offset.Length(), 0, 0.01);
@@ -57,7 +61,7 @@ public sealed class DiceJourneys : IDisposable
     public void TheCountdownRunsDownToZeroAndAnEmptyRoundIsPlayedToo()
     {
         var player = _journey.InLobby();
-        player.Http.Answer("/gameProperty", "7");
+        player.AnswerTableTerms(waitingTime: "10");
         var label = player.GoTo(SceneCode.Sicbo).Find<SicboGameModule>()._timeCountLabel;
         List<string> steps = [];
         while (player.Find<SicboGameModule>().Phase == Status.BettingTime)
@@ -67,8 +71,17 @@ public sealed class DiceJourneys : IDisposable
         }
 
         Assert.Equal(["6", "5!", "4!", "3!", "2!", "1!", "0!"], steps.Distinct().TakeLast(7));
+        Assert.InRange(int.Parse(steps[0]), 6, 10);
         player.FinishRound();
         Assert.Equal((1, Start), (player.Http.SentTo(Round).Count, player.Coins));
+    }
+
+    [Fact]
+    public void ATableWhoseWaitingTimeCannotBeReadLeadsBackToTheLobby()
+    {
+        var player = _journey.InLobby();
+        player.AnswerTableTerms(waitingTime: "soon");
+        player.BeTurnedAwayFrom(SceneCode.Sicbo);
     }
 
     [Fact]
@@ -197,4 +210,7 @@ public sealed class DiceJourneys : IDisposable
         player.WaitForPhase(Status.BettingTime);
         player.AssertBalancesMatch();
     }
+
+    private static List<string> LitAreas(Player player) =>
+        [.. player.FindAll("Won").Select(rim => rim.Parent!.GetInChildren<WinLight>()!.Object.Name)];
 }

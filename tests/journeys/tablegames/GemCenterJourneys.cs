@@ -66,7 +66,7 @@ public sealed class GemCenterJourneys : IDisposable
         {
             int index = spin * 7 % WheelGameController.Segments;
             long coins = player.Coins;
-            knocks.Count = 0;
+            (knocks.Count, knocks.Swings) = (0, 0);
             _journey.LoadWheel(index);
             player.Press("Spin");
             player.WaitUntil(() => player.Coins > coins);
@@ -78,6 +78,7 @@ public sealed class GemCenterJourneys : IDisposable
 
             // Between 21 and 61 pins go by, the first few too fast to be felt.
             Assert.InRange(knocks.Count, 15, 61);
+            Assert.InRange(knocks.Swings, 15, 61);
         }
 
         player.AssertBalancesMatch();
@@ -171,6 +172,31 @@ public sealed class GemCenterJourneys : IDisposable
         Assert.Equal(299, player.Gems);
     }
 
+    [Theory]
+    [InlineData(SceneCode.MiniSlot, "/gameProperty")]
+    [InlineData(SceneCode.Wheel, "/property")]
+    public void AGameWhoseTermsCannotBeReadLeadsBackToTheLobby(string scene, string path)
+    {
+        var player = _journey.InLobby();
+        player.Http.Answer(path, new { gem = "many" });
+        player.BeTurnedAwayFrom(scene);
+    }
+
+    [Theory]
+    [InlineData(ItemType.COIN, "Coins")]
+    [InlineData(ItemType.GEM, "Gems")]
+    public void ARewardSwarmFliesToItsCounterAndIsCreditedThere(string type, string counter)
+    {
+        var player = _journey.InScene(SceneCode.Wheel);
+        var displayer = player.Find<WheelRewardDisplayer>();
+        long before = player.Inventory.Count(type);
+        player.In(() => displayer.Show(type, 7));
+        player.WaitUntil(() => player.Inventory.Count(type) == before + 7);
+
+        var swarm = type == ItemType.COIN ? displayer._coinEffect : displayer._gemEffect;
+        Assert.InRange(Vector2.Distance(swarm.Object.Position, player.Find(counter).Get<InventoryBar>().Icon.Object.Position), 0, 0.01);
+    }
+
     [Fact]
     public void ThePiecePoolDrawsOnlySegmentsWithWeight()
     {
@@ -189,8 +215,20 @@ public sealed class GemCenterJourneys : IDisposable
 
     private sealed class KnockCounter : Component, IContactListener
     {
+        private bool _isLifted;
+
         public int Count { get; set; }
 
+        /// <summary>How often the flapper has been visibly lifted.</summary>
+        public int Swings { get; set; }
+
         public void OnContactEnter(Collider other) => Count++;
+
+        protected override void OnUpdate()
+        {
+            bool isLifted = Object.LocalRotation > 12;
+            Swings += isLifted && !_isLifted ? 1 : 0;
+            _isLifted = isLifted;
+        }
     }
 }

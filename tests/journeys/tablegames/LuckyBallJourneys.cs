@@ -3,7 +3,7 @@ namespace orvane.tests;
 public sealed class LuckyBallJourneys
 {
     [Fact]
-    public void ThePopupNamesWhoeverIsAhead()
+    public void ThePopupNamesWhoeverIsAheadAndItsQuitButtonEndsTheGame()
     {
         using var journey = new Journey();
         var player = journey.InScene(SceneCode.LuckyBall);
@@ -14,5 +14,8 @@ public sealed class LuckyBallJourneys
             Assert.Contains(verdict, player.Texts);
             player.Press("ResultPopup/Close");
         }
+
+        player.PressAll("Result", "ResultPopup/Quit");
+        Assert.True(player.World.QuitRequested);
     }
 }

@@ -50,6 +50,19 @@ public static class TablePlay
         }
     }
 
+    /// <summary>Answers the next dice table's three properties, in the order in which the tap sends them.</summary>
+    public static void AnswerTableTerms(this Player player, string waitingTime) =>
+        Array.ForEach(["[100000]", "100000", waitingTime], reply => player.Http.Answer("/gameProperty", reply));
+
+    /// <summary>Enters a game that cannot be set up, and follows its alert out again.</summary>
+    public static void BeTurnedAwayFrom(this Player player, string scene)
+    {
+        player.In(() => ChangeSceneController.Instance.Load(scene, scene.ToLowerInvariant(), null));
+        player.WaitForAlert(Text.GameUnavailable);
+        player.Press("AlertConfirm");
+        player.WaitForScene(SceneCode.Lobby);
+    }
+
     public static void LoadWheel(this Journey journey, int index) =>
         journey.Server.Dice("wheel").Load(journey.GemRules().Wheel.Segments.Take(index).Sum(segment => segment.Weight));
 
