@@ -7,7 +7,9 @@ public sealed class FishingFeature : IFeature
 {
     private const int Done = 0;
     private const string ChannelLocked = "1";
-    private const string NoSuchChannel = "2";
+    private const string NotSeated = "2";
+    private const int JoinBurst = 5;
+    private const double SecondsPerJoin = 2;
     private const int FirstFishElement = 3;
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(0.1);
@@ -16,6 +18,7 @@ public sealed class FishingFeature : IFeature
     private readonly FishingRules _rules;
     private readonly Lazy<FishRoutes> _routes;
     private readonly Dictionary<FishingRoom, IDisposable> _clocks = [];
+    private readonly Dictionary<SocketConnection, Allowance> _joins = [];
     private int _roomsOpened;
 
     public FishingFeature(ServerCore server)
@@ -24,6 +27,7 @@ public sealed class FishingFeature : IFeature
         _rules = server.Rules.Load<FishingRules>(FishingRules.File);
         _routes = new(() => new FishRoutes(server.Options.ContentFolder));
         server.Sockets.Left += Leave;
+        server.Sockets.Left += connection => _joins.Remove(connection);
         server.Sockets.On(PacketId.OnReqJoinRandomRoom, (connection, packet) => Join(connection, packet.Int(1), packet.Int(2)));
         server.Sockets.On(PacketId.OnReqLeaveRoom, (connection, _) =>
         {
@@ -74,7 +78,14 @@ public sealed class FishingFeature : IFeature
     {
         if (!RoomTerms.IsOpen(channel, _server.Accounts.Get(connection.PlayerId).Level))
         {
-            throw new Refusal(channel is >= 0 and < RoomTerms.Channels ? ChannelLocked : NoSuchChannel, "That channel is not open.");
+            throw new Refusal(channel is >= 0 and < RoomTerms.Channels ? ChannelLocked : NotSeated, "That channel is not open.");
+        }
+
+        // Every join is told to the whole room and stirs up its sea.
+        _joins.TryAdd(connection, new Allowance(JoinBurst));
+        if (!_joins[connection].TryTake(_server.Now, SecondsPerJoin))
+        {
+            throw new Refusal(NotSeated, "Too many joins.");
         }
 
         Leave(connection);

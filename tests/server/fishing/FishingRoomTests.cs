@@ -176,6 +176,24 @@ public sealed class FishingRoomTests : IDisposable
         Assert.InRange(other.Socket.Receive().Count, 1, 40);
     }
 
+    [Fact]
+    public void JoiningOverAndOverNeitherFloodsTheNeighboursNorOverstocksTheSea()
+    {
+        var (other, pest) = (Sit(), Sit());
+        for (var i = 0; i < 200; i++)
+        {
+            pest.Socket.Send(OnReqJoinRandomRoom, Newcomers, 4);
+        }
+
+        Assert.InRange(other.Socket.Receive(OnResJoinRoom).Count, 1, 6);
+        for (var i = 0; i < 40; i++)
+        {
+            Wait(2);
+            pest.Socket.Send(OnReqJoinRandomRoom, Newcomers, 4);
+            Assert.InRange(SeatOf(other).Room.Sea.Alive.Count, 1, 200);
+        }
+    }
+
     private static JsonArray Ask(WireClient guest, PacketId request, params object[] values)
     {
         guest.Socket.Send(request, values);

@@ -8,6 +8,9 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     private const int LargeFishSize = 70;
     private const int MostGoldenFish = 2;
 
+    /// <summary>However many players come and go, a kind has no more than this many times its limit under way.</summary>
+    private const int MostOverstock = 2;
+
     /// <summary>A client sees a fish a little later than the server, and may still hit it for this long.</summary>
     private const double GraceSeconds = 4;
 
@@ -16,10 +19,14 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     private double _nextSchoolAt;
     private double _nextBossAt = rules.FirstBossSeconds;
     private int _nextNumber = 1;
+    private int _firstSeenByAll;
 
     public event Action<SpawnOrder>? Spawned;
 
     public IReadOnlyCollection<Fish> Alive => _alive.Values;
+
+    /// <summary>The stock is measured by what the latest arrival sees, who has the fewest fish.</summary>
+    private IEnumerable<Fish> SeenByAll => Alive.Where(fish => fish.Number >= _firstSeenByAll);
 
     public Fish? Find(int number) => _alive.GetValueOrDefault(number);
 
@@ -39,7 +46,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
             Release(FishSpecies.BossType, 1);
         }
 
-        if (_swimTime >= _nextSchoolAt && _alive.Count < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
+        if (_swimTime >= _nextSchoolAt && SeenByAll.Count() < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
         {
             _nextSchoolAt = _swimTime + rules.SpawnSeconds / players;
             ReleaseSchool();
@@ -49,6 +56,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     /// <summary>A newcomer sees only the fish that set out after the join, so several schools set out at once.</summary>
     public void Welcome()
     {
+        _firstSeenByAll = _nextNumber;
         for (var i = 0; i < rules.WelcomeSchools; i++)
         {
             ReleaseSchool();
@@ -85,7 +93,8 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
         var choices = Enumerable.Range(0, FishSpecies.BossType)
             .Where(type => allowsGolden || !FishSpecies.All[type].IsGolden)
             .Select(type => (Type: type, Rule: rules.Schools[FishSpecies.All[type].Name]))
-            .Where(choice => Alive.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit)
+            .Where(choice => SeenByAll.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit)
+            .Where(choice => Alive.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit * MostOverstock)
             .ToList();
         var roll = chance.Next(choices.Sum(choice => choice.Rule.Weight));
         foreach (var (type, rule) in choices)
