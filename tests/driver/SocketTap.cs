@@ -12,8 +12,11 @@ public sealed class SocketTap(TestServer server) : ISocketDialer
     /// <summary>The JSON of every packet that the client has sent.</summary>
     public List<string> Sent { get; } = [];
 
-    /// <summary>The most bytes that one read, and so one frame, delivers.</summary>
-    public int BytesPerFrame { get; set; } = int.MaxValue;
+    /// <summary>The most bytes that one read delivers.</summary>
+    public int BytesPerRead { get; set; } = int.MaxValue;
+
+    /// <summary>How many reads may end between two frames; on a real wire each packet tends to be a read of its own.</summary>
+    public int ReadsPerFrame { get; set; } = 1;
 
     /// <summary>While set, what the server sends waits on the wire.</summary>
     public bool IsHeld { get; set; }
@@ -43,9 +46,9 @@ public sealed class SocketTap(TestServer server) : ISocketDialer
 
     internal void Step()
     {
-        if (!IsHeld)
+        for (var read = 0; read < ReadsPerFrame && !IsHeld; read++)
         {
-            _stream?.Deliver(BytesPerFrame);
+            _stream?.Deliver(BytesPerRead);
         }
     }
 

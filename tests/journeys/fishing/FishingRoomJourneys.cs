@@ -98,6 +98,59 @@ public sealed class FishingRoomJourneys : IDisposable
     }
 
     [Fact]
+    public void FourSeatsInRapidFireLeaveNoGrowingQueueOfBlocksEvenOnASlowClient()
+    {
+        const int FramesBetweenReads = 6;
+        var players = _journey.SitDown(4, player => player.GrantItems());
+        foreach (var player in players)
+        {
+            player.Press("RapidShootBTN");
+            player.HoldFire(Water);
+        }
+
+        // Short reads, arriving in bursts: more blocks than the client has frames.
+        var tap = players[0].Socket;
+        (tap.BytesPerRead, tap.ReadsPerFrame) = (12, 100);
+        var backlogs = new List<int>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            tap.IsHeld = frame % FramesBetweenReads != 0;
+            _journey.Step();
+            backlogs.Add(players[0].In(() => CTRVSocketManager.Instance.Backlog));
+        }
+
+        Assert.InRange(backlogs.Max(), 1, 4);
+    }
+
+    [Fact]
+    public void ALatecomerSoonHasAFullSeaAndOnlyTheTotalsOfKillsUnseen()
+    {
+        var first = _journey.SitDown(1)[0];
+        first.Wait(30);
+        var late = _journey.InLobby();
+        var boss = _journey.Lure(first, FishSpecies.BossType, within: 500);
+        late.ChooseChannel(3);
+        late.WaitForScene(SceneCode.Fishing);
+        Assert.InRange(late.In(() => FishFollowPath.All().Count(fish => PlayerBoard.IsOnField(fish))), 15, 80);
+
+        _journey.Kill(first, boss);
+        late.Step(3);
+        Assert.Equal(first.Account.Coins, late.Room().RealBoard[0]!.Coin);
+        Assert.Equal((0, false), (late.Room()._rewardTextSilverPool.currentActiveCount, late.Sees("BossDeath")));
+        Assert.Equal(FishingGameManager.Music, late.In(() => SoundManager.Instance.BgmName));
+    }
+
+    [Fact]
+    public void AFishCaughtWhileItsOrderWaitsNeverSetsOut()
+    {
+        var player = _journey.SitDown(1)[0];
+        player.Socket.Inject(PacketId.OnResCreatedFish, 500_000, Angling.Clownfish, 3, 3);
+        player.Socket.Inject(PacketId.OnResHit, 0, 500_001, 100, 100);
+        player.Step(5);
+        Assert.Equal([true, false, true], Enumerable.Range(500_000, 3).Select(number => player.Fish(number) != null));
+    }
+
+    [Fact]
     public void ANamesakeDoesNotTakeOverTheOwnSeatAndAReseatedBoardStartsAfresh()
     {
         var player = _journey.SitDown(1)[0];
@@ -147,15 +200,19 @@ public sealed class FishingRoomJourneys : IDisposable
         Assert.Null(player.Fish(500_000));
     }
 
-    [Fact]
-    public void AnUnansweredJoinEndsWithAnAlertAndTheWayBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnansweredJoinEndsWithAnAlertAndTheWayBackAndHoldsNoSeat(bool isOnlyLate)
     {
         var player = _journey.InLobby();
-        player.Socket.LosesSends = true;
+        (player.Socket.LosesSends, player.Socket.IsHeld) = (!isOnlyLate, isOnlyLate);
         player.ChooseChannel(3);
         player.WaitForAlert(Text.FishingJoinUnanswered);
+        player.Socket.IsHeld = false;
         player.Press("AlertConfirm");
         player.WaitForScene(SceneCode.Lobby);
+        Assert.Null(_journey.SeatOf(player));
     }
 
     [Fact]
@@ -314,19 +371,30 @@ public sealed class FishingRoomJourneys : IDisposable
     {
         var player = _journey.SitDown(1)[0];
         _journey.Lure(player, FishSpecies.BossType, within: 500);
-        player.In(() => SceneObject.FindComponents<Collider>().ForEach(collider => collider.Layer = 0));
-        player.In(() => Enumerable.Range(0, 40).ToList().ForEach(n => player.Board().Gun!.PlayFire(Bet, n, player.Board())));
-        var world = player.World;
-        var bytes = new List<long>(120);
-        for (var frame = 0; frame < bytes.Capacity; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            world.Step();
-            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        }
 
+        // Single events may allocate: the boss banner's end, the ticker's poll, a shot, and the first fish ever to leave.
+        player.Wait(BossBroadcastMessage.Seconds);
+        SceneObject.FindComponent<DisplayBoardController>()!.Object.Destroy();
+        FishFollowPath.All().First(fish => !fish.m_bIsBoss).DestroyTopool();
+        SceneObject.FindComponents<Collider>().ForEach(collider => collider.Layer = 0);
+        Enumerable.Range(0, 40).ToList().ForEach(n => player.Board().Gun!.PlayFire(Bet, n, player.Board()));
+        var world = player.World;
+        Play(frames: 30);
+        var fishBefore = FishFollowPath.All().Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(40, SceneObject.FindComponents<newBulletControl>().Count);
-        Assert.True(bytes.Skip(30).Count(amount => amount > 0) <= 3, string.Join(" ", bytes));
+        Assert.InRange(FishFollowPath.All().Count, 10, fishBefore - 5);
+
+        void Play(int frames)
+        {
+            for (; frames > 0; frames--)
+            {
+                world.Step();
+            }
+        }
     }
 
     private static Dictionary<int, Vector2> Swimming(Player player) =>

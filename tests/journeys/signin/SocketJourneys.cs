@@ -33,7 +33,7 @@ public sealed class SocketJourneys
         using var journey = new Journey();
         var player = journey.InLobby();
         player.Log.Expect("Err ProcessPacketParsin : ");
-        player.Socket.BytesPerFrame = bytesPerRead;
+        player.Socket.BytesPerRead = bytesPerRead;
         string[] packets = ["{}", "[1900]", "[77]", "[1900,5]", "[1900,100]"];
         player.Socket.Inject([3, 0, 0, 0, 1, 2, 3, .. packets.SelectMany(packet => Frame.Encode(packet, Key))]);
 

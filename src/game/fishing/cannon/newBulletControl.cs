@@ -93,7 +93,7 @@ public sealed class newBulletControl(CannonType type) : Component, IContactListe
                 _board.SeletedFishFunc();
             }
 
-            // Not normalised: a homing bullet slows down as it closes in.
+            // Not normalised: a homing bullet slows down as it closes in. It follows its target past the edge too.
             SetDirection(target.Object.Position - Object.Position);
             if (direction.Length() < HomingReach)
             {
@@ -105,9 +105,9 @@ public sealed class newBulletControl(CannonType type) : Component, IContactListe
         {
             _fishIndex = RoomTerms.NoTarget;
             direction = direction.Normalized();
+            Bounce();
         }
 
-        Bounce();
         Steer();
     }
 

@@ -71,6 +71,8 @@ public abstract class ABSSpawnPool(SceneObject template) : Component
 
     private void GrowTo(int size)
     {
+        // Room for all of them to be back at once, so that a return never allocates.
+        freeObjects.EnsureCapacity(size);
         template.SetActive(false);
         for (; currentPoolSize < size; currentPoolSize++)
         {

@@ -30,6 +30,7 @@ public sealed partial class FishingGameManager : Component
     public SceneObject _FTowerSkill = null!;
     public SceneObject _TargetingSkill = null!;
 
+    private readonly HashSet<int> _caughtEarly = [];
     private RoomState _state;
 
     public static FishingGameManager? Instance => Registered<FishingGameManager>.Instance;
@@ -67,7 +68,8 @@ public sealed partial class FishingGameManager : Component
     {
         if (fishType == FishSpecies.BossOrderType)
         {
-            if (Release(FishSpecies.BossType, RoomTerms.IsFarSide(OwnSlot) ? bossMoveTrans1 : bossMoveTrans, fishIndex, order: 0))
+            var route = RoomTerms.IsFarSide(OwnSlot) ? bossMoveTrans1 : bossMoveTrans;
+            if (!_caughtEarly.Remove(fishIndex) && Release(FishSpecies.BossType, route, fishIndex, order: 0))
             {
                 Run(bossMsg.ShowStartMessage());
                 SoundManager.Instance.ChangeBgmAudio(BossMusic);
@@ -76,10 +78,20 @@ public sealed partial class FishingGameManager : Component
         else if (fishType >= 0 && fishType < wholeSpawnPool.Length && dicTransform.TryGetValue(moveType, out var path))
         {
             var released = 0;
-            while (released < fishCount && Release(fishType, path, fishIndex + released, released + 1))
+            while (released < fishCount
+                && (_caughtEarly.Remove(fishIndex + released) || Release(fishType, path, fishIndex + released, released + 1)))
             {
                 released++;
             }
+        }
+    }
+
+    /// <summary>A fish that is caught while its order still waits in the queue must not set out: no bullet could ever kill it.</summary>
+    public void CancelSpawn(int number)
+    {
+        if (CRecvPacketManager.Instance.fishingQueue.Any(order => number >= order.index && number < order.index + order.count))
+        {
+            _caughtEarly.Add(number);
         }
     }
 
@@ -146,7 +158,7 @@ public sealed partial class FishingGameManager : Component
         TransitionCurtainController.Instance.Open();
     }
 
-    /// <summary>A server that ignored the join will not answer the leave request either, so the way back does not wait for it.</summary>
+    /// <summary>The server may only be late with the seat, so it is given up; the way back does not wait for that answer.</summary>
     private IEnumerator<Wait> GiveUp()
     {
         var alerts = ErrorMsgController.Instance;
@@ -154,6 +166,7 @@ public sealed partial class FishingGameManager : Component
         {
             alerts.FishingAlert(Lang.Get(Text.FishingJoinUnanswered));
             yield return Wait.Until(() => !alerts.IsShowing);
+            CTRVSocketManager.Instance.OnClickLeaveRoom();
             ChangeSceneController.Instance.Load(SceneCode.Lobby, SceneCode.LobbyBundle);
         }
     }

@@ -7,7 +7,10 @@ public sealed partial class PlayerBoard
 {
     private const float PanelSeconds = 0.1f;
     private const float PanelInX = 0.85f;
+    private const float NarrowPanelInX = 0.7f;
     private const float PanelOutX = 3;
+    private const float NarrowAspect = 1.339355f;
+    private const float AspectTolerance = 0.01f;
 
     public bool bLeft;
     public SceneObject EmoticonPanel = null!;
@@ -16,11 +19,15 @@ public sealed partial class PlayerBoard
     public Sprite Emoticon00Excute = null!;
     public SceneObject[] Emoticon01Excute = [];
 
+    private float aspect;
+
+    private float PanelOpenX => MathF.Abs(aspect - NarrowAspect) < AspectTolerance ? NarrowPanelInX : PanelInX;
+
     public void EnableJellyBTN() => JellyEmoticonBTN.SetActive(true);
 
-    public void OnEmoticonLeftBG() => SlidePanel(-PanelInX, isOpen: true);
+    public void OnEmoticonLeftBG() => SlidePanel(-PanelOpenX, isOpen: true);
 
-    public void OnEmoticonRightBG() => SlidePanel(PanelInX, isOpen: true);
+    public void OnEmoticonRightBG() => SlidePanel(PanelOpenX, isOpen: true);
 
     public void OFFEmoticonLeftBG() => SlidePanel(-PanelOutX, isOpen: false);
 
@@ -51,6 +58,8 @@ public sealed partial class PlayerBoard
             Emoticon00Excute.Object.SetActive(true);
         }
     }
+
+    protected override void OnCreate() => aspect = (float)World.Device.ScreenSize.Width / World.Device.ScreenSize.Height;
 
     private void SlidePanel(float worldX, bool isOpen)
     {

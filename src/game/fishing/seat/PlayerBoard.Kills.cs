@@ -33,6 +33,10 @@ public sealed partial class PlayerBoard
             fish.ShowDie(slotIndex);
             ShowCatch(fish, getCoin);
         }
+        else
+        {
+            FishingGameManager.Room.CancelSpawn(fishSeq);
+        }
 
         AddKills(1);
         DropLostTarget();

@@ -28,6 +28,9 @@ public sealed partial class CTRVSocketManager : Component
     /// <summary>A connection has been started.</summary>
     public bool bConnestServer => m_Socket != null;
 
+    /// <summary>How many received blocks wait to be parsed.</summary>
+    public int Backlog => m_Socket?.Backlog ?? 0;
+
     public void ConnectServer(string strIpAdress, int nPort)
     {
         Disconnect();

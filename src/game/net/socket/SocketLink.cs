@@ -17,6 +17,17 @@ internal sealed class SocketLink : IDisposable
 
     public bool IsConnected => _stream != null && !_closed.IsCancellationRequested;
 
+    public int Backlog
+    {
+        get
+        {
+            lock (m_queueBuffer)
+            {
+                return m_queueBuffer.Count;
+            }
+        }
+    }
+
     /// <summary>The next block, if more than <paramref name="keep"/> are waiting.</summary>
     public byte[]? Take(int keep)
     {
