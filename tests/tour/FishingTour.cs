@@ -23,7 +23,9 @@ public sealed class FishingTour
         player.Press("JellyTab");
         Shot("menus", after: 0.6);
         player.Press("Emoticon1_2");
-        player.Press("Arrow");
+        player.Press("Payouts");
+        Shot("payouts", after: 0.6);
+        player.Press("PayoutTable/Close");
         player.In(() => player.Board().AddKills(19));
         journey.Catch(player, Angling.TypeOf(NewFishItem.Fish_GoldenTurtle));
         Shot("golden", after: 0.6);

@@ -10,6 +10,8 @@ public static class AttackView
     private const float CardSpacing = 215;
 
     private static readonly Color Venom = Color.Hex(0x7CF028);
+    private static readonly Color Smoke = Color.Hex(0x1A1038, 0.75f);
+    private static readonly Color Ember = Color.Hex(0xFF6A40);
 
     public static SceneObject Build()
     {
@@ -30,11 +32,16 @@ public static class AttackView
 
     private static SceneObject Explosion(float reach) =>
         Ui.Group("Explosion").Having(new Animator(new AnimatorState("burn", ExplosionSeconds))).With(
-            Ui.Particles(RoomArt.Burst("fishing_fx/fireball", 56, reach * 0.85f, 60 + reach * 0.22f) with { Growth = 1.6f, Spin = (-90, 90) }),
-            RoomArt.Light("glow", reach * 3.4f, Palette.Cream).Spreading(0.55f),
+            Ui.Particles(Billows("puff", reach * 0.8f) with { Life = (0.9f, ExplosionSeconds), Colors = [Smoke] }),
+            Ui.Particles(Billows("fireball", reach * 0.6f) with { Colors = [Ember, Color.Hex(0xFFB060)] }),
+            Ui.Sprite("fishing_fx/blast", reach * 1.7f, reach * 1.7f).Spreading(0.75f),
+            RoomArt.Light("rays", reach * 3, Palette.Amber).Spreading(0.6f),
             RoomArt.Ripple(reach * 2.6f, Palette.Amber.WithAlpha(0.7f), 0.7f),
             RoomArt.Stars(26, reach, Palette.Amber),
             RoomArt.Bubbles(30, reach));
+
+    private static ParticleStyle Billows(string sprite, float reach) =>
+        RoomArt.Burst("fishing_fx/" + sprite, 26, reach, 70 + reach * 0.3f) with { Growth = 1.6f, Spin = (-90, 90) };
 
     private static SceneObject Shell()
     {

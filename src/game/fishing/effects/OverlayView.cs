@@ -10,7 +10,7 @@ public static class OverlayView
     public static SceneObject Build(FishingGameManager room) => Ui.Group("Overlays").With(
         Ice().Out(out room._IceItemObj),
         Slow().Out(out room._SlowItemObj),
-        Sign("RapidShot", Text.FishingRapidShot, "skill_slot_rapidshot_a", Color.Hex(0xFFB000), RoomTerms.RapidShotTime).Out(out room._RapidShot),
+        Sign("RapidShot", Text.FishingRapidShot, "skill_slot_rapidshot_a", Color.Hex(0xFFD84A), RoomTerms.RapidShotTime).Out(out room._RapidShot),
         Sign("Targeting", Text.FishingTargeting, "targeting", Color.Hex(0xFF1E46), RoomTerms.TargetingTime).Out(out room._TargetingSkill),
         Sign("Laser", Text.FishingLaser, "laser_skill_icon", Palette.Sky, AttackSeconds).Out(out room._LaserSkill),
         Sign("Barrage", Text.FishingBarrage, "Barrage_skill_a", Palette.Green, AttackSeconds).Out(out room._BarrageSkill),
@@ -70,7 +70,7 @@ public static class OverlayView
             RoomArt.Ribbon("violet", 560),
             Ui.Sprite("fishing/" + icon).At(-196, 7).Scaled(1.25f),
             Kit.Label(title, 42, Styles.Gold, 360).At(36, 8));
-        return Ui.Group(name).Hidden().With(Rim(color), ribbon).Passing(seconds, (sign, time) =>
+        return Ui.Group(name).Hidden().With(Rim(color).Additive(), ribbon).Passing(seconds, (sign, time) =>
         {
             sign.Opacity = RoomMotion.Presence(time, seconds);
             RoomMotion.Pop(ribbon, time, TitleSeconds);

@@ -12,6 +12,7 @@ public static class SeabedView
         ("anemone", 486, -206, 0.55f),
     ];
 
+    private static readonly Vector2[] Treasures = [new(-440, 165), new(442, -156)];
     private static readonly Vector2[] Vents = [new(-440, 150), new(430, 90), new(-60, -250), new(560, -190)];
 
     public static SceneObject Build() => Ui.Panel("Seabed", PanelDepth.Backdrop).With(
@@ -23,6 +24,7 @@ public static class SeabedView
             .At(0, -16).Floating(0, 32, 3.1f).Glimmering(0.45f, 2.3f),
         Ui.Sprite("seabed/caustics", 2500, 1000).Colored(Sunlight.WithAlpha(0.14f)).Additive().Having(new WaveQuadControl(0.1f))
             .Turned(187).Floating(0, -36, 4.3f).Glimmering(0.45f, 3.1f),
+        Ui.Group("Treasures").With(Treasures.Select(place => RoomArt.Glints(new Vector2(70, 50), 1.5f, Palette.Gold).At(place))),
         Ui.Group("Vents").With(Vents.Select(vent => Bubbles(RoomArt.Bubble, new Vector2(16, 10), perSecond: 1.6f).At(vent))));
 
     /// <summary>What floats between the fish and the eye.</summary>

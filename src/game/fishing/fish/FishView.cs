@@ -24,6 +24,8 @@ public static class FishView
 
     public static string Portrait(int type) => $"fish/{FishSpecies.All[type].Name}_swim_0";
 
+    public static string CarriedIcon(FishSpecies species) => $"fishing_fx/carried_{(int)species.Item}";
+
     public static SceneObject Build(int type)
     {
         var species = FishSpecies.All[type];
@@ -68,7 +70,7 @@ public static class FishView
         {
             body.With(
                 RoomArt.Light("ring", 140, Palette.Sky.WithAlpha(0.4f)).AtDepth(HaloDepth).Pulsing(1.12f, 0.6f),
-                Ui.Sprite($"fishing_fx/carried_{(int)species.Item}").At(-4, 0).AtDepth(SignDepth).Having(new Upright()).Out(out fish.FishItem));
+                Ui.Sprite(CarriedIcon(species)).At(-4, 0).AtDepth(SignDepth).Having(new Upright()).Out(out fish.FishItem));
         }
 
         return body;

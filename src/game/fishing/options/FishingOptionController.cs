@@ -1,6 +1,6 @@
 namespace dravik.fishing;
 
-/// <summary>The room's sliding menu: the sound switches, the shop and the way home.</summary>
+/// <summary>The room's sliding menu: the sound switches, the payout table, the shop and the way home.</summary>
 public sealed class FishingOptionController : Component
 {
     public const float OpenX = 43;
@@ -14,6 +14,7 @@ public sealed class FishingOptionController : Component
     public Sprite _btnSoundEffect = null!;
     public Sprite _btnVibrateEffect = null!;
     public ShopManager _btnShop = null!;
+    public SceneObject _payoutTable = null!;
 
     private bool _isShownOptions;
 
@@ -53,7 +54,13 @@ public sealed class FishingOptionController : Component
         _btnShop.ShopOpen(ShopTab.Gem);
     }
 
-    /// <summary>The room shows no payout table.</summary>
+    public void OnClickPayout()
+    {
+        OnClickedArrow();
+        _payoutTable.SetActive(true);
+    }
+
+    /// <summary>The table is in multiples of the bet, so there is nothing to refresh.</summary>
     public void SetPayout()
     {
     }

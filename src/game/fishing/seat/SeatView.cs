@@ -52,7 +52,7 @@ public static class SeatView
     {
         var sign = Ui.Group("FreeSeat").With(
             Ui.Sprite(RoomArt.OtherCannons + "/mount").Scaled(0.85f).Faded(0.55f),
-            Kit.Label(Text.FishingSeatFree, 20, width: 120).Glimmering(0.55f, 1.4f));
+            Kit.Label(Text.FishingSeatFree, 18, width: 76).Glimmering(0.55f, 1.4f));
         seated.Having(new Occupant(sign));
         return sign;
     }
