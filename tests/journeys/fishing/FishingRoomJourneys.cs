@@ -131,7 +131,7 @@ public sealed class FishingRoomJourneys : IDisposable
         var boss = _journey.Lure(first, FishSpecies.BossType, within: 500);
         late.ChooseChannel(3);
         late.WaitForScene(SceneCode.Fishing);
-        Assert.InRange(late.In(() => FishFollowPath.All().Count(fish => PlayerBoard.IsOnField(fish))), 15, 80);
+        Assert.InRange(late.In(() => FishFollowPath.All().Count(fish => PlayerBoard.IsOnField(fish))), 25, 80);
 
         _journey.Kill(first, boss);
         late.Step(3);

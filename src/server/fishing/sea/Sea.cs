@@ -9,7 +9,7 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     private const int MostGoldenFish = 2;
 
     /// <summary>However many players come and go, a kind has no more than this many times its limit under way.</summary>
-    private const int MostOverstock = 2;
+    private const double MostOverstock = 1.5;
 
     /// <summary>A client sees a fish a little later than the server, and may still hit it for this long.</summary>
     private const double GraceSeconds = 4;
