@@ -16,10 +16,14 @@ public sealed class FishingAttackJourneys : IDisposable
     public void ACarriersAttackIsReportedByItsCatcherAloneAndPaysOnEveryScreen(NewFishItem item, AreaHitCode code, int fewest, int most)
     {
         var players = _journey.SitDown(2);
+
+        // An attack may catch another carrier of its kind.
+        var attacks = 0;
+        _journey.SeatOf(players[0])!.Gunner.AttackReleased += attack => attacks += attack.Code == code ? 1 : 0;
         _journey.Catch(players[0], Angling.TypeOf(item));
         _journey.Wait(17);
 
-        Assert.InRange(players[0].CountSent($"[2205,{(int)code},"), fewest, most);
+        Assert.InRange(players[0].CountSent($"[2205,{(int)code},"), fewest, most * attacks);
         AssertOnlyTheFirstAttacked(players, killsBefore: 1);
     }
 

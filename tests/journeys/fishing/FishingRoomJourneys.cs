@@ -6,6 +6,9 @@ public sealed class FishingRoomJourneys : IDisposable
 {
     private const long Bet = 100_000;
 
+    /// <summary>A fish may set out a frame earlier on one screen than on another.</summary>
+    private const float OneFramesSwim = 2.5f;
+
     private static readonly Vector2 Water = new(40, 90);
 
     private readonly Journey _journey = new(seed: 7);
@@ -81,7 +84,7 @@ public sealed class FishingRoomJourneys : IDisposable
         {
             var turn = slot < 2 ? 1 : -1;
             var seen = Swimming(player);
-            Assert.All(reference, fish => Assert.True(Vector2.Distance(fish.Value * turn, seen[fish.Key]) < 1, $"Fish {fish.Key}, slot {slot}"));
+            Assert.All(reference, fish => Assert.InRange(Vector2.Distance(fish.Value * turn, seen[fish.Key]), 0, OneFramesSwim));
             Assert.Same(player.Room().board[slot % 2], player.Board());
             Assert.Single(player.Room().board, board => board.GetLocal());
             Assert.Equal(
