@@ -15,6 +15,9 @@ internal static class Blocking
 
     public static void On(Func<Task> work) => Task.Run(work).WaitAsync(Patience).GetAwaiter().GetResult();
 
+    /// <summary>For work that limits its own waits, and may take any time.</summary>
+    public static void UntilDone(Task work) => work.GetAwaiter().GetResult();
+
     public static void Until(Func<bool> condition, string what)
     {
         const int SpinsBeforeSleeping = 60;

@@ -11,6 +11,12 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
 {
     private readonly List<Parked> _parked = [];
 
+    /// <summary>A POST is about to leave; a fault that is set now applies to it.</summary>
+    public event Action<Exchange>? Sending;
+
+    /// <summary>The server is done with a POST, though the client may not hear of it yet.</summary>
+    public event Action<Exchange>? Answered;
+
     /// <summary>Every POST so far, retries included.</summary>
     public List<Exchange> Sent { get; } = [];
 
@@ -40,6 +46,16 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
         }
     }
 
+    /// <summary>Ends what a closed game was still waiting for, which the next launch would count among its own transfers.</summary>
+    internal void DropDelayed()
+    {
+        lock (_parked)
+        {
+            _parked.ForEach(parked => parked.Done.SetCanceled());
+            _parked.Clear();
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (request.Method != HttpMethod.Post)
@@ -50,8 +66,9 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
         var text = await request.Content!.ReadAsStringAsync(cancellationToken);
         var isEncrypted = !text.StartsWith('{');
         var token = request.Headers.TryGetValues("token", out var values) ? values.Single() : null;
-        var parked =
-            new Parked(request, new Exchange(request.RequestUri!.AbsolutePath, isEncrypted ? Decrypt(text) : text, token, isEncrypted));
+        var id = request.Headers.TryGetValues(SlotConstants.RequestIdHeader, out var ids) ? ids.Single() : null;
+        var exchange = new Exchange(request.RequestUri!.AbsolutePath, isEncrypted ? Decrypt(text) : text, token, isEncrypted) { Id = id };
+        var parked = new Parked(request, exchange);
         lock (_parked)
         {
             _parked.Add(parked);
@@ -83,6 +100,7 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
     {
         var exchange = parked.Exchange;
         Sent.Add(exchange);
+        Sending?.Invoke(exchange);
         var fault = TakeFault(exchange.Path);
         parked.Due = server.Clock.GetUtcNow() + (fault?.Delay ?? TimeSpan.Zero);
         exchange.Reply = fault == null ? Forward(parked) : fault.Answer(() => Forward(parked));
@@ -90,6 +108,7 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
             ? QNAESEncryptor.GetInstance.Encrypt(reply, Password)
             : exchange.Reply;
         parked.Response = body == null ? new(HttpStatusCode.BadGateway) : new() { Content = new StringContent(body, Encoding.UTF8) };
+        Answered?.Invoke(exchange);
     }
 
     private string? Forward(Parked parked)

@@ -9,11 +9,12 @@ public sealed partial class Player
     public List<string> Texts =>
         In(() => SceneObject.FindComponents<Label>().Select(label => label.Text).Where(text => text != "").ToList());
 
+    /// <summary>Everything active that listens to the pointer, whether or not something covers it.</summary>
+    public List<SceneObject> Controls => In(() => SceneObject.FindComponents<TouchArea>()
+        .Select(area => area.Object).Where(control => control.TryGet<IPointerListener>() != null).ToList());
+
     /// <summary>Everything that a press could reach now.</summary>
-    public List<SceneObject> Pressable =>
-        In(
-            () => SceneObject.FindComponents<TouchArea>().Where(area => area.Object.TryGet<IPointerListener>() != null && Reach(area) != null))
-            .Select(area => area.Object).ToList();
+    public List<SceneObject> Pressable => Controls.FindAll(control => Reach(control) != null);
 
     /// <summary>The active objects of that name.</summary>
     public List<SceneObject> FindAll(string name)
@@ -39,6 +40,10 @@ public sealed partial class Player
 
     /// <summary>It is there, enabled, on the screen and not covered.</summary>
     public bool CanPress(string name) => FindAll(name).Exists(target => Reach(target) != null);
+
+    /// <summary>Where a press would reach the object, if anywhere.</summary>
+    public Vector2? Reach(SceneObject target) =>
+        target.IsActive && target.GetInChildren<TouchArea>(includeHidden: false) is { } area ? Reach(area) : null;
 
     /// <summary>Clicks through hit-testing, waiting for the object to come within reach.</summary>
     public void Press(string name)
@@ -125,9 +130,6 @@ public sealed partial class Player
     }
 
     private Exception Failure(string message) => Xunit.Sdk.FailException.ForFailure($"{message}\n{Describe()}");
-
-    private Vector2? Reach(SceneObject target) =>
-        target.IsActive && target.GetInChildren<TouchArea>(includeHidden: false) is { } area ? Reach(area) : null;
 
     /// <summary>A point at which a press would reach the area: its middle, or else one towards an edge.</summary>
     private Vector2? Reach(TouchArea area)

@@ -51,6 +51,8 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    public bool IsRunning => _world != null;
+
     public string Scene => World.Scenes.Active.Name;
 
     /// <summary>The text of the alert popup, or empty when it is not up.</summary>
@@ -115,6 +117,7 @@ public sealed partial class Player : IDisposable
             _world = null;
             world.Dispose();
             Http.Settle(world.Http);
+            Http.DropDelayed();
         }
 
         Log.ThrowOnError();
