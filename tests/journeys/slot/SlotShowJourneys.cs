@@ -36,6 +36,16 @@ public sealed class SlotShowJourneys
     }
 
     [Fact]
+    public void TheSoundsThatAMatchFallsBackOnNeedNoOtherMachinesBundle()
+    {
+        using var table = new SlotTable("SLOT001");
+        var fallback = new StageSounds();
+        var names = typeof(StageSounds).GetProperties().Select(property => property.GetValue(fallback)).OfType<string>();
+        Assert.All(names.Where(name => name.StartsWith("SFX_")), StageSounds.Play);
+        table.Player.Step();
+    }
+
+    [Fact]
     public void APickedJackpotIsCreditedByItsPopupAndTheAutospinWaitsForIt()
     {
         using var table = new SlotTable("SLOT004");
