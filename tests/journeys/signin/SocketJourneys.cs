@@ -24,6 +24,23 @@ public sealed class SocketJourneys
         Assert.Equal(["[1001]", "[1001]", "[1001]"], player.Socket.Sent);
     }
 
+    [Fact]
+    public void TokensThatDoNotComeAreAskedForAgainAndInTheEndBroughtByARestart()
+    {
+        using var journey = new Journey();
+        var unlucky = journey.NewPlayer();
+        unlucky.Http.Garble("/initUser", times: 2);
+        unlucky.LaunchToLobby();
+
+        var hopeless = journey.NewPlayer();
+        hopeless.Http.Refuse("/initUser", times: 3);
+        hopeless.Launch().WaitUntil(() => UserInventory.IsCompleted);
+        hopeless.WaitForAlert(Text.ConnectionLost);
+        hopeless.Press("AlertClose");
+        hopeless.WaitUntil(() => !UserInventory.IsCompleted);
+        hopeless.ArriveInLobby();
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

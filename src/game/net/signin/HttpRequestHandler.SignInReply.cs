@@ -9,6 +9,8 @@ public sealed partial class HttpRequestHandler
     private const int SocialJoinOpen = 1;
     private const int SocialJoinClaimed = 2;
     private const string SocialJoinAlreadyPaid = "1";
+    private const int InitialiseAttempts = 3;
+    private const float InitialisePauseSeconds = 1;
 
     /// <summary>
     /// Stores the account and fills the inventory. An unreadable reply changes nothing, shows the quit popup and gives false.
@@ -29,7 +31,7 @@ public sealed partial class HttpRequestHandler
             RequestNewLogin();
         }
 
-        RequestInitUser(OnUserInitialised);
+        Run(InitialiseUser(reply.User));
         AttributionInit.Instance.Login();
         AnalyticsInit.Instance.Login();
         return true;
@@ -83,6 +85,23 @@ public sealed partial class HttpRequestHandler
         inventory.LevelXpMin = reply.LevelXpMin;
         inventory.LevelXpMax = reply.LevelXpMax;
         inventory.LoadStart();
+    }
+
+    /// <summary>Without this reply the socket never signs in, which leaves the fishing room, the chat and the coupons dead.</summary>
+    private IEnumerator<Wait> InitialiseUser(ProtocolUserVO user)
+    {
+        for (var attempt = 0; attempt < InitialiseAttempts; attempt++)
+        {
+            yield return RequestInitUser(OnUserInitialised);
+            yield return Wait.RealSeconds(InitialisePauseSeconds);
+            var inventory = UserInventory.Instance;
+            if (!UserInventory.IsCompleted || inventory.UserVO != user || inventory.gameToken != "" || ErrorMsgController.Instance.IsFatal)
+            {
+                yield break;
+            }
+        }
+
+        CTRVSocketManager.Instance.GiveUp();
     }
 
     private void OnUserInitialised(string reply, string? error)

@@ -48,6 +48,9 @@ public sealed partial class CTRVSocketManager : Component
     /// <summary>Sends the socket sign-in as soon as both the connection and the tokens from "/initUser" are there.</summary>
     public void SignInWhenReady() => _wantsSignIn = true;
 
+    /// <summary>Hangs up, after which the down-check leads the player to a restart.</summary>
+    public void GiveUp() => m_Socket?.Dispose();
+
     protected override void OnCreate() => LinkObjects.Register(this);
 
     protected override void OnStart()
