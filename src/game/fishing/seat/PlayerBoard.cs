@@ -146,6 +146,7 @@ public sealed partial class PlayerBoard : Component
         if (_isLocalPlayer)
         {
             UserInventory.Instance.Put(new ItemVO(ItemType.COIN, coin));
+            ServerBalances.RefreshIfCrossed();
         }
     }
 

@@ -36,6 +36,9 @@ public sealed partial class CRecvPacketManager
                 panel.ResResult(slot, itemIndex, amount, 0, totalCoins, totalGems);
             }
         }
+
+        // The socket keeps no order with the requests, so these totals may have been overtaken.
+        ServerBalances.Refresh();
     }
 
     private static List<(int ItemIndex, long Amount)> ReadCouponRewards(List<object> packet)

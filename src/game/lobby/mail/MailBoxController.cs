@@ -123,8 +123,8 @@ public sealed class MailBoxController : Component
             return;
         }
 
-        ServerBalances.RaiseTo(ItemType.COIN, afterCoin);
-        ServerBalances.RaiseTo(ItemType.GEM, afterGem);
+        ServerBalances.RaiseTo(ItemType.COIN, afterCoin, coins);
+        ServerBalances.RaiseTo(ItemType.GEM, afterGem, gems);
         MailBoxCountController.Instance?.Show(0);
         if (IsRunning)
         {

@@ -1,9 +1,15 @@
 namespace orvane;
 
 /// <summary>Takes over the balances that a purchase or a coupon reports, without upsetting the game under the shop.</summary>
-public static class ServerBalances
+public static partial class ServerBalances
 {
     public static bool IsInFishingRoom => World.Current.Scenes.Active.Name == SceneCode.Fishing;
+
+    /// <summary>A figure of the server's may or may not hold what a round, a prize card or another reply is going to book itself.</summary>
+    private static bool IsInFlux => HttpRequestHandler.Instance.IsCrossed
+        || ChangeSceneController.Instance.IsPlaying
+        || SceneObject.FindComponent<IOpenRound>() is { IsSettling: true }
+        || SceneObject.FindComponent<AdsProcess>() is { IsOwed: true };
 
     /// <summary>Takes both balances from the reply to the purchase of <paramref name="row"/>.</summary>
     public static void Take(ItemInfo row, long coins, long gems)
@@ -17,12 +23,8 @@ public static class ServerBalances
     public static void Take(string itemType, long balance, long change)
     {
         var inventory = UserInventory.Instance;
-        var round = SceneObject.FindComponent<IOpenRound>();
-        var stakes = itemType == ItemType.COIN ? round?.StakesOnTable ?? 0 : 0;
-
-        // Mid-round the server's figure may or may not hold the stake and the win, which the game is going to book itself.
-        var isSettling = ChangeSceneController.Instance.IsPlaying || round is { IsSettling: true };
-        var wanted = isSettling ? inventory.Count(itemType) + change : balance - stakes - NotYetCredited(itemType);
+        var stakes = itemType == ItemType.COIN ? SceneObject.FindComponent<IOpenRound>()?.StakesOnTable ?? 0 : 0;
+        var wanted = IsInFlux ? inventory.Count(itemType) + change : balance - stakes - NotYetCredited(itemType);
         if (itemType == ItemType.COIN)
         {
             SceneObject.FindComponent<IPurchaseListener>()?.OnCoinsChanging(wanted - inventory.Count(itemType));
@@ -32,18 +34,11 @@ public static class ServerBalances
         inventory.MoveTo(itemType, wanted);
     }
 
-    /// <summary>Asks for the coin balance after a request of which it is not known whether it moved any.</summary>
-    public static void Refresh() => HttpRequestHandler.Instance.RequestInventorySync((reply, _) =>
-    {
-        if (JsonUtil.TryToDictionary(reply, out var assets) && long.TryParse(assets.TextOr("coin", ""), out var coins))
-        {
-            Take(ItemType.COIN, coins, change: 0);
-        }
-    });
-
     /// <summary>Raises a balance to the server's figure, and never lowers it.</summary>
-    public static void RaiseTo(string itemType, long balance) =>
-        UserInventory.Instance.MoveTo(itemType, Math.Max(balance - NotYetCredited(itemType), UserInventory.Instance.Count(itemType)));
+    /// <param name="gain">How much of it this reply has brought.</param>
+    public static void RaiseTo(string itemType, long balance, long gain) =>
+        UserInventory.Instance.IncreaseItem(
+            itemType, IsInFlux ? gain : Math.Max(0, balance - NotYetCredited(itemType) - UserInventory.Instance.Count(itemType)));
 
     public static void AnnounceItem(int itemIndex)
     {

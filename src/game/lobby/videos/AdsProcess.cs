@@ -12,7 +12,9 @@ public sealed class AdsProcess : Component
 
     private int _type;
     private long _money;
-    private bool _isOwed;
+
+    /// <summary>The server has paid the prize, and the balance does not show it yet.</summary>
+    public bool IsOwed { get; private set; }
 
     public static string ItemTypeOf(int rewardType) => rewardType == CoinPrize ? ItemType.COIN : ItemType.GEM;
 
@@ -23,7 +25,7 @@ public sealed class AdsProcess : Component
         _money = money;
 
         // In the fishing room the socket brings the new balances.
-        _isOwed = !ServerBalances.IsInFishingRoom;
+        IsOwed = !ServerBalances.IsInFishingRoom;
         MoneyObject.SetActive(type == CoinPrize);
         GemObject.SetActive(type != CoinPrize);
         (type == CoinPrize ? MoneyLabel : GemLabel).Text = Numbers.Comma(money);
@@ -43,9 +45,9 @@ public sealed class AdsProcess : Component
 
     private void Credit()
     {
-        if (_isOwed)
+        if (IsOwed)
         {
-            _isOwed = false;
+            IsOwed = false;
             Registered<UserInventory>.Instance?.IncreaseItem(ItemTypeOf(_type), _money);
         }
     }

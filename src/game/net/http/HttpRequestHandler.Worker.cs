@@ -9,6 +9,14 @@ public sealed partial class HttpRequestHandler
     private const int Attempts = 2;
 
     private long _requestsSent;
+    private int _requestsOut;
+    private bool _wasCrossed;
+
+    /// <summary>
+    /// Some request is out or, during a callback, was out at any time together with the one answered. Replies can overtake each other,
+    /// so a balance that the server states now may be out of date, or hold what another reply is still going to book.
+    /// </summary>
+    public bool IsCrossed => _requestsOut > 0 || _wasCrossed;
 
     private static ProtocolCommonRequestVO Common => UserInventory.Instance.CommonRequestUserVO;
 
@@ -59,19 +67,29 @@ public sealed partial class HttpRequestHandler
 
             var posted = Seal(JsonUtil.ToJson(postBody), isEncrypt);
             string? reply = null;
-            for (var attempt = 0; attempt < Attempts && reply == null; attempt++)
+            var (number, wasAlone) = (_requestsSent, _requestsOut++ == 0);
+            try
             {
-                var transfer = World.Http.Post(host + uri, posted, postHeader);
-                yield return transfer;
-                if (IsFromEarlierSignIn(postHeader))
+                for (var attempt = 0; attempt < Attempts && reply == null; attempt++)
                 {
-                    yield break;
-                }
+                    var transfer = World.Http.Post(host + uri, posted, postHeader);
+                    yield return transfer;
+                    if (IsFromEarlierSignIn(postHeader))
+                    {
+                        yield break;
+                    }
 
-                reply = transfer.Error == null ? Unseal(transfer.Text, isEncrypt) : null;
+                    reply = transfer.Error == null ? Unseal(transfer.Text, isEncrypt) : null;
+                }
+            }
+            finally
+            {
+                _requestsOut--;
             }
 
+            _wasCrossed = !wasAlone || number != _requestsSent;
             Deliver(reply, isChecked: !isErrorCheck && !uri.StartsWith("/gameProperty", StringComparison.Ordinal), onTerminated);
+            _wasCrossed = false;
         }
     }
 

@@ -20,6 +20,8 @@ public sealed partial class PlayLedger
                 UserInventory.Instance.MoveTo(ItemType.XP, xp);
             }
 
+            // This reply, too, may have failed or been overtaken.
+            ServerBalances.Refresh();
             then();
         }
     }

@@ -108,6 +108,9 @@ public sealed class Wager(string currency, long stake, bool isTaken)
             ServerBalances.Take(ItemType.GEM, gems, change: 0);
             UserInventory.Instance.MoveTo(ItemType.XP, xp);
         }
+
+        // This reply, too, may have failed or been overtaken.
+        ServerBalances.Refresh();
     }
 
     private void Tell(int? textId)
