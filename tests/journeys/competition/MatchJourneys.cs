@@ -71,8 +71,12 @@ public sealed class MatchJourneys
             player.AssertBalancesMatch();
         }
 
-        Assert.Single(player.FindAll("Rows/Row"));
-        Assert.Equal([1_000_000], journey.Server.Letters(player.Account.Id, LetterKind.RegularTournament));
+        // The round that was won stands under the lost one, with the prize that its popup showed.
+        Assert.Equal((2, false), (player.FindAll("Rows/Row").Count(), player.Sees("NextRound")));
+        player.Press("Row/Collect");
+        player.Wait(2);
+        Assert.Equal(coins + 1_000_000, player.Coins);
+        player.AssertBalancesMatch();
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public sealed class MatchTests : IDisposable
 
         Enter(guest, "tm", Free(2));
         Assert.Equal(MatchRefusal.NoSuchTicket, guest.Code("/tmFindOpponent", Free(2)));
+        Assert.Equal(MatchRefusal.NotSearching, guest.Code("/tmReFindOpponent", Free(2)));
     }
 
     [Fact]
@@ -114,6 +115,35 @@ public sealed class MatchTests : IDisposable
         guest.Ok("/tmTakePrize", entry.Key);
         Assert.Equal(coins + (long)guest.Ok("/tmRewardPools")["prizePools"]![9]!, guest.Account.Coins);
         Assert.Equal("Y", (string)entry.Row["takeYn"]!);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "1:0")]
+    [InlineData(2, 1_500_000, "3:0 2:1500000")]
+    public void AnEntryThatIsKnockedOutCollectsItsLastWonRoundOnce(int wins, long prize, string rows)
+    {
+        var guest = _server.NewGuest();
+        var coins = guest.Account.Coins - Fee;
+        object ticket = new { round = 1, ticketFree = "N" };
+        for (var round = 1; round <= wins; round++)
+        {
+            var won = Enter(guest, "tm", ticket);
+            won.PlayAll(Wish.LineWin);
+            Pass(70);
+            ticket = new { round = round + 1, tmSeq = won.Seq, ticketFree = "Y" };
+        }
+
+        _dealer.Want(Wish.LineWin);
+        var lost = Enter(guest, "tm", ticket);
+        Assert.Equal(MatchRefusal.NothingToCollect, guest.Code("/tmTakePrize", lost.Key));
+        Pass(250);
+        guest.Code("/tmTakePrize", lost.Key);
+
+        Assert.Equal(MatchRefusal.NothingToCollect, guest.Code("/tmTakePrize", lost.Key));
+        Assert.Equal(coins + prize, guest.Account.Coins);
+        var history = guest.Ok("/tmGetResultList")["results"]!.AsArray();
+        Assert.Equal(rows, string.Join(' ', history.Select(row => $"{row!["round"]}:{row["prize"]}")));
+        Assert.All(history, row => Assert.Equal(("LOSE", "Y"), ((string)row!["win"]!, (string)row["takeYn"]!)));
     }
 
     [Fact]

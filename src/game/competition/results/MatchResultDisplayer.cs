@@ -34,9 +34,7 @@ public abstract class MatchResultDisplayer : Component
         }
 
         IsEnd = true;
-
-        // The server's count of my winnings is the one that pays; it differs only after a reply that went astray.
-        var mine = finish.myWinnings * fold ?? myProfile.Amount;
+        var mine = myProfile.Amount;
         var theirs = finish.opponentWinnings * fold;
         ShowSide(myProfile, mine, _myPicture, _myName, _myTotalWinAmount);
         ShowSide(oppoProfile, theirs, _opponentPicture, _opponentName, _opponentTotalWinAmount);
@@ -56,5 +54,5 @@ public abstract class MatchResultDisplayer : Component
         total.Amount = amount;
     }
 
-    private sealed record FinishReply(long? myWinnings, long opponentWinnings, long prize);
+    private sealed record FinishReply(long opponentWinnings, long prize);
 }

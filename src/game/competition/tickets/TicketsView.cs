@@ -21,7 +21,7 @@ internal static class TicketsView
         Page(Text.TicketKnockoutHint, controller.OnClickReturnTournament).With(
             Tickets(controller, controller._tmTicketList, ContestKit.Trophy, Text.TicketRound),
             Kit.Well(1112, 164).Named("PrizeLadder").At(0, HeadY).With(
-                Kit.Label(Text.KnockoutPrizes, 26, Styles.Gold, 420).Left().At(-536, 56),
+                Kit.Label(Text.KnockoutPrizes, 26, Styles.Gold, 520).Left().At(-536, 56),
                 Ui.Row(StepPitch, [.. Enumerable.Range(1, TournamentHistory.FinalRound).Select(round => Step(controller, round))])
                     .At(0, -76)));
 

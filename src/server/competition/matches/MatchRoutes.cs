@@ -50,21 +50,22 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
     }
 
     private object Result(ApiRequest request) => SeatOf(request) is { Match.IsSettled: true } seat
-        ? new { myWinnings = seat.Score, opponentWinnings = seat.Opponent.Score, prize = seat.Prize }
+        ? new { opponentWinnings = seat.Opponent.Score, prize = seat.Prize }
         : new { resultCode = MatchRefusal.NotYet };
 
     private object Collect(ApiRequest request)
     {
-        var seat = SeatOf(request);
-        referee.Collect(seat);
-        return new { prize = seat.Prize };
+        referee.Collect(SeatOf(request));
+        return new { };
     }
 
     private object History(ApiRequest request)
     {
-        var seats = referee.Store.History(request.PlayerId, dialect.Kind, HistoryLength);
-        seats.ForEach(seat => referee.Review(seat.Match));
-        return new { results = seats.ConvertAll(seat => HistoryRow(request, seat)) };
+        // Settling a match can add a row, so the list is read again afterwards.
+        Seats().ForEach(seat => referee.Review(seat.Match));
+        return new { results = Seats().ConvertAll(seat => HistoryRow(request, seat)) };
+
+        List<MatchSeat> Seats() => referee.Store.History(request.PlayerId, dialect.Kind, HistoryLength);
     }
 
     private ProtocolCompetitionHistoryVO HistoryRow(ApiRequest request, MatchSeat seat) => new()
@@ -74,7 +75,8 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
         status = seat.Match.IsSettled ? CompetitionTerms.Finished
             : seat.HasFinished(referee.Rules) ? CompetitionTerms.AwaitingOpponent
             : CompetitionTerms.ReEntryOpen,
-        win = seat.Outcome,
+        // How the entry stands: the last won round of one that is out offers its prize, and no next round.
+        win = referee.Store.Find(request.PlayerId, dialect.Kind, seat.Seq)!.Outcome,
         prize = seat.Prize,
         takeYn = CompetitionTerms.YesNo(seat.IsClosed),
         boutSeq = dialect.Kind == MatchKind.Duel ? (int)seat.Seq : 0,

@@ -37,6 +37,8 @@ public sealed class MatchSeat
 
     public MatchSeat Opponent => Match.Seats.Single(seat => seat != this);
 
+    public bool IsKnockedOut => Match.Kind == MatchKind.Knockout && Outcome == CompetitionTerms.Lose;
+
     public bool HasFinished(MatchRules rules) => SpinsUsed >= rules.Spins && !InFreeSpins;
 
     /// <summary>The round that this knockout entry may play for nothing: the next after a win, the same after a draw.</summary>

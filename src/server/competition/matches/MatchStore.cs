@@ -88,22 +88,36 @@ public sealed class MatchStore
         SeatFrom("SELECT MAX(id) FROM seats WHERE playerId = @playerId AND seq = @seq", new { playerId, seq }) is { } seat
         && seat.Match.Kind == kind ? seat : null;
 
+    /// <summary>The last round that a seat's knockout entry has won, if any.</summary>
+    public MatchSeat? LastWon(MatchSeat seat) => SeatFrom(
+        "SELECT MAX(id) FROM seats WHERE playerId = @PlayerId AND seq = @Seq AND outcome = @Win",
+        new { seat.PlayerId, seat.Seq, CompetitionTerms.Win });
+
     /// <summary>The seat whose match scene the player entered last.</summary>
     public MatchSeat? TakenBy(long playerId) => SeatFrom("SELECT seatId FROM takenSeats WHERE playerId = @playerId", new { playerId });
 
     public void Take(MatchSeat seat) =>
         _server.Db.Execute("REPLACE INTO takenSeats VALUES (@PlayerId, @Id)", new { seat.PlayerId, seat.Id });
 
-    /// <summary>A player's duels or entries, newest first. Those with something left to do are the last to drop off the list.</summary>
+    /// <summary>
+    /// A player's duels or entries, newest first. An entry that was knocked out also lists its last won round, which holds its prize.
+    /// Rows with something left to do are the last to drop off the list.
+    /// </summary>
     public List<MatchSeat> History(long playerId, MatchKind kind, int limit) =>
     [
         .. _server.Db.Query<long>(
             """
             SELECT seats.id FROM seats JOIN matches ON matches.id = matchId
-            WHERE kind = @kind AND seats.id IN (SELECT MAX(id) FROM seats WHERE playerId = @playerId GROUP BY seq)
+            WHERE kind = @kind AND seats.id IN (
+                SELECT MAX(id) FROM seats WHERE playerId = @playerId GROUP BY seq
+                UNION
+                SELECT MAX(id) FROM seats
+                WHERE playerId = @playerId AND outcome = @Win
+                    AND seq IN (SELECT seq FROM seats WHERE playerId = @playerId AND outcome = @Lose)
+                GROUP BY seq)
             ORDER BY isClosed, seats.id DESC LIMIT @limit
             """,
-            new { playerId, kind, limit }).OrderDescending().Select(GetSeat),
+            new { playerId, kind, limit, CompetitionTerms.Win, CompetitionTerms.Lose }).OrderDescending().Select(GetSeat),
     ];
 
     public List<Match> Open() => [.. _server.Db.Query<long>("SELECT id FROM matches WHERE NOT isSettled").Select(Get)];

@@ -5,10 +5,11 @@ public sealed partial class Referee
 {
     private const string PrizeReason = "matchPrize";
 
-    /// <summary>Pays a settled duel's prize or a champion's, once.</summary>
-    public void Collect(MatchSeat seat)
+    /// <summary>Pays, once, a settled duel's prize, or that of the last round won by a knockout entry that has ended.</summary>
+    public void Collect(MatchSeat latest)
     {
-        if (!seat.Match.IsSettled || seat.IsClosed || seat.FreeRound(Rules) is not null)
+        var seat = latest.IsKnockedOut ? Store.LastWon(latest) ?? latest : latest;
+        if (!latest.Match.IsSettled || latest.FreeRound(Rules) is not null || seat.IsClosed)
         {
             throw new Refusal(MatchRefusal.NothingToCollect, "There is no prize to collect.");
         }
@@ -26,12 +27,6 @@ public sealed partial class Referee
         {
             var lead = seat.Score - seat.Opponent.Score;
             seat.Outcome = lead > 0 ? CompetitionTerms.Win : lead < 0 ? CompetitionTerms.Lose : CompetitionTerms.Draw;
-            if (match.Kind == MatchKind.Knockout && lead < 0 && seat.PlayerId is { } playerId)
-            {
-                // The lost round pays nothing; what the entry had won before it is sent on.
-                _server.Feature<Mailbox>().SendFromOperator(playerId, LetterKind.RegularTournament, Currency.Coin, seat.Prize);
-            }
-
             seat.Prize = PrizeOf(seat);
             seat.IsClosed = seat.Prize == 0 && seat.FreeRound(Rules) is null;
         }

@@ -23,6 +23,9 @@ public sealed partial class Referee : IMatchSpins
         Watch();
     }
 
+    /// <summary>A player has come to the table.</summary>
+    public event Action<MatchSeat>? Entered;
+
     public MatchRules Rules { get; }
 
     public MatchStore Store { get; }
@@ -55,6 +58,7 @@ public sealed partial class Referee : IMatchSpins
         }
 
         Store.Take(seat);
+        Entered?.Invoke(seat);
         return Store.GetSeat(seat.Id);
     }
 

@@ -24,6 +24,9 @@ public sealed class Matchmaker
                 seenAt INTEGER NOT NULL,
                 seatId INTEGER REFERENCES seats);
             """);
+
+        // A search that lingered would offer its old match again, and the client would take a second fee for it.
+        referee.Entered += seat => server.Db.Execute("DELETE FROM searches WHERE seatId = @Id", new { seat.Id });
     }
 
     private long Now => _server.Now.ToUnixTimeMilliseconds();
@@ -47,7 +50,7 @@ public sealed class Matchmaker
     /// <summary>Ends a search, unless the fee is paid: then the client must go on and learn of its match.</summary>
     public void Cancel(long playerId, MatchKind kind)
     {
-        if (Find(playerId, kind) is { } search && WaitingSeat(search) is not null)
+        if (Find(playerId, kind) is { SeatId: { } seatId } && !_referee.Store.GetSeat(seatId).Match.IsSettled)
         {
             throw new Refusal(MatchRefusal.AlreadyPaired, "An opponent has been found.");
         }
@@ -58,11 +61,6 @@ public sealed class Matchmaker
     private Search? Find(long playerId, MatchKind kind) =>
         _server.Db.QuerySingleOrDefault<Search>(
             "SELECT * FROM searches WHERE playerId = @playerId AND kind = @kind", new { playerId, kind });
-
-    /// <summary>The seat that a search has found and its player has not entered yet.</summary>
-    private MatchSeat? WaitingSeat(Search search) =>
-        search.SeatId is { } seatId && _referee.Store.TakenBy(search.PlayerId)?.Id != seatId
-        && _referee.Store.GetSeat(seatId) is { Match.IsSettled: false } seat ? seat : null;
 
     private MatchSeat? TryPair(Search search)
     {
