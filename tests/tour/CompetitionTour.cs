@@ -40,7 +40,7 @@ public sealed class CompetitionTour
 
     [Theory]
     [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Korean, "-ko")]
+    [InlineData(SystemLanguage.ChineseSimplified, "-zh")]
     public void Knockout(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();
@@ -91,7 +91,7 @@ public sealed class CompetitionTour
 
     [Theory]
     [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
+    [InlineData(SystemLanguage.ChineseTraditional, "-zh")]
     public void Rankings(SystemLanguage language, string suffix)
     {
         using var journey = new Journey();
@@ -99,6 +99,10 @@ public sealed class CompetitionTour
         var player = journey.InScene("SLOT002", language);
         player.Wait(1);
         player.Shot($"regular-empty{suffix}");
+        dealer.Want(Wish.LineWin);
+        player.PlayOne();
+        player.Wait(1);
+        player.Shot($"regular-alone{suffix}");
         for (var rival = 1; rival <= 7; rival++)
         {
             journey.Server.WinAt(journey.Server.NewGuest().PlayerId, rival * rival * 135_000);

@@ -19,6 +19,8 @@ public sealed class RankingJourneys
         player.PlayOne();
         player.Wait(1);
         Assert.Equal(("2", 2), (panel._numberOfTotalUser.Text, panel._myProfile.Ranking));
+        Assert.Equal([false, false, true], panel._vacantPlaces.Take(3).Select(place => place.Object.ActiveSelf));
+        Assert.Equal(panel._rewards[2].Amount, panel._vacantPlaces[2]._prize.Amount);
         var secondPrize = panel._rewards[1].Amount;
 
         journey.Skip(TestServer.Epoch.AddSeconds(275) - journey.Server.Clock.GetUtcNow());

@@ -24,6 +24,7 @@ public sealed partial class TournamentController
     public SceneObject _emptyHint = null!;
     public SceneObject _breakHint = null!;
     public readonly List<RegularTMProfile> _rankUsers = [];
+    public readonly List<VacantPlace> _vacantPlaces = [];
     public RegularTMProfile _myProfile = null!;
     public float _offset = -84.5f;
     public bool IsOpen;
@@ -91,6 +92,7 @@ public sealed partial class TournamentController
     public void InActiveRankUsers()
     {
         _rankUsers.ForEach(row => row.Object.SetActive(false));
+        _vacantPlaces.ForEach(place => place.Object.SetActive(false));
         _emptyHint.SetActive(_state == TournamentState.ing);
         _breakHint.SetActive(_state == TournamentState.Waiting);
     }
@@ -103,6 +105,7 @@ public sealed partial class TournamentController
         foreach (var (index, label) in _rewards.Index())
         {
             label.ChangeAmount(totalPrizePool == 0 ? 0 : prizePool.ElementAtOrDefault(index));
+            _vacantPlaces[index]._prize.Amount = label.Amount;
         }
     }
 
@@ -120,6 +123,11 @@ public sealed partial class TournamentController
         {
             row.Object.SetActive(true);
             row.LoadProfile(player);
+        }
+
+        foreach (var (row, place) in _rankUsers.Zip(_vacantPlaces))
+        {
+            place.Object.SetActive(!row.Object.ActiveSelf);
         }
     }
 

@@ -10,6 +10,9 @@ public static class TournamentPanelView
     private const float FootHeight = 50;
     private const int RowsInScene = 4;
 
+    /// <summary>Room for four places: the others scroll, and the stage's scenery stays in view below.</summary>
+    private const float FullHeight = 300;
+
     /// <summary>Rows are laid out at twice the size at which they show.</summary>
     private const float RowScale = 0.5f;
 
@@ -20,7 +23,7 @@ public static class TournamentPanelView
         scene.Root.With(
             Ui.Panel("RegularTournament", Depth).At(0, TopY).Having(panel, wait, run).With(
                 Tab(panel, out wait._outterTimeLabel, out run._outterTimeLabel),
-                Display(panel, TopY - scene.Stage.LeftColumnFloor, out run._innerTimeLabel)),
+                Display(panel, MathF.Min(FullHeight, TopY - scene.Stage.LeftColumnFloor), out run._innerTimeLabel)),
             PodiumView.Build(out panel._resultDisplay));
         wait._innerTimeLabel = run._innerTimeLabel;
         scene.Context.PopupList.Add(panel._resultDisplay);
@@ -41,7 +44,8 @@ public static class TournamentPanelView
     private static SceneObject Display(TournamentController panel, float height, out Label time)
     {
         var listHeight = height - HeadHeight - FootHeight;
-        var rows = Ui.Group("Rows").Scaled(RowScale);
+        var rows = Ui.Group("Rows").Scaled(RowScale).With(Enumerable.Range(0, TournamentController.PlaceCount)
+            .Select(index => Vacancy(index + 1).At(0, panel._offset * index).Set<VacantPlace>(panel._vacantPlaces.Add)));
         for (var place = 1; place <= RowsInScene; place++)
         {
             var shown = place;
@@ -84,6 +88,16 @@ public static class TournamentPanelView
             ContestKit.AvatarOf(row, 66).At(-76, 0),
             ContestKit.PlayerName(28, 204).Left().At(-36, 17).Out(out row._nameLabel),
             Kit.Number(30, Styles.Gold, 204).Left().At(-36, -16).Out(out row._totalWinAmountLabel));
+    }
+
+    private static SceneObject Vacancy(int place)
+    {
+        var vacancy = new VacantPlace();
+        return Ui.Group("VacantPlace").Hidden().Having(vacancy).With(
+            Kit.Card(352, 80).Faded(0.45f),
+            ContestKit.Place(place, 64).At(-140, 0),
+            Kit.Label(Text.RegularVacantPlace, 28, Styles.Muted, 264).Left().At(-98, 17),
+            ContestKit.Coins(28, 264).At(-98, -17).Out(out vacancy._prize));
     }
 
     private static SceneObject Prizes(TournamentController panel) =>
