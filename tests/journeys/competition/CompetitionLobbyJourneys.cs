@@ -36,11 +36,27 @@ public sealed class CompetitionLobbyJourneys
         player.Http.Refuse("/boutReFindOpponent", "1", HttpTap.Always);
         player.Press("Ticket0");
         player.WaitForAlert(Text.CompetitionNoMatch, 32);
-        player.In(() => ErrorMsgController.Instance.Clear());
-        player.Press("Ticket1");
-        player.WaitForAlert(ErrorMsg.NO_MONEY);
-        Assert.Equal((1_000_000, 2), (player.Coins, player.Http.SentTo("/boutFindOpponent").Count));
+        Assert.Equal(1_000_000, player.Coins);
         player.AssertBalancesMatch();
+    }
+
+    [Fact]
+    public void ATicketOutOfReachLeadsToTheShopAndTheVideoOfferButNotToTheQuitQuestion()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby().SetBalances(coins: 999_999).OpenTickets("Duel");
+
+        player.Press("Ticket0");
+        player.WaitForAlert(ErrorMsg.NO_MONEY);
+        player.Press("AlertClose");
+        player.Press("ShopWindow/Close");
+        player.Press("VideoOffer/Close");
+        player.Wait(1);
+        Assert.Equal(("", true), (player.Alert, player.CanPress("Ticket0")));
+        Assert.Empty(player.Http.SentTo("/boutFindOpponent"));
+
+        player.PressKey(Key.Back);
+        player.WaitForAlert(Text.QuitQuestion);
     }
 
     [Fact]

@@ -116,9 +116,9 @@ public sealed class CompetitionTopController : Component
     private void CheckFinish()
     {
         MatchResultDisplayer popup = _match.IsBout ? _pkResultDisplayer : _tmResultDisplayer;
-        var isWaiting = IsFinish && !_isPlaying && !popup.IsEnd;
+        var isWaiting = IsFinish && !_isPlaying;
         _waittingObj.SetActive(isWaiting);
-        if (isWaiting && IsFinishOppo)
+        if (isWaiting && IsFinishOppo && !popup.IsEnd)
         {
             popup.Object.SetActive(true);
             Run(_match.IsBout

@@ -55,7 +55,8 @@ public static class LeaderBoardView
         return Kit.Card(RowWidth, RowPitch - 4, lit: place == 0).Named("Rank").Having(row).Pressable(row.OnClickOpenProfile).With(
             ContestKit.Place(place, 54).At(-408, 0).Out(out row._rankingLabel),
             ContestKit.AvatarOf(row, 50).At(-334, 0),
-            ContestKit.PlayerName(24, 290).Left().At(-296, 0).Out(out row._nameLabel),
+            Ui.Sprite(GradeBadge.Sprite(null), 40, 40).Named("GradeBadge").At(-284, 0).Hidden().Out(out row._gradeSprite),
+            ContestKit.PlayerName(24, 256).Left().At(-258, 0).Out(out row._nameLabel),
             ContestKit.Coins(23, 214, Styles.Heavy).At(WinX, 0).Out(out row._totalWinAmountLabel),
             ContestKit.Coins(23, 184).At(RewardX, 0).Out(out row._rewardAmountLabel));
     }

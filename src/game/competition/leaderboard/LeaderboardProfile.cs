@@ -5,6 +5,7 @@ public sealed class LeaderboardProfile : RankingRow
 {
     private const float VacantOpacity = 0.35f;
 
+    public Sprite? _gradeSprite;
     public UINumberLabel? _rewardAmountLabel;
 
     private long _rewardAmount;
@@ -21,11 +22,14 @@ public sealed class LeaderboardProfile : RankingRow
         var player = profileVO?.id == GuestId ? null : profileVO;
         base.LoadProfile(player);
         RewardAmount = player?.reward ?? 0;
+        ChangeGrade(player?.grade ?? "");
         Object.Opacity = player == null ? VacantOpacity : 1;
     }
 
-    /// <summary>The boards show no grade badges.</summary>
+    /// <summary>Without a grade the badge is left off.</summary>
     public void ChangeGrade(string gradeType)
     {
+        _gradeSprite?.Object.SetActive(gradeType != "");
+        _gradeSprite?.Show(GradeBadge.Sprite(gradeType));
     }
 }

@@ -52,7 +52,11 @@ public sealed class CompetitionDataDao : Component
 
     public void UpdateUserInventory(ProtocolCompetitionDataHistoryVO e, bool immediate)
     {
-        UpdateHistoryBuffer.Add(e);
+        lock (UpdateHistoryBuffer)
+        {
+            UpdateHistoryBuffer.Add(e);
+        }
+
         if (immediate)
         {
             Commit();
@@ -69,13 +73,16 @@ public sealed class CompetitionDataDao : Component
 
     public void CommitHistoryToServer()
     {
-        if (UpdateHistoryBuffer.Count > 0)
+        lock (UpdateHistoryBuffer)
         {
-            List<ProtocolCompetitionDataHistoryVO> records = [.. UpdateHistoryBuffer];
-            UpdateHistoryBuffer.Clear();
-            _ = IsBout
-                ? Http.RequestBoutUpdate(_roomSeq, _mySeq, _opponentSeq, records, null)
-                : Http.RequestTmUpdate(_roomSeq, _mySeq, _opponentSeq, records, null);
+            if (UpdateHistoryBuffer.Count > 0)
+            {
+                List<ProtocolCompetitionDataHistoryVO> records = [.. UpdateHistoryBuffer];
+                UpdateHistoryBuffer.Clear();
+                _ = IsBout
+                    ? Http.RequestBoutUpdate(_roomSeq, _mySeq, _opponentSeq, records, null)
+                    : Http.RequestTmUpdate(_roomSeq, _mySeq, _opponentSeq, records, null);
+            }
         }
     }
 
