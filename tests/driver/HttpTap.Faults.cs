@@ -51,6 +51,10 @@ public sealed partial class HttpTap
     public void Delay(string path, double seconds, int times = 1) =>
         _faults.Add(new Fault(path, times, forward => forward()) { Delay = TimeSpan.FromSeconds(seconds) });
 
+    /// <summary>The request reaches the server late while the game runs on.</summary>
+    public void HoldUp(string path, double seconds) =>
+        _faults.Add(new Fault(path, 1, _ => null) { Delay = TimeSpan.FromSeconds(seconds), IsBeforeServer = true });
+
     public void ClearFaults()
     {
         _faults.Clear();
@@ -81,6 +85,8 @@ public sealed partial class HttpTap
         public int Times { get; set; } = Times;
 
         public TimeSpan Delay { get; init; }
+
+        public bool IsBeforeServer { get; init; }
 
         public bool IsRaw { get; init; }
     }

@@ -99,10 +99,15 @@ public sealed partial class HttpTap(TestServer server) : DelegatingHandler(new S
     private void Carry(Parked parked)
     {
         var exchange = parked.Exchange;
-        Sent.Add(exchange);
         Sending?.Invoke(exchange);
         var fault = TakeFault(exchange.Path);
         parked.Due = server.Clock.GetUtcNow() + (fault?.Delay ?? TimeSpan.Zero);
+        if (fault is { IsBeforeServer: true })
+        {
+            return;
+        }
+
+        Sent.Add(exchange);
         exchange.Reply = fault == null ? Forward(parked) : fault.Answer(() => Forward(parked));
         var body = exchange is { IsEncrypted: true, Reply: { } reply } && fault is not { IsRaw: true }
             ? QNAESEncryptor.GetInstance.Encrypt(reply, Password)

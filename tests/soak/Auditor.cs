@@ -72,7 +72,7 @@ internal sealed class Auditor
     }
 
     public override string ToString() =>
-        $"The screen has shown other balances than the server's since {AgreedAt:F2}: now {OnScreen()} (the inventory has " +
+        $"{_name}'s screen has shown other balances than the server's since {AgreedAt:F2}: now {OnScreen()} (the inventory has " +
         $"{new Balances(_player.Coins, _player.Gems)}) against {OnServer()}, so {OnServer() - OnScreen()} short. " +
         $"Lost replies: [{string.Join("; ", _losses.Select(loss => $"{loss.Request.Path} {loss.Change}"))}]";
 

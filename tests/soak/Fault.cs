@@ -6,6 +6,9 @@ internal enum Fault
     /// <summary>The reply comes seconds late.</summary>
     Late,
 
+    /// <summary>The request reaches the server seconds late, after others that were sent behind it.</summary>
+    Slow,
+
     /// <summary>The request is refused without having been played.</summary>
     Refused,
 

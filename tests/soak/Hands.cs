@@ -25,7 +25,7 @@ internal sealed class Hands(string name, Stage stage, Player player, Random rand
 
     public void Rest(double seconds) => _gesture.Enqueue((_ => { }, seconds));
 
-    public bool Press(Regex names) => Press(target => names.IsMatch(target.Name));
+    public bool Press(Regex names) => Press(target => names.IsMatch(NameOf(target)));
 
     /// <summary>Presses one of the wanted things that a pointer can reach, those pressed least most likely. False when there is none.</summary>
     public bool Press(Func<SceneObject, bool> isWanted)
@@ -70,6 +70,9 @@ internal sealed class Hands(string name, Stage stage, Player player, Random rand
         Stroke(Key.Back, random.OneIn(8) ? 1.2 : 0.05);
     }
 
+    /// <summary>A field is named by its frame.</summary>
+    private static string NameOf(SceneObject target) => target.TryGet<InputField>() == null ? target.Name : target.Parent!.Name;
+
     private static string KindOf(SceneObject target) => string.Concat($"{target.Parent?.Name}/{target.Name}".Where(c => !char.IsDigit(c)));
 
     private Vector2 AnyPoint() => new(random.Next(-640, 640), random.Next(-360, 360));
@@ -86,15 +89,18 @@ internal sealed class Hands(string name, Stage stage, Player player, Random rand
 
         if (target.TryGet<InputField>() is { } field)
         {
-            Type(random.OneIn(5) ? random.Pick(Oddities) : FittingText(field));
+            var text = random.OneIn(5) ? random.Pick(Oddities) : FittingText(field);
+
+            // Two players who signed in under one name would put each other out.
+            Type(NameOf(target) == "SignInName" ? name + text : text);
         }
     }
 
-    private string FittingText(InputField field) => field.IsMasked ? SocialSteps.Password : field.Object.Name switch
+    private string FittingText(InputField field) => field.IsMasked ? SocialSteps.Password : NameOf(field.Object) switch
     {
         "Code" => random.Pick("WELCOME", "GOFISH", "PREVIEW"),
         "Amount" => random.Pick("1", "10", "50", "100"),
-        "SignInName" => name + random.Pick("", "", "a"),
+        "SignInName" => random.Pick("", "", "a"),
         "SearchField" => random.Pick("Guest", "Ann", "Bob"),
         _ => "Good luck",
     };

@@ -42,7 +42,7 @@ internal sealed class LinkFaults
         _splitUntil = Spell(Fault.SocketSplit, 0.5, _splitUntil, 20);
         _heldUntil = Spell(Fault.SocketLate, 0.5, _heldUntil, 4);
         _downloadsFailUntil = Spell(Fault.FailedDownloads, 1.5, _downloadsFailUntil, 5);
-        _player.Socket.BytesPerFrame = now < _splitUntil ? _random.Next(1, _random.Pick(4, 40, 400)) : int.MaxValue;
+        _player.Socket.BytesPerRead = now < _splitUntil ? _random.Next(1, _random.Pick(4, 40, 400)) : int.MaxValue;
         _player.Socket.IsHeld = now < _heldUntil;
         _player.Http.Files.Clear();
         if (now < _downloadsFailUntil)
@@ -86,6 +86,10 @@ internal sealed class LinkFaults
         if (Strikes(Fault.Late, 4 * rarity, path))
         {
             http.Delay(path, _random.Between(0.05, _random.Pick(1, 4, 10)));
+        }
+        else if (Strikes(Fault.Slow, 8 * rarity, path))
+        {
+            http.HoldUp(path, _random.Between(0.05, _random.Pick(1, 4, 10)));
         }
         else if (Strikes(Fault.Refused, 16 * rarity, path))
         {
