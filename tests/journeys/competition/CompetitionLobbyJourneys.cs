@@ -77,6 +77,23 @@ public sealed class CompetitionLobbyJourneys
     }
 
     [Fact]
+    public void ASearchThatIsRefusedAndFindsAnEarlierMatchCostsNothing()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby().OpenTickets("Duel");
+        player.Http.Refuse("/boutStart");
+        player.Press("Ticket0");
+        player.WaitUntil(() => player.Alert != "");
+        player.Press("AlertConfirm");
+        player.WaitForScene(SceneCode.Lobby);
+
+        player.Http.Refuse("/boutFindOpponent");
+        player.PressAll("ChooseTicket", "Ticket1");
+        player.WaitForMatch();
+        player.AssertBalancesMatch();
+    }
+
+    [Fact]
     public void AMatchOnAnUnknownMachineIsRefused()
     {
         using var journey = new Journey();

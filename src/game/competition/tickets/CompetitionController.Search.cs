@@ -135,6 +135,9 @@ public sealed partial class CompetitionController
         {
             IsLoading = true;
             UserInventory.Instance.DecreaseItem(ItemType.COIN, ticket.CoinAmount);
+
+            // After a failed request this can be the match of an earlier search, which has been paid for.
+            ServerBalances.Refresh();
             SoundManager.Instance.PlayEffect("SFX_Tournament_Found");
             MatchHandover.Enter(ticket.Type, match, ticket.Number, EndLoading);
         }
