@@ -8,13 +8,9 @@ public sealed partial class ErrorMsgController
     /// <summary>The text on show decides what follows.</summary>
     public void OnClickClose()
     {
-        if (Says(Text.NotEnoughMoney))
+        if (Says(Text.NotEnoughMoney) || (Says(Text.NoGem) && SceneName is SceneCode.MiniSlot or SceneCode.Wheel))
         {
-            OfferCoins();
-        }
-        else if (Says(Text.NoGem))
-        {
-            OfferGems();
+            ShopManager.Instance?.SetnotEnoughMoney(true);
         }
         else if (Says(Text.FishingIdleWarning))
         {
@@ -75,15 +71,6 @@ public sealed partial class ErrorMsgController
         HttpRequestHandler.Instance.Logout();
     }
 
-    // The shop and the fishing room supply these from their own folders.
-    partial void SendPurchase(ItemInfo item);
-
-    partial void OpenShop();
-
-    partial void OpenSeatShop();
-
-    partial void ReleaseSeat();
-
     /// <summary>False for a text that is not loaded: the popup also reports a text table that failed to download.</summary>
     private bool Says(int textId) =>
         Message.Length > 0
@@ -98,26 +85,6 @@ public sealed partial class ErrorMsgController
         if (wasFatal)
         {
             DisconnectError(_disconnectText);
-        }
-    }
-
-    private void OfferCoins()
-    {
-        if (SceneName == SceneCode.Fishing)
-        {
-            OpenSeatShop();
-        }
-        else
-        {
-            OpenShop();
-        }
-    }
-
-    private void OfferGems()
-    {
-        if (SceneName is SceneCode.MiniSlot or SceneCode.Wheel)
-        {
-            OpenShop();
         }
     }
 

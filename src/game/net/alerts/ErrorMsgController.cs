@@ -1,3 +1,5 @@
+using dravik.fishing;
+
 namespace orvane;
 
 /// <summary>The alert popup of the current scene: how any part of the app reports a failure or asks a question.</summary>
@@ -114,7 +116,7 @@ public sealed partial class ErrorMsgController : Component
         _iteminfo.ID = NoPurchase;
         if (SceneName == SceneCode.Fishing)
         {
-            ReleaseSeat();
+            FishingGameManager.Instance?.OwnBoard?.SetIsPopup();
         }
     }
 

@@ -3,9 +3,7 @@ namespace orvane;
 // The purchases that the popup confirms. Their replies are static, because they may outlive this scene's popup.
 public sealed partial class ErrorMsgController
 {
-    partial void OpenShop() => ShopManager.Instance?.SetnotEnoughMoney(true);
-
-    partial void SendPurchase(ItemInfo item)
+    private static void SendPurchase(ItemInfo item)
     {
         if (item.invenType == ShopTab.Gem)
         {
