@@ -53,14 +53,14 @@ public static class MatchSteps
     {
         player.Press("Spin");
         player.Step(3);
-        player.WaitUntil(() => IsReady(player), LongestMatchSeconds);
+        player.WaitUntil(() => player.IsMachineReady(), LongestMatchSeconds);
     }
 
     /// <summary>Leaves the remaining spins to the autospin.</summary>
     public static void PlayOut(this Player player)
     {
         player.Press("Autospin");
-        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0 && IsReady(player), LongestMatchSeconds);
+        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0 && player.IsMachineReady(), LongestMatchSeconds);
     }
 
     /// <summary>Waits for the result popup, which must show that outcome, and gives the prize on it.</summary>
@@ -93,6 +93,6 @@ public static class MatchSteps
     public static List<long> Letters(this TestServer server, long playerId, LetterKind kind) => server.Run(core =>
         core.Feature<Mailbox>().Waiting(playerId).Where(letter => letter.Kind == kind).Select(letter => letter.Amount).Reverse().ToList());
 
-    private static bool IsReady(Player player) =>
+    public static bool IsMachineReady(this Player player) =>
         player.Find<SlotMachine>().GetMachineState().GetStateCode() == SlotMachine.MachineStateCode.Ready && player.Sees("Spin");
 }

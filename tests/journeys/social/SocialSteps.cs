@@ -58,10 +58,10 @@ public static class SocialSteps
     }
 
     /// <summary>Waits for an alert and closes it.</summary>
-    public static Player Dismiss(this Player player, int textId)
+    public static Player Dismiss(this Player player, int textId, string button = "AlertClose")
     {
         player.WaitForAlert(textId);
-        player.Press("AlertClose");
+        player.Press(button);
         return player;
     }
 }

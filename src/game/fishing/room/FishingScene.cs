@@ -19,7 +19,8 @@ public static class FishingScene
             scale = FishView.Scale,
             cameraShake = new CameraShake(),
         };
-        var pieces = SharedPieces.Build(new SharedOptions { TopBar = false, Tutorial = FirstVisit() }, out var shared);
+        var options = new SharedOptions { GlobalCode = "FISHING", GameCode = SceneCode.Fishing, TopBar = false, Tutorial = FirstVisit() };
+        var pieces = SharedPieces.Build(options, out var shared);
         return Ui.Group(SceneCode.Fishing).Having(room).With(
             SceneFrame.Build(opensBySelf: false).Set<Camera>(camera => camera.Object.Add(room.cameraShake)),
             SeabedView.Build(),
