@@ -1,11 +1,5 @@
 namespace orvane.bake;
 
-/// <summary>Yields the next sample of a note, given the cycles and seconds since it began and its present frequency.</summary>
-internal delegate double Wave(double cycles, double seconds, double hertz);
-
-/// <summary>Starts the wave of one note.</summary>
-internal delegate Wave Timbre(Random random);
-
 /// <summary>The building blocks of <see cref="Instruments"/>.</summary>
 internal static class Timbres
 {

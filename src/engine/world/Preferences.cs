@@ -47,7 +47,7 @@ public sealed class Preferences
         _changed = false;
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, EngineJson.Default.DictionaryStringStored));
+            AtomicFile.WritePrivate(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, EngineJson.Default.DictionaryStringStored));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,7 @@ public sealed class PasswordVault(byte[] key)
         var fresh = RandomNumberGenerator.GetBytes(KeyBytes);
         if (path != null)
         {
-            WritePrivately(path, fresh);
+            AtomicFile.WritePrivate(path, fresh);
         }
 
         return new PasswordVault(fresh);
@@ -68,18 +68,5 @@ public sealed class PasswordVault(byte[] key)
         {
             return "";
         }
-    }
-
-    private static void WritePrivately(string path, byte[] bytes)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        using var file = new FileStream(path, options);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
     }
 }

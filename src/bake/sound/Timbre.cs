@@ -1,0 +1,4 @@
+namespace orvane.bake;
+
+/// <summary>Starts the wave of one note.</summary>
+internal delegate Wave Timbre(Random random);
