@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Xml.Linq;
 using dravik.fishing;
 
 namespace orvane.server;
@@ -17,7 +16,7 @@ public sealed class FishRoutes
         var markers = SeaChart.Markers();
         _rows =
         [
-            .. XDocument.Load(Path.Combine(contentFolder, "XmlTable", "fishingfish.xml")).Descendants("Class")
+            .. ContentTables.Rows(contentFolder, "fishingfish.xml")
                 .OrderBy(row => (int)row.Element("index")!)
                 .Select(row => (
                     LengthOf([.. row.Element("movepath")!.Value.Split(',').Select(n => markers[int.Parse(n, CultureInfo.InvariantCulture)])]),

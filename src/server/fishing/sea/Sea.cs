@@ -96,15 +96,10 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
             .Where(choice => SeenByAll.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit)
             .Where(choice => Alive.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit * MostOverstock)
             .ToList();
-        var roll = chance.Next(choices.Sum(choice => choice.Rule.Weight));
-        foreach (var (type, rule) in choices)
+        if (choices.Count > 0)
         {
-            roll -= rule.Weight;
-            if (roll < 0)
-            {
-                Release(type, chance.Next(rule.Fewest, rule.Most + 1));
-                return;
-            }
+            var (type, rule) = chance.Weighted(choices, choice => choice.Rule.Weight);
+            Release(type, chance.Next(rule.Fewest, rule.Most + 1));
         }
     }
 }

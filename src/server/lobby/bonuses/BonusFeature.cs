@@ -26,16 +26,16 @@ public sealed class BonusFeature : IFeature
     public BonusRules Rules { get; }
 
     private ProtocolTimeBonusVO TimeBonusOf(long playerId) =>
-        new() { reward = Rules.TimeBonus, remainTime = SecondsUntil(Claims(playerId, TimeBonus).Last + TimeBonusPeriod) };
+        new() { reward = Rules.TimeBonus, remainTime = _server.Now.SecondsUntil(Claims(playerId, TimeBonus).Last + TimeBonusPeriod) };
 
     private ProtocolDailyBonusVO DailyBonusOf(long playerId)
     {
         var (count, last) = Claims(playerId, DailyBonus);
-        var nextMidnight = new DateTimeOffset(last.UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
+        var nextMidnight = last.StartOfDay().AddDays(1);
         return new ProtocolDailyBonusVO
         {
             dailyBonusNextStep = count % Rules.DailyBonus.Count,
-            remainTime = SecondsUntil(nextMidnight),
+            remainTime = _server.Now.SecondsUntil(nextMidnight),
             rewards = Rules.DailyBonus,
         };
     }
@@ -71,6 +71,4 @@ public sealed class BonusFeature : IFeature
             new { playerId, reason });
         return (count, DateTimeOffset.FromUnixTimeMilliseconds(last));
     }
-
-    private int SecondsUntil(DateTimeOffset moment) => (int)Math.Ceiling(Math.Max(0, (moment - _server.Now).TotalSeconds));
 }

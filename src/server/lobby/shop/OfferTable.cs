@@ -12,7 +12,7 @@ public static class OfferTable
     private const int GoodsSoldOnce = 3;
 
     public static List<Offer> Load(string contentFolder) =>
-        [.. XDocument.Load(Path.Combine(contentFolder, "XmlTable", "Item.xml")).Descendants("Class").Select(Read)];
+        [.. ContentTables.Rows(contentFolder, "Item.xml").Select(Read)];
 
     private static Offer Read(XElement row)
     {

@@ -18,11 +18,11 @@ public sealed class VideoFeature : IFeature
         server.Routes.Extend("/initUser", request => new
         {
             remainReward = ViewsLeft(request.PlayerId),
-            remainNextDay = (int)Math.Ceiling((Today.AddDays(1) - server.Now).TotalSeconds),
+            remainNextDay = server.Now.SecondsUntil(Today.AddDays(1)),
         });
     }
 
-    private DateTimeOffset Today => new(_server.Now.UtcDateTime.Date, TimeSpan.Zero);
+    private DateTimeOffset Today => _server.Now.StartOfDay();
 
     /// <summary>Every paid view is one ledger row, so the ledger is the count.</summary>
     private int ViewsLeft(long playerId) => _rules.ViewsPerDay - _server.Db.ExecuteScalar<int>(
