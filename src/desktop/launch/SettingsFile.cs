@@ -21,7 +21,7 @@ public sealed record SettingsFile
     /// <summary>The address of a server that plays every role, as <c>./serve</c> prints it.</summary>
     public string? Server { get; init; }
 
-    public int SocketPort { get; init; } = ServerSet.DefaultSocketPort;
+    public int SocketPort { get; init; } = WireTerms.DefaultSocketPort;
 
     // These replace single roles of the server.
     public string? ContentServer { get; init; }

@@ -5,9 +5,6 @@ namespace orvane.server;
 /// </summary>
 public sealed class IdentityFeature : IFeature
 {
-    private const string Social = "FB";
-    private const string GamesServices = "GG";
-
     private readonly ServerCore _server;
 
     public IdentityFeature(ServerCore server)
@@ -21,7 +18,7 @@ public sealed class IdentityFeature : IFeature
                 PRIMARY KEY (provider, subject));
             """);
         server.Routes.Map("/login/oAuth", SignIn);
-        server.Feature<SignInFeature>().Describing += (playerId, user) => user.fbLink = HasSocialIdentity(playerId) ? "Y" : "N";
+        server.Feature<SignInFeature>().Describing += (playerId, user) => user.fbLink = WireTerms.YesNo(HasSocialIdentity(playerId));
     }
 
     /// <summary>Whether the account is more than a guest's.</summary>
@@ -29,14 +26,14 @@ public sealed class IdentityFeature : IFeature
         _server.Db.ExecuteScalar<bool>("SELECT 1 FROM identities WHERE playerId = @playerId", new { playerId });
 
     public bool HasSocialIdentity(long playerId) => _server.Db.ExecuteScalar<bool>(
-        "SELECT 1 FROM identities WHERE playerId = @playerId AND provider = @provider", new { playerId, provider = Social });
+        "SELECT 1 FROM identities WHERE playerId = @playerId AND provider = @provider", new { playerId, provider = AccountType.Social });
 
     private object SignIn(ApiRequest request)
     {
         var provider = request.Text("userType");
         var subject = request.Text("email");
         var name = request.Text("name", Accounts.MaxNameLength).Trim();
-        if (provider is not (Social or GamesServices) || subject.Length == 0 || name.Length == 0 || name.Any(char.IsControl))
+        if (provider is not (AccountType.Social or AccountType.GamesServices) || subject.Length == 0 || name.Length == 0 || name.Any(char.IsControl))
         {
             throw Refusal.Malformed("The identity is not valid.");
         }

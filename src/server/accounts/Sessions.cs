@@ -3,7 +3,6 @@ namespace orvane.server;
 /// <summary>Who is signed in. An account has one live session; those it replaced are remembered so that they can be told why.</summary>
 public sealed class Sessions
 {
-    private const string GuestUuid = "guest";
     private const int MaxReplaced = 8;
 
     private readonly ServerCore _server;
@@ -55,7 +54,7 @@ public sealed class Sessions
             SELECT sessions.id, playerId, isProvisional, isReplaced FROM sessions JOIN accounts ON accounts.id = playerId
             WHERE token = @digest AND (uuid = @uuid OR (isProvisional AND @isGuest))
             """,
-            new { digest = Secrets.Digest(token), uuid, isGuest = uuid == GuestUuid });
+            new { digest = Secrets.Digest(token), uuid, isGuest = uuid == WireTerms.GuestUuid });
         return session switch
         {
             null => throw new Refusal(ResultCode.TOKEN_ERROR, ""),

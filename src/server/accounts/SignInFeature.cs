@@ -68,9 +68,9 @@ public sealed class SignInFeature : IFeature
             xp = account.Xp,
             grade = _server.Levels.GradeOf(account.Level),
             picture = request.ContentUrl(account.Picture),
-            emailAuthYn = "N",
-            usePinYn = "N",
-            fbLink = "N",
+            emailAuthYn = WireTerms.No,
+            usePinYn = WireTerms.No,
+            fbLink = WireTerms.No,
         };
         Describing?.Invoke(account.Id, user);
         return user;

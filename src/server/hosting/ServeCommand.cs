@@ -15,7 +15,7 @@ internal sealed class ServeCommand : RootCommand
     private readonly Option<string> _data = Option("--data", "Folder of the database", DefaultDataFolder());
     private readonly Option<string> _host = Option("--host", "IP address to listen on", IPAddress.Loopback.ToString());
     private readonly Option<int> _port = Option("--port", "HTTP port; 0 picks a free one", DefaultPort);
-    private readonly Option<int> _socketPort = Option("--socket-port", "Socket port; 0 picks a free one", ServerOptions.DefaultSocketPort);
+    private readonly Option<int> _socketPort = Option("--socket-port", "Socket port; 0 picks a free one", WireTerms.DefaultSocketPort);
     private readonly Option<int?> _seed = new("--seed") { Description = "Seed of every game outcome, to replay a run" };
     private readonly Option<bool> _maintenance = new("--maintenance") { Description = "Turn players away at the version check" };
     private readonly Option<decimal> _minimumVersion = new("--minimum-version") { Description = "Tell older clients to update" };

@@ -7,8 +7,6 @@ namespace orvane.server;
 /// <summary>Everything that one server is started with.</summary>
 public sealed record ServerOptions
 {
-    public const int DefaultSocketPort = 9080;
-
     /// <summary>Where the database lives; null keeps it in memory.</summary>
     public string? DataFolder { get; init; }
 

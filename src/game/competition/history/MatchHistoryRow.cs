@@ -48,7 +48,7 @@ public abstract class MatchHistoryRow : Component
         }
         else if (row.status == CompetitionTerms.Finished)
         {
-            ShowOutcome(row.win, isTaken: row.takeYn == CompetitionTerms.Yes);
+            ShowOutcome(row.win, isTaken: row.takeYn == WireTerms.Yes);
         }
     }
 

@@ -58,7 +58,7 @@ public sealed class CompetitionTopController : Component
             return;
         }
 
-        IsFinishOppo |= KeepTime(_opponentProfile, spinCnt == _spinCnt && freespinYn == CompetitionTerms.No, opponentRemainTime);
+        IsFinishOppo |= KeepTime(_opponentProfile, spinCnt == _spinCnt && freespinYn == WireTerms.No, opponentRemainTime);
         IsFinish |= KeepTime(_myProfile, MyRemainSpinCount == 0 && !_myProfile.IsFreespin, myRemainTime);
     }
 

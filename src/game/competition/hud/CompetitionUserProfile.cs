@@ -44,7 +44,7 @@ public sealed class CompetitionUserProfile : PlayerFace
 
     public void SetFreespinMark(string freespinYn)
     {
-        IsFreespin = freespinYn == CompetitionTerms.Yes;
+        IsFreespin = freespinYn == WireTerms.Yes;
         _freespinMark.SetActive(IsFreespin);
     }
 

@@ -63,8 +63,8 @@ public sealed class LeaderBoardController : Component
             UpdateRankUsers(board.topRanking);
             UpdateMyProfile(board.myRanking);
             _timer.Object.SetActive(status == CompetitionTerms.Current);
-            if (_timer.Object.ActiveSelf && CompetitionTerms.TryReadTime(board.endTime, out var end)
-                && CompetitionTerms.TryReadTime(board.timestamp, out var now))
+            if (_timer.Object.ActiveSelf && WireTerms.TryReadTime(board.endTime, out var end)
+                && WireTerms.TryReadTime(board.timestamp, out var now))
             {
                 _timer.StartTimer(end, now);
             }

@@ -19,7 +19,7 @@ public sealed class LeaderboardProfile : RankingRow
     /// <summary>A row without a player, or with one who has no profile, is left blank and faint.</summary>
     public override void LoadProfile(ProtocolTournamentProfileVO? profileVO)
     {
-        var player = profileVO?.id == GuestId ? null : profileVO;
+        var player = profileVO?.id == WireTerms.GuestUuid ? null : profileVO;
         base.LoadProfile(player);
         RewardAmount = player?.reward ?? 0;
         ChangeGrade(player?.grade ?? "");

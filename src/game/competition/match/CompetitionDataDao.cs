@@ -132,7 +132,7 @@ public sealed class CompetitionDataDao : Component
         yield return IsBout
             ? Http.RequestBoutFreespin(_roomSeq, _mySeq, freespinYn, null)
             : Http.RequestTmFreespin(_roomSeq, _mySeq, freespinYn, null);
-        AutoCommit |= freespinYn == CompetitionTerms.No;
+        AutoCommit |= freespinYn == WireTerms.No;
     }
 
     private sealed record StartReply(

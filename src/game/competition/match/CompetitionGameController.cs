@@ -71,7 +71,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
         this.Listen<FreespinReelGameModule.OnAfterFreespinEndEvent>(_ =>
         {
             SetFreeSpinMode(false);
-            _dataDao.UpdateFreespinStatus(CompetitionTerms.No);
+            _dataDao.UpdateFreespinStatus(WireTerms.No);
         });
 
         // Only the server knows whether a failed spin was counted, so the spins left and the totals are read afresh.
@@ -86,7 +86,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     private void SetFreeSpinMode(bool isOn)
     {
         _isFreeSpinMode = isOn;
-        _competitionTopController.UpdateMyFreespinMark(CompetitionTerms.YesNo(isOn));
+        _competitionTopController.UpdateMyFreespinMark(WireTerms.YesNo(isOn));
     }
 
     private void RecordSpin(ReelGameResult result)
@@ -94,7 +94,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
         if (!_isFreeSpinMode && result.FreeSpinCnt > 0)
         {
             _dataDao.AutoCommit = false;
-            _dataDao.UpdateFreespinStatus(CompetitionTerms.Yes);
+            _dataDao.UpdateFreespinStatus(WireTerms.Yes);
         }
 
         if (SpinsLeft == 1)
@@ -103,7 +103,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
         }
 
         var record = new ProtocolCompetitionDataHistoryVO(
-            CompetitionTerms.YesNo(_isFreeSpinMode), result.WinCoin / Fold, CompetitionTerms.WriteTime(Time.UtcNow));
+            WireTerms.YesNo(_isFreeSpinMode), result.WinCoin / Fold, WireTerms.WriteTime(Time.UtcNow));
         _dataDao.UpdateUserInventory(record, immediate: false);
         CommitIfLastPlay();
     }

@@ -4,7 +4,6 @@ namespace orvane;
 public sealed class SecondryPassword : Component
 {
     private const string ProgressKey = "21Level";
-    private const string Yes = "Y";
 
     public SceneObject popup = null!;
     public SceneObject popupInputPassword = null!;
@@ -50,7 +49,7 @@ public sealed class SecondryPassword : Component
         {
             ErrorMsgController.Instance.Alert(Text.PasswordLevelTooLow);
         }
-        else if (Player.usePinYn == Yes)
+        else if (Player.usePinYn == WireTerms.Yes)
         {
             Unlock(Text.PasswordAlreadySet);
         }
@@ -73,7 +72,7 @@ public sealed class SecondryPassword : Component
         }
 
         // The preference is the device's: left by another account, it would keep this one from ever setting a password.
-        if (Progress == PasswordProgress.Registered && Player.usePinYn != Yes)
+        if (Progress == PasswordProgress.Registered && Player.usePinYn != WireTerms.Yes)
         {
             Progress = PasswordProgress.NeverAsked;
         }
@@ -105,7 +104,7 @@ public sealed class SecondryPassword : Component
     private void Unlock(int textId)
     {
         Progress = PasswordProgress.Registered;
-        Player.usePinYn = Yes;
+        Player.usePinYn = WireTerms.Yes;
         ClosePopupInputPassword();
         if (cont.IsRunning)
         {

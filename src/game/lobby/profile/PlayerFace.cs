@@ -4,7 +4,6 @@ namespace orvane;
 public abstract class PlayerFace : Component
 {
     protected const string Blank = "-";
-    protected const string GuestId = "guest";
 
     public SceneObject? _noPictrueObj;
     public Picture? _pictureTexture;
@@ -43,7 +42,7 @@ public abstract class PlayerFace : Component
 
     public void OnClickOpenProfile()
     {
-        if (Id is not ("" or GuestId))
+        if (Id is not ("" or WireTerms.GuestUuid))
         {
             ProfileDisplayer.Instance.ViewProfile(Id);
         }

@@ -5,8 +5,6 @@ public sealed partial class ProfileDisplayer : Component
 {
     public const int Depth = 514;
 
-    private const string GuestId = "guest";
-
     public readonly List<Grade> _gradeList = [];
     public SceneObject _obj = null!;
     public Label _name = null!;
@@ -29,7 +27,7 @@ public sealed partial class ProfileDisplayer : Component
     /// <param name="bSearch">Opened from a gift search, whose row is <paramref name="go"/>.</param>
     public void ViewProfile(string uuid, bool bSearch = false, SceneObject? go = null)
     {
-        if (uuid == GuestId)
+        if (uuid == WireTerms.GuestUuid)
         {
             return;
         }

@@ -96,7 +96,7 @@ public sealed partial class HttpRequestHandler
     /// <summary>A body that names a uuid itself is left alone, and so are its headers.</summary>
     public void AddCommonRequest(Dictionary<string, string> postHeader, RequestBody postBody)
     {
-        if (postBody.TryAdd("uuid", UserInventory.IsGuest ? "guest" : Common.uuid))
+        if (postBody.TryAdd("uuid", UserInventory.IsGuest ? WireTerms.GuestUuid : Common.uuid))
         {
             postHeader[TokenHeader] = Common.token;
             postBody["locale"] = Common.locale;

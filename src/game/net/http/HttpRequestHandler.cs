@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace orvane;
 
 /// <summary>
@@ -56,7 +54,7 @@ public sealed partial class HttpRequestHandler : Component
         }
 
         EncryptedPlayerPrefs.SetString("AppStartYn", "Y");
-        EncryptedPlayerPrefs.SetString("loginTime", Time.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        EncryptedPlayerPrefs.SetString("loginTime", WireTerms.WriteTime(Time.UtcNow));
         var push = new PushSettings(
             GameSettings.Current.PushAppId,
             LogsVerbosely: true,

@@ -24,7 +24,7 @@ public sealed partial class HttpRequestHandler
         var body = new RequestBody { ["bet"] = bet, ["inputData"] = inputData };
         if (isCompetition)
         {
-            body["competitionYn"] = "Y";
+            body["competitionYn"] = WireTerms.Yes;
         }
 
         return Request($"/game/slot/{gameType}/{stageName}", body, onTerminated);

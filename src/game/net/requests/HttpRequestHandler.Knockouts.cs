@@ -7,17 +7,17 @@ public sealed partial class HttpRequestHandler
 
     public Routine RequestTmFindOpponent(bool isTicketFree, int round, int tmSeq, OnTerminated? onTerminated) =>
         RequestTmSearch(
-            "/tmFindOpponent", new() { ["round"] = round, ["tmSeq"] = tmSeq, ["ticketFree"] = YesNo(isTicketFree) }, onTerminated);
+            "/tmFindOpponent", new() { ["round"] = round, ["tmSeq"] = tmSeq, ["ticketFree"] = WireTerms.YesNo(isTicketFree) }, onTerminated);
 
     public Routine RequestTmReFindOpponent(bool isTicketFree, int round, int tmSeq, string findTime, OnTerminated? onTerminated) =>
         RequestTmSearch(
             "/tmReFindOpponent",
-            new() { ["round"] = round, ["tmSeq"] = tmSeq, ["findTime"] = findTime, ["ticketFree"] = YesNo(isTicketFree) },
+            new() { ["round"] = round, ["tmSeq"] = tmSeq, ["findTime"] = findTime, ["ticketFree"] = WireTerms.YesNo(isTicketFree) },
             onTerminated);
 
     public Routine RequestTmFinishFindOpponent(bool isTicketFree, int round, int tmSeq, OnTerminated? onTerminated) =>
         RequestTmSearch(
-            "/tmFinishFindOpponent", new() { ["round"] = round, ["ticketFree"] = YesNo(isTicketFree), ["tmSeq"] = tmSeq }, onTerminated);
+            "/tmFinishFindOpponent", new() { ["round"] = round, ["ticketFree"] = WireTerms.YesNo(isTicketFree), ["tmSeq"] = tmSeq }, onTerminated);
 
     public Routine RequestTmStart(int roomSeq, int tmSeq, int opponentTmSeq, OnTerminated? onTerminated) =>
         Request("/tmStart", new() { ["roomSeq"] = roomSeq, ["tmSeq"] = tmSeq, ["opponentTmSeq"] = opponentTmSeq }, onTerminated);
@@ -47,8 +47,6 @@ public sealed partial class HttpRequestHandler
         Request(isErrorCheck: true, "/tmIsGameFinish", new() { ["tmSeq"] = tmSeq }, onTerminated);
 
     public Routine RequestTmRewardPool(OnTerminated? onTerminated) => Request("/tmRewardPools", [], onTerminated);
-
-    private static string YesNo(bool value) => value ? "Y" : "N";
 
     private Routine RequestTmSearch(string uri, RequestBody body, OnTerminated? onTerminated)
     {

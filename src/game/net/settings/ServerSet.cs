@@ -1,7 +1,4 @@
 namespace orvane;
 
 /// <summary>Where one deployment's servers are: base addresses without a trailing slash, and the socket's IPv4 address and port.</summary>
-public sealed record ServerSet(string Auth, string Api, string SocketHost, int SocketPort = ServerSet.DefaultSocketPort)
-{
-    public const int DefaultSocketPort = 9080;
-}
+public sealed record ServerSet(string Auth, string Api, string SocketHost, int SocketPort = WireTerms.DefaultSocketPort);

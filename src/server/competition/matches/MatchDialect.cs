@@ -16,6 +16,6 @@ internal sealed record MatchDialect(MatchKind Kind, string Prefix, string SeqKey
         [SeqKey] = seat.Seq,
         [OpponentSeqKey] = seat.Opponent.Seq,
         ["slotCode"] = seat.Match.Stage.ToUpperInvariant(),
-        ["timestamp"] = CompetitionTerms.WriteTime(now),
+        ["timestamp"] = WireTerms.WriteTime(now),
     };
 }

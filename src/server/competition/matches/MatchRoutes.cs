@@ -36,7 +36,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
         {
             spinCnt = seat.Opponent.SpinsUsed,
             winnings = seat.Opponent.Score,
-            freespinYn = CompetitionTerms.YesNo(seat.Opponent.InFreeSpins),
+            freespinYn = WireTerms.YesNo(seat.Opponent.InFreeSpins),
             myRemainTime = referee.SecondsLeft(seat.Match),
             opponentRemainTime = referee.SecondsLeft(seat.Match),
         };
@@ -78,7 +78,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
         // How the entry stands: the last won round of one that is out offers its prize, and no next round.
         win = referee.Store.Find(request.PlayerId, dialect.Kind, seat.Seq)!.Outcome,
         prize = seat.Prize,
-        takeYn = CompetitionTerms.YesNo(seat.IsClosed),
+        takeYn = WireTerms.YesNo(seat.IsClosed),
         boutSeq = dialect.Kind == MatchKind.Duel ? (int)seat.Seq : 0,
         tmSeq = dialect.Kind == MatchKind.Knockout ? (int)seat.Seq : 0,
         round = seat.Match.Round,
@@ -96,7 +96,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
             playWinnings = seat.Score * fold,
             remainTime = referee.SecondsLeft(seat.Match),
             spinCnt = seat.SpinsUsed,
-            freespinYn = CompetitionTerms.YesNo(seat.InFreeSpins),
+            freespinYn = WireTerms.YesNo(seat.InFreeSpins),
             round = seat.Match.Round,
         };
     }

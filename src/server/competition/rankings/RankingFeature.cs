@@ -73,8 +73,8 @@ public sealed class RankingFeature : IFeature
         var standings = board.StandingsOf(period);
         return new ProtocolLeaderBoardVO
         {
-            timestamp = CompetitionTerms.WriteTime(_server.Now),
-            endTime = CompetitionTerms.WriteTime(period.End),
+            timestamp = WireTerms.WriteTime(_server.Now),
+            endTime = WireTerms.WriteTime(period.End),
             topRanking = standings.Top(_server, request),
             myRanking = standings.Own(_server, request),
         };

@@ -17,12 +17,12 @@ internal sealed class SearchRoutes(ServerCore server, Matchmaker matchmaker, Mat
     }
 
     private long FreeEntryOf(ApiRequest request) =>
-        dialect.Kind == MatchKind.Duel || request.Text("ticketFree") != CompetitionTerms.Yes ? 0
+        dialect.Kind == MatchKind.Duel || request.Text("ticketFree") != WireTerms.Yes ? 0
         : request.Int(dialect.SeqKey) is > 0 and var seq ? seq
         : throw new Refusal(MatchRefusal.NoSuchTicket, "There is no such entry.");
 
     /// <summary>"Not yet" is returned rather than thrown, so that the search is kept.</summary>
     private object Answer(MatchSeat? seat) => seat is null
-        ? new { resultCode = MatchRefusal.NotYet, timestamp = CompetitionTerms.WriteTime(server.Now) }
+        ? new { resultCode = MatchRefusal.NotYet, timestamp = WireTerms.WriteTime(server.Now) }
         : dialect.Invitation(seat, server.Now);
 }

@@ -20,7 +20,7 @@ public sealed class GiftPasswords : IFeature
                 lockedUntil INTEGER NOT NULL DEFAULT 0);
             """);
         server.Routes.Map("/setPin", Register);
-        server.Feature<SignInFeature>().Describing += (playerId, user) => user.usePinYn = IsSet(playerId) ? "Y" : "N";
+        server.Feature<SignInFeature>().Describing += (playerId, user) => user.usePinYn = WireTerms.YesNo(IsSet(playerId));
     }
 
     /// <summary>Judges one try and counts it when it is wrong, so the caller must not undo the transaction to refuse.</summary>

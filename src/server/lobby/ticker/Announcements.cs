@@ -46,7 +46,7 @@ public sealed class Announcements : IFeature
 
     private void Post(string audience, string eventCode, string param00, string param01, string param02)
     {
-        var time = _server.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var time = WireTerms.WriteTime(_server.Now);
         var line = new ProtocolDisplayBoardVO { eventCode = eventCode, param00 = param00, param01 = param01, param02 = param02, time = time };
         _messages.Add(new Message(audience, line, _server.Now + Lifetime, []));
         if (_messages.Count > MostKept)

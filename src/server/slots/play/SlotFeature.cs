@@ -85,7 +85,7 @@ public sealed class SlotFeature : IFeature
 
     private StageRules StageOf(ApiRequest request) => Rules.Find(request.Tail) ?? throw Refusal.Malformed("There is no such machine.");
 
-    private IMatchSpins? MatchOf(ApiRequest request) => request.Has("competitionYn") && request.Text("competitionYn") == "Y"
+    private IMatchSpins? MatchOf(ApiRequest request) => request.Has("competitionYn") && request.Text("competitionYn") == WireTerms.Yes
         ? Matches ?? throw new Refusal(NoMatch, "There is no match to play in.")
         : null;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace orvane;
 
 /// <summary>The words that client and server use about competitions.</summary>
@@ -7,9 +5,6 @@ public static class CompetitionTerms
 {
     public const string DuelPrices = "competition.bout.ticket.price";
     public const string KnockoutPrices = "competition.tournament.ticket.price";
-
-    public const string Yes = "Y";
-    public const string No = "N";
 
     // The "status" of a history row.
     public const string ReEntryOpen = "1";
@@ -31,13 +26,4 @@ public static class CompetitionTerms
     public const string Day = "day";
     public const string Week = "week";
     public const string Month = "month";
-
-    private const string TimeFormat = "yyyyMMddHHmmss";
-
-    public static string YesNo(bool value) => value ? Yes : No;
-
-    public static string WriteTime(DateTimeOffset time) => time.UtcDateTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
-
-    public static bool TryReadTime(string? text, out DateTime time) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>The kinds of account that a device can store.</summary>
+/// <summary>The kinds of account.</summary>
 public static class AccountType
 {
     public const string Guest = "GT";
