@@ -98,13 +98,14 @@ public sealed partial class Player
         Step();
     }
 
-    /// <summary>During the tour, saves the screen as <c>name.png</c>; otherwise does nothing.</summary>
-    public void Shot(string name)
+    /// <summary>During the tour, saves the screen under its scene's code, the state and the language; otherwise does nothing.</summary>
+    /// <param name="state">Empty for the scene's main picture.</param>
+    public void Shot(string state = "")
     {
-        if (Environment.GetEnvironmentVariable("ORVANE_SCREENS") is { Length: > 0 } folder)
+        if (Tour.Folder is { } folder)
         {
             using var renderer = new Renderer();
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"), renderer.Screenshot(World));
+            File.WriteAllBytes(Path.Combine(folder, Tour.PictureName(Scene, state, _language)), renderer.Screenshot(World));
             Log.ThrowOnError();
         }
     }

@@ -3,9 +3,9 @@ namespace orvane.tests.tour;
 public sealed class AlertTour
 {
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
-    public void AlertsAndTheSignInDialog(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void AlertsAndTheSignInDialog(SystemLanguage language)
     {
         using var journey = new Journey();
         var player = journey.InLobby(language);
@@ -25,7 +25,7 @@ public sealed class AlertTour
         {
             show();
             player.Wait(1.5);
-            player.Shot(name + suffix);
+            player.Shot(name);
             alert.Clear();
         }
     }

@@ -3,23 +3,23 @@ namespace orvane.tests.tour;
 public sealed class CompetitionTour
 {
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
-    public void FirstDuel(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void FirstDuel(SystemLanguage language)
     {
         using var journey = new Journey();
         var dealer = journey.RigMatches("SLOT001");
         var player = journey.InLobby(language).SetTutorialsSeen(false);
-        ReadRulesAndBuy(player, "Duel", "Ticket1", $"duel-{{0}}{suffix}");
+        ReadRulesAndBuy(player, "Duel", "Ticket1", "duel");
         dealer.Want(Wish.LineWin);
         player.Wait(2);
-        player.Shot($"duel-search{suffix}");
+        player.Shot("duel-search");
         player.WaitUntil(() => player.Sees("StartShow/Show"));
         player.Wait(1.8);
-        player.Shot($"match-start{suffix}");
+        player.Shot("start");
         player.WaitForMatch();
         player.Wait(0.6);
-        player.Shot($"match-tutorial{suffix}");
+        player.Shot("tutorial");
         player.Tap(Vector2.Zero);
         player.Wait(0.3);
         player.Tap(Vector2.Zero);
@@ -27,7 +27,7 @@ public sealed class CompetitionTour
         player.PlayOut();
         player.WaitForResult("Win");
         player.Wait(1.5);
-        player.Shot($"duel-win{suffix}");
+        player.Shot("duel-win");
         player.In(() => EncryptedPlayerPrefs.SetInt(CompetitionController.DuelRulesSeen, 1));
         player.BackToHistory();
         player.Press("ChooseTicket");
@@ -35,18 +35,18 @@ public sealed class CompetitionTour
         player.Press("Ticket0");
         player.WaitForMatch();
         player.BackToHistory("BackToLobby");
-        player.Shot($"duel-history{suffix}");
+        player.Shot("duel-history");
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.ChineseSimplified, "-zh")]
-    public void Knockout(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Knockout(SystemLanguage language)
     {
         using var journey = new Journey();
         var dealer = journey.RigMatches();
         var player = journey.InLobby(language);
-        ReadRulesAndBuy(player, "Tournament", "Ticket1", $"knockout-{{0}}{suffix}");
+        ReadRulesAndBuy(player, "Tournament", "Ticket1", "knockout");
         foreach (var (outcome, next) in new[] { ("Win", "NextRound"), ("Draw", "ReGame"), ("Lose", "Close") })
         {
             dealer.Want(outcome == "Lose" ? Wish.LineWin : Wish.Nothing);
@@ -54,22 +54,22 @@ public sealed class CompetitionTour
             dealer.Want(outcome == "Win" ? Wish.LineWin : Wish.Nothing);
             player.PlayOut();
             player.WaitForResult(outcome);
-            player.Shot($"knockout-{outcome.ToLowerInvariant()}{suffix}");
+            player.Shot($"knockout-{outcome.ToLowerInvariant()}");
             player.BackToHistory();
-            player.Shot($"knockout-history-{outcome.ToLowerInvariant()}{suffix}");
+            player.Shot($"knockout-history-{outcome.ToLowerInvariant()}");
             player.Press($"TournamentPopup/{next}");
         }
     }
 
-    public static TheoryData<string> Machines => [.. MatchHandover.SlotCodes];
+    public static TheoryData<string, SystemLanguage> Machines => Tour.InTwoLanguages(MatchHandover.SlotCodes);
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void EachMatchScene(string slotCode)
+    public void EachMatchScene(string slotCode, SystemLanguage language)
     {
         using var journey = new Journey();
         var dealer = journey.RigMatches(slotCode);
-        var player = journey.InLobby().OpenTickets(slotCode is "SLOT002" or "SLOT005" ? "Tournament" : "Duel");
+        var player = journey.InLobby(language).OpenTickets(slotCode is "SLOT002" or "SLOT005" ? "Tournament" : "Duel");
         dealer.Want(Wish.LineWin, Wish.LineWin, Wish.FreeSpins);
         dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
         player.Press("Ticket2");
@@ -80,29 +80,29 @@ public sealed class CompetitionTour
             player.PlayOne();
         }
 
-        player.Shot($"match-{slotCode.ToLowerInvariant()}");
+        player.Shot();
         if (slotCode == "SLOT006")
         {
             player.PlayOut();
             player.WaitUntil(() => player.Sees("Waiting"));
-            player.Shot("match-waiting");
+            player.Shot("waiting");
         }
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.ChineseTraditional, "-zh")]
-    public void Rankings(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void Rankings(SystemLanguage language)
     {
         using var journey = new Journey();
         var dealer = journey.RigMatches();
         var player = journey.InScene("SLOT002", language);
         player.Wait(1);
-        player.Shot($"regular-empty{suffix}");
+        player.Shot("tournament-empty");
         dealer.Want(Wish.LineWin);
         player.PlayOne();
         player.Wait(1);
-        player.Shot($"regular-alone{suffix}");
+        player.Shot("tournament-alone");
         for (var rival = 1; rival <= 7; rival++)
         {
             journey.Server.WinAt(journey.Server.NewGuest().PlayerId, rival * rival * 135_000);
@@ -112,32 +112,32 @@ public sealed class CompetitionTour
         player.PlayOne();
         player.Press("Prizes");
         player.Wait(1);
-        player.Shot($"regular-panel{suffix}");
+        player.Shot("tournament-panel");
         player.GoTo("SLOT001");
-        player.Shot($"regular-panel-short{suffix}");
+        player.Shot("tournament-panel-short");
         journey.Skip(TimeSpan.FromSeconds(250));
         player.WaitUntil(() => player.Find<TournamentController>()._resultDisplay.IsOpenDisplay, 60);
         player.Wait(1.2);
-        player.Shot($"regular-result{suffix}");
+        player.Shot("tournament-result");
         player.Wait(10);
-        player.Shot($"regular-waiting{suffix}");
+        player.Shot("tournament-waiting");
 
         player.GoTo(SceneCode.Lobby).Press("Dock/Ranking");
         player.Wait(1);
-        player.Shot($"leaderboard{suffix}");
+        player.Shot("leaderboard");
         player.Press("week/Tab");
         player.Press("Previous");
         player.Wait(0.5);
-        player.Shot($"leaderboard-empty{suffix}");
+        player.Shot("leaderboard-empty");
     }
 
-    private static void ReadRulesAndBuy(Player player, string entry, string ticket, string shotName)
+    private static void ReadRulesAndBuy(Player player, string entry, string ticket, string contest)
     {
         foreach (var (button, screen) in new[] { ($"Dock/{entry}", "rules"), ("RulesDone", "history-empty"), ("ChooseTicket", "tickets") })
         {
             player.Press(button);
             player.Wait(1);
-            player.Shot(shotName.Replace("{0}", screen));
+            player.Shot($"{contest}-{screen}");
         }
 
         player.Press(ticket);

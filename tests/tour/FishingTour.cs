@@ -5,15 +5,15 @@ namespace orvane.tests.tour;
 public sealed class FishingTour
 {
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "_vi")]
-    public void EntryAndBanners(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void EntryAndBanners(SystemLanguage language)
     {
         using var journey = new Journey(seed: 5);
         var player = journey.InLobby(language);
         player.GrantItems();
         player.Press("PlayNewFishing");
-        Shot("entry", after: 0.6);
+        Shot("fishing-entry", after: 0.6);
         player.Press("Channel3");
         player.WaitForScene(SceneCode.Fishing);
         Shot("alone", after: 0);
@@ -31,17 +31,19 @@ public sealed class FishingTour
         Shot("golden", after: 0.6);
 
         var number = journey.Server.Run(_ => journey.SeatOf(player)!.Room.Sea.Release(FishSpecies.BossType, 1));
-        Shot("boss_arrives", after: 1.2);
+        Shot("boss-arrives", after: 1.2);
         player.WaitUntil(() => FishFollowPath.Find(number)!.Object.LocalY > 120, seconds: 60);
         Shot("boss", after: 0);
         journey.Kill(player, player.Fish(number)!);
-        Shot("boss_caught", after: 0.9);
+        Shot("boss-caught", after: 0.9);
 
-        void Shot(string name, double after) => Shoot(player, name + suffix, after);
+        void Shot(string name, double after) => Shoot(player, name, after);
     }
 
-    [Fact]
-    public void BusyRoom()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void BusyRoom(SystemLanguage language)
     {
         using var journey = new Journey(seed: 2);
         var skins = new Queue<CannonType>([CannonType.BDragon, CannonType.Heart_Cannon, CannonType.ScienceShip, CannonType.Normal_Cannon]);
@@ -49,7 +51,7 @@ public sealed class FishingTour
         {
             player.GrantItems();
             player.Equip(skins.Dequeue());
-        });
+        }, language);
         journey.Wait(8);
         foreach (var player in players)
         {
@@ -58,7 +60,7 @@ public sealed class FishingTour
         }
 
         journey.Wait(4);
-        Shoot(players[0], "room", after: 0);
+        Shoot(players[0], "", after: 0);
         players[1].In(() => CTRVSocketManager.Instance.OnClickEmoticon(0, 4));
         players[3].CeaseFire();
         players[3].Step();
@@ -67,11 +69,13 @@ public sealed class FishingTour
         Shoot(players[3], "targeting", after: 1);
     }
 
-    [Fact]
-    public void CarriedAttacks()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void CarriedAttacks(SystemLanguage language)
     {
         using var journey = new Journey(seed: 3);
-        var player = journey.SitDown(1)[0];
+        var player = journey.SitDown(1, language: language)[0];
         foreach (var (item, name, after) in new[]
         {
             (NewFishItem.FishItem_Bomb, "bomb", 3.3), (NewFishItem.FishItem_Charm, "charm", 1.0),
@@ -96,21 +100,26 @@ public sealed class FishingTour
     }
 
     [Theory]
-    [InlineData(CannonType.LTower, "laser", 1.4)]
-    [InlineData(CannonType.FTower, "flame", 1.2)]
-    [InlineData(CannonType.Barrage_Cannon, "barrage", 1.1)]
-    public void CannonAttacks(CannonType cannon, string name, double after)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void CannonAttacks(SystemLanguage language)
     {
-        using var journey = new Journey(seed: 4);
-        var player = journey.SitDown(1, player => player.Equip(cannon))[0];
-        player.ChargeSpecial();
-        player.Press("Special");
-        Shoot(player, name, after);
+        foreach (var (cannon, name, after) in new[]
+        {
+            (CannonType.LTower, "laser", 1.4), (CannonType.FTower, "flame", 1.2), (CannonType.Barrage_Cannon, "barrage", 1.1),
+        })
+        {
+            using var journey = new Journey(seed: 4);
+            var player = journey.SitDown(1, player => player.Equip(cannon), language)[0];
+            player.ChargeSpecial();
+            player.Press("Special");
+            Shoot(player, name, after);
+        }
     }
 
     private static void Shoot(Player player, string name, double after)
     {
         player.Wait(after);
-        player.Shot("fishing_" + name);
+        player.Shot(name);
     }
 }

@@ -43,8 +43,8 @@ public sealed class KitTour
 
         using var renderer = new Renderer();
         byte[] picture = renderer.Screenshot(bare.World);
-        if (Environment.GetEnvironmentVariable("ORVANE_SCREENS") is { } folder)
-            File.WriteAllBytes(Path.Combine(folder, "kit.png"), picture);
+        if (Tour.Folder is { } folder)
+            File.WriteAllBytes(Path.Combine(folder, Tour.KitPicture), picture);
         Assert.InRange(renderer.Batches, 1, 20);
     }
 

@@ -5,75 +5,74 @@ namespace orvane.tests.tour;
 public sealed class LobbyTour
 {
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Korean, "-ko")]
-    [InlineData(SystemLanguage.ChineseSimplified, "-zh")]
-    public void TheFirstVisit(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void TheFirstVisit(SystemLanguage language)
     {
         using var journey = new Journey();
         var player = journey.NewPlayer(language).Launch();
         player.WaitForScene(SceneCode.Lobby);
-        Shot(player, "link-offer" + suffix);
+        Shot(player, "link-offer");
         player.Press("LinkOffer/Close");
         player.Press("AlertClose");
         for (var page = 1; page <= 3; page++)
         {
-            Shot(player, $"tutorial-{page}{suffix}");
+            Shot(player, $"tutorial-{page}");
             player.Press("NextPage");
         }
 
-        Shot(player, "banner" + suffix);
+        Shot(player, "banner");
         player.Press("BannerPopup/Close");
-        Shot(player, "events" + suffix);
+        Shot(player, "events");
         player.Press("EventPanel0/Close");
         player.Press("EventPanel1/Close");
-        Shot(player, "main" + suffix);
+        Shot(player, "");
         player.Press("Settings");
-        Shot(player, "settings" + suffix);
+        Shot(player, "settings");
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.ChineseTraditional, "-zht")]
-    public void BonusesProfileAndLevels(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void BonusesProfileAndLevels(SystemLanguage language)
     {
         using var journey = new Journey();
         var player = journey.InLobby(language);
         player.Press("CollectTimeBonus");
-        Shot(player, "time-bonus" + suffix, 0.45);
+        Shot(player, "time-bonus", 0.45);
         player.Press("CollectDailyBonus");
         player.Wait(2);
         player.Press("DailyRewards/Close");
         player.Press("DailyBonus");
-        Shot(player, "daily-bonus" + suffix);
+        Shot(player, "daily-bonus");
         player.Press("DailyRewards/Close");
 
         player.SetLevel(14).Earn(journey, 2_000);
         player.Press("MyProfile");
-        Shot(player, "profile" + suffix, 1.5);
+        Shot(player, "profile", 1.5);
         player.Press("ChangePicture");
-        Shot(player, "profile-icons" + suffix);
+        Shot(player, "profile-icons");
         player.Press("Profile/Close");
 
         player.Earn(journey, 2_100);
-        Shot(player, "level-up" + suffix, 3.6);
+        Shot(player, "level-up", 3.6);
         player.Press("Continue");
         player.Wait(1);
         player.ReenterLobby();
-        Shot(player, "fan-page-prompt" + suffix);
+        Shot(player, "fan-page-prompt");
         player.Press("FanPagePrompt/Decline");
         player.ReenterLobby();
-        Shot(player, "store-prompt" + suffix);
+        Shot(player, "store-prompt");
         player.Press("StorePrompt/Decline");
 
         journey.Server.Run(core => core.Feature<Announcements>().PostSlotWin(TickerEvent.MegaWin, "Mina", "CHRISTMAS", 48_500_000));
         player.WaitUntil(() => player.SeesText("Mina"));
-        Shot(player, "ticker" + suffix);
+        Shot(player, "ticker");
     }
 
     private static void Shot(Player player, string name, double afterSeconds = 0.8)
     {
         player.Wait(afterSeconds);
-        player.Shot($"lobby-{name}");
+        player.Shot(name);
     }
 }

@@ -4,9 +4,9 @@ namespace orvane.tests.tour;
 public sealed class ShopTour
 {
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Korean, "-ko")]
-    public void Shop(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void Shop(SystemLanguage language)
     {
         using var journey = new Journey();
         var player = journey.InLobby(language);
@@ -17,41 +17,41 @@ public sealed class ShopTour
         {
             player.Press(button);
             player.Wait(seconds);
-            player.Shot($"Shop{name}{suffix}");
+            player.Shot($"shop-{name}");
         }
 
         player.Press("OpenShop");
         foreach (var tab in new[] { "Exchange", "Items", "Emoticons", "Cannons", "Packs" })
         {
-            Show($"ShopWindow/{tab}", tab);
+            Show($"ShopWindow/{tab}", tab.ToLowerInvariant());
         }
 
-        Show("Offer1000/Purchase", "Store");
+        Show("Offer1000/Purchase", "store");
         player.Press("StoreDialog/Cancel");
         player.Press("ShopWindow/Exchange");
-        Show("Offer100/Buy", "Question");
+        Show("Offer100/Buy", "question");
         player.Press("AlertDismiss");
-        Show("ShopWindow/Free", "Free");
-        Show("FreePage/Coupon", "Coupon");
+        Show("ShopWindow/Free", "free");
+        Show("FreePage/Coupon", "coupon");
         player.Type("Code", "WELCOME");
-        Show("Redeem", "CouponResult");
+        Show("Redeem", "coupon-result");
         player.Press("CouponResult/Close");
-        Show("FreePage/Video", "VideoOffer");
-        Show("Watch", "VideoSlots", 1.2);
-        foreach (var scene in new[] { "Dice", "Fish" })
+        Show("FreePage/Video", "video-offer");
+        Show("Watch", "video-slots", 1.2);
+        foreach (var scene in new[] { "dice", "fish" })
         {
             player.Wait(Trailer.SceneSeconds);
-            player.Shot($"ShopVideo{scene}{suffix}");
+            player.Shot($"shop-video-{scene}");
         }
 
-        Show("Skip", "VideoSkipped");
+        Show("Skip", "video-skipped");
         player.Press("VideoSkipped/Close");
-        Show("Watch", "VideoPrize", 7.4);
+        Show("Watch", "video-prize", 7.4);
         player.Press("PrizeCard/Close");
         player.Http.Refuse("/reward/rewardVideo");
-        Show("Watch", "VideoFailed", 6.4);
+        Show("Watch", "video-failed", 6.4);
         player.Press("VideoFailed/Close");
         player.Inventory.RemainRewardTimes = 0;
-        Show("Watch", "VideoNoneLeft");
+        Show("Watch", "video-none-left");
     }
 }

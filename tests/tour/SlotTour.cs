@@ -4,17 +4,18 @@ namespace orvane.tests.tour;
 
 public sealed class SlotTour
 {
+    public static TheoryData<string, SystemLanguage> Stages => Tour.InTwoLanguages(GameCatalog.Slots);
+
     [Theory]
-    [MemberData(nameof(SlotFeatureJourneys.Stages), MemberType = typeof(SlotFeatureJourneys))]
-    public void AtRestWinningAndInItsFeature(string scene)
+    [MemberData(nameof(Stages))]
+    public void AtRestWinningAndInItsFeature(string scene, SystemLanguage language)
     {
-        using var table = new SlotTable(scene);
+        using var table = new SlotTable(scene, language);
         var player = table.Player;
-        string name = scene.ToLowerInvariant();
-        player.Shot($"{name}-rest");
+        player.Shot();
         table.Play(spin => Wish.LineWin(spin) && spin.WinningCells.Count >= 5);
         player.Wait(0.75);
-        player.Shot($"{name}-win");
+        player.Shot("win");
 
         table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
         table.Spin(Wish.FreeSpins, table.Dealer.Otherwise, Wish.Feature);
@@ -26,13 +27,13 @@ public sealed class SlotTour
         else
             table.WaitForStop();
         player.Wait(scene == "SLOT006" ? 0.3 : 0.7);
-        player.Shot($"{name}-feature");
+        player.Shot("feature");
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "")]
-    [InlineData(SystemLanguage.Vietnamese, "-vi")]
-    public void PaytableAndFreeSpins(SystemLanguage language, string suffix)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void PaytableAndFreeSpins(SystemLanguage language)
     {
         using var table = new SlotTable("SLOT003", language);
         var player = table.Player;
@@ -40,53 +41,57 @@ public sealed class SlotTour
         foreach (var (page, next) in new[] { ("pays", "NextPage"), ("rules", "NextPage"), ("lines", "Paytable/Close") })
         {
             player.Wait(0.6);
-            player.Shot($"slot-paytable-{page}{suffix}");
+            player.Shot($"paytable-{page}");
             player.Press(next);
         }
 
         table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
         table.Spin(spin => Wish.FreeSpins(spin) && spin.WinningCells.All(cell => cell.Col != 2), Wish.Feature, Wish.Retrigger);
-        ShootWhen(table, () => player.Sees("NearMiss/Light"), 0.5, $"slot-near-miss{suffix}");
-        ShootWhen(table, () => table.SpinsShown == 1, 2.4, $"slot-free-spins-won{suffix}");
-        ShootWhen(table, () => player.CanPress("Hold_h1"), 1.5, $"slot-choice{suffix}");
-        ShootWhen(table, () => table.SpinsShown == 3, 0.9, $"slot-retrigger{suffix}");
-        ShootWhen(table, () => player.Sees("FreespinResult/Collect"), 2, $"slot-free-spins-total{suffix}");
+        ShootWhen(table, () => player.Sees("NearMiss/Light"), 0.5, "near-miss");
+        ShootWhen(table, () => table.SpinsShown == 1, 2.4, "free-spins-won");
+        ShootWhen(table, () => player.CanPress("Hold_h1"), 1.5, "choice");
+        ShootWhen(table, () => table.SpinsShown == 3, 0.9, "retrigger");
+        ShootWhen(table, () => player.Sees("FreespinResult/Collect"), 2, "free-spins-total");
     }
 
-    [Fact]
-    public void BigWinsAndTheJackpot()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void BigWinsAndTheJackpot(SystemLanguage language)
     {
-        using var table = new SlotTable("SLOT004");
+        using var table = new SlotTable("SLOT004", language);
         var player = table.Player;
         foreach (var (tier, name) in new[] { "big", "mega", "epic" }.Index())
         {
             table.Spin(Wish.Tier(tier));
-            ShootWhen(table, () => player.Sees("Bigwin/Collect"), 2.5, $"slot-{name}-win");
+            ShootWhen(table, () => player.Sees("Bigwin/Collect"), 2.5, $"{name}-win");
             player.Press("Bigwin/Collect");
             table.Finish();
             player.Wait(0.5);
         }
 
         table.Spin(Wish.Feature);
-        ShootWhen(table, () => player.Sees("Ingot"), 0.3, "slot004-ingot");
+        ShootWhen(table, () => player.Sees("Ingot"), 0.3, "ingot");
         table.Finish();
         table.Spin(Wish.Jackpot);
-        ShootWhen(table, () => player.Sees("Herald"), 0.7, "slot-jackpot-herald");
+        ShootWhen(table, () => player.Sees("Herald"), 0.7, "jackpot-herald");
         foreach (int coin in (int[])[1, 6])
             player.Press($"JackpotCoin{coin}");
-        ShootWhen(table, () => true, 0.5, "slot-jackpot-board");
-        ShootWhen(table, () => player.Sees("JackpotResult/Collect"), 3.6, "slot-jackpot-won");
+        ShootWhen(table, () => true, 0.5, "jackpot-board");
+        ShootWhen(table, () => player.Sees("JackpotResult/Collect"), 3.6, "jackpot-won");
     }
 
-    [Fact]
-    public void TheTutorial()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void TheTutorial(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.InLobby().SetTutorialsSeen(false).GoTo("SLOT001");
+        var player = journey.InLobby(language).SetTutorialsSeen(false).GoTo("SLOT001");
         foreach (string page in (string[])["bet", "spin"])
         {
             player.Wait(1);
-            player.Shot($"slot-tutorial-{page}");
+            player.Shot($"tutorial-{page}");
             player.Tap(Vector2.Zero);
         }
     }

@@ -5,36 +5,38 @@ namespace orvane.tests.tour;
 /// <summary>The gift window, the password popups, the mailbox and the chat.</summary>
 public sealed class SocialTour
 {
-    [Fact]
-    public void GiftsMailAndChat()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void GiftsMailAndChat(SystemLanguage language)
     {
         using var journey = new Journey();
-        var guest = journey.InLobby().SetLevel(5);
-        Show(guest, "Dock/Gifts", "GiftsLocked");
-        Show(guest, "SetPassword", "PasswordOffer");
-        Show(guest, "Accept", "PasswordEntry");
+        var guest = journey.InLobby(language).SetLevel(5);
+        Show(guest, "Dock/Gifts", "gifts-locked");
+        Show(guest, "SetPassword", "password-offer");
+        Show(guest, "Accept", "password-entry");
 
-        var minh = journey.Member("Minh Thư", SystemLanguage.Vietnamese);
-        var ann = journey.Member("Ann").UnlockGifts();
+        var minh = journey.Member("Minh Thư", language);
+        var ann = journey.Member("Ann", language).UnlockGifts();
         foreach (var (amount, memo) in new[] { ("25", "Chúc may mắn! 행운을 빌어요"), ("40", ""), ("120", "For the fishing trip") })
         {
             ann.MakeUpGift("Minh", amount, memo);
             ann.Wait(0.6);
-            ann.Shot("GiftSend");
+            ann.Shot("gifts-send");
             ann.Press("Send");
             ann.Dismiss(Text.GiftSent);
         }
 
         journey.SendLetter(minh, LetterKind.DailyRanking, Currency.Coin, 25_000_000);
-        Show(minh, "Dock/Mail", "Mailbox-vi");
+        Show(minh, "Dock/Mail", "mail");
         minh.Press(minh.FindAll("Letter/Collect")[1]);
         minh.Wait(0.5);
-        minh.Shot("MailboxCollect-vi");
-        Show(ann, "Sent", "GiftsSent");
-        Show(minh, "CollectAll", "MailboxEmpty-vi");
+        minh.Shot("mail-collect");
+        Show(ann, "Sent", "gifts-sent");
+        Show(minh, "CollectAll", "mail-empty");
         ann.Press("Find");
         ann.SearchFor("t");
-        Show(ann, "SearchField", "GiftSearch");
+        Show(ann, "SearchField", "gifts-search");
 
         foreach (var player in new[] { ann, minh })
         {
@@ -46,10 +48,10 @@ public sealed class SocialTour
         Say(ann, "Anyone up for a duel?");
         Say(minh, "Cảm ơn món quà! Hẹn gặp ở phòng bắn cá lúc 20:30 nhé, mình vừa mua pháo rồng");
         Say(ann, "안녕하세요! 大家好");
-        ann.Shot("Chat");
+        ann.Shot("chat");
         ann.Press("ChatBox/Close");
         Say(minh, "Chơi thôi!");
-        ann.Shot("ChatPreview");
+        ann.Shot("chat-preview");
     }
 
     private static void Show(Player player, string button, string shot)

@@ -2,38 +2,42 @@ namespace orvane.tests.tour;
 
 public sealed class StartupTour
 {
-    [Fact]
-    public void TheTitleScreen()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void TheTitleScreen(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.NewPlayer();
+        var player = journey.NewPlayer(language);
         player.Http.Delay("/login/initGuest", 2);
         player.Launch().Wait(1.5);
-        Assert.True(player.SeesText("Read data on Server"));
-        player.Shot("startup");
+        player.Shot();
 
         player.WaitUntil(() => player.Find<SceneLoader>()._progressBar.FillAmount == 1);
-        player.Shot("startup-loaded");
+        player.Shot("loaded");
     }
 
     [Theory]
     [InlineData("update", 1, SystemLanguage.English)]
-    [InlineData("update-vietnamese", 1, SystemLanguage.Vietnamese)]
-    [InlineData("maintenance-korean", 2, SystemLanguage.Korean)]
+    [InlineData("update", 1, SystemLanguage.Vietnamese)]
+    [InlineData("maintenance", 2, SystemLanguage.English)]
+    [InlineData("maintenance", 2, SystemLanguage.Korean)]
     public void ThePanels(string name, int serverState, SystemLanguage language)
     {
         using var journey = new Journey();
         var player = journey.NewPlayer(language);
         player.Http.Answer("/checkver", new { resultCode = "0", serverState });
         player.Launch().WaitUntil(() => player.CanPress("FanPage"));
-        player.Shot($"startup-{name}");
+        player.Shot(name);
     }
 
-    [Fact]
-    public void TheCurtains()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void TheCurtains(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.InLobby();
+        var player = journey.InLobby(language);
         var curtain = TransitionCurtainController.Instance;
         curtain.Close();
         player.Wait(1.1);

@@ -6,6 +6,8 @@ public sealed class TableGameTour
 {
     [Theory]
     [InlineData(SceneCode.Sicbo, SystemLanguage.English, "Big", "Total13", "Face4", 4.6)]
+    [InlineData(SceneCode.Sicbo, SystemLanguage.ChineseTraditional, "Big", "Total13", "Face4", 4.6)]
+    [InlineData(SceneCode.Baucua, SystemLanguage.English, "Crab", "Gourd", "Deer", 4.2)]
     [InlineData(SceneCode.Baucua, SystemLanguage.Vietnamese, "Crab", "Gourd", "Deer", 4.2)]
     public void DiceTable(string scene, SystemLanguage language, string first, string second, string third, double secondsToResult)
     {
@@ -14,53 +16,57 @@ public sealed class TableGameTour
         journey.Server.Dice(scene.ToLowerInvariant()).Load(2, 6, 5);
         player.PressAll(first, first, first, "Chip2", first, second, second, "Chip3", third);
         player.Wait(1);
-        player.Shot($"{scene}-betting");
+        player.Shot();
         player.WaitForPhase(Status.ResultDisplay);
         player.Wait(2.2);
-        player.Shot($"{scene}-rolling");
+        player.Shot("rolling");
         player.Wait(secondsToResult - 2.2);
-        player.Shot($"{scene}-result");
+        player.Shot("result");
         player.WaitForPhase(Status.Reward);
         player.Wait(2.9);
-        player.Shot($"{scene}-payout");
+        player.Shot("payout");
     }
 
-    [Fact]
-    public void MiniSlot()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void MiniSlot(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.InScene(SceneCode.MiniSlot);
+        var player = journey.InScene(SceneCode.MiniSlot, language);
         player.PressAll("BetUp", "BetUp");
-        player.Shot("MiniSlot-betting");
+        player.Shot();
         journey.LoadMiniSlot("seven", "seven", "seven");
         long coins = player.Coins;
         player.PressAll("ClosePayouts", "Spin");
         player.WaitUntil(() => player.Coins > coins);
         player.Wait(0.4);
-        player.Shot("MiniSlot-result");
+        player.Shot("result");
     }
 
-    [Fact]
-    public void Wheel()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void Wheel(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.InScene(SceneCode.Wheel);
+        var player = journey.InScene(SceneCode.Wheel, language);
         player.Press("ChipUp");
         player.Wait(1);
-        player.Shot("Wheel-betting");
+        player.Shot();
         journey.LoadWheel(9);
         long coins = player.Coins;
         player.Press("Spin");
         player.WaitUntil(() => player.Coins > coins);
         player.Wait(1.5);
-        player.Shot("Wheel-result");
+        player.Shot("result");
     }
 
+    public static TheoryData<string, SystemLanguage> Tables =>
+        Tour.InTwoLanguages([SceneCode.Sicbo, SceneCode.MiniSlot, SceneCode.Baucua, SceneCode.Wheel]);
+
     [Theory]
-    [InlineData(SceneCode.Sicbo, SystemLanguage.Vietnamese)]
-    [InlineData(SceneCode.Baucua, SystemLanguage.English)]
-    [InlineData(SceneCode.MiniSlot, SystemLanguage.Korean)]
-    [InlineData(SceneCode.Wheel, SystemLanguage.Vietnamese)]
+    [MemberData(nameof(Tables))]
     public void FirstVisit(string scene, SystemLanguage language)
     {
         using var journey = new Journey();
@@ -68,17 +74,19 @@ public sealed class TableGameTour
         player.Wait(1);
         player.Tap(Vector2.Zero);
         player.Wait(1);
-        player.Shot($"{scene}-tutorial");
+        player.Shot("tutorial");
     }
 
-    [Fact]
-    public void LuckyBall()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void LuckyBall(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.InScene(SceneCode.LuckyBall);
+        var player = journey.InScene(SceneCode.LuckyBall, language);
         player.Wait(1);
-        player.Shot("LuckyBall");
+        player.Shot();
         player.Press("Result");
-        player.Shot("LuckyBall-result");
+        player.Shot("result");
     }
 }
