@@ -50,6 +50,10 @@ public sealed class ChatJourneys : IDisposable
         for (var line = 1; line <= 31; line++)
         {
             player.Socket.Inject(PacketId.OnResLobbyChat, "Eve", "US", $"line {line}.");
+            if (line == 15)
+            {
+                player.GoTo(SceneCode.Wheel);
+            }
         }
 
         player.GoTo(SceneCode.Lobby);

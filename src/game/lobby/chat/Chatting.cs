@@ -49,7 +49,15 @@ public sealed class Chatting : Singleton<Chatting>
 
     protected override void OnUpdate()
     {
-        if (_chattingQueqe.TryDequeue(out var line))
+        // The pictures of a line go with the lobby, so during a game the newest lines wait.
+        if (!World.Bundles.IsLoaded(SceneCode.LobbyBundle))
+        {
+            while (_chattingQueqe.Count > MaxLines)
+            {
+                _chattingQueqe.Dequeue();
+            }
+        }
+        else if (_chattingQueqe.TryDequeue(out var line))
         {
             Add(Compose(line));
         }
