@@ -73,6 +73,22 @@ public sealed class SceneChangeJourneys : IDisposable
     }
 
     [Fact]
+    public void AFailedDownloadDoesNotUncoverAGameThatWasNeverSetUp()
+    {
+        _player.Http.Refuse("/gameProperty", times: HttpTap.Always);
+        Changes.Load("SLOT001", "slot001");
+        _player.WaitForAlert(Text.GameUnavailable);
+        _player.Http.Files[""] = null;
+        _player.Wait(1);
+        _player.Press("AlertConfirm");
+        _player.WaitForAlert(Text.DownloadFailed);
+
+        _player.Http.ClearFaults();
+        _player.Press("AlertClose");
+        _player.WaitForScene(SceneCode.Lobby);
+    }
+
+    [Fact]
     public void AnUnreadablePropertyLeadsBackToTheLobby()
     {
         _player.Http.Answer("/gameProperty", "{}");

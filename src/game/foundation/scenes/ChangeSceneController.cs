@@ -93,6 +93,7 @@ public sealed partial class ChangeSceneController : Component
     {
         yield return Wait.RealSeconds(delay);
         var curtain = TransitionCurtainController.Current;
+        var canStay = CanStay(curtain);
         if (curtain != null)
         {
             yield return Run(curtain.ChangeImage(assetBundleName));
@@ -120,14 +121,39 @@ public sealed partial class ChangeSceneController : Component
             EndChange();
             Scenes.parameters = _formerParameters;
             sound.ChangeBgmAudio(formerMusic);
-            curtain?.Reopen();
             ErrorMsgController.Instance.Alert(Text.DownloadFailed);
+            if (canStay)
+            {
+                curtain?.Reopen();
+            }
+            else
+            {
+                Run(TryAgain(ErrorMsgController.Instance, sceneName, assetBundleName));
+            }
+
             yield break;
         }
 
         RestoreEffects();
         yield return World.Scenes.Load(sceneName);
         EndChange();
+    }
+
+    /// <summary>A game behind a closed curtain may never have been set up, and the fishing room is left before the change begins.</summary>
+    private bool CanStay(TransitionCurtainController? curtain) => World.Scenes.Active.Name switch
+    {
+        SceneCode.Lobby or SceneCode.SceneLoader => true,
+        SceneCode.Fishing => false,
+        _ => curtain is null or { IsLoadingCompleted: true },
+    };
+
+    private IEnumerator<Wait> TryAgain(ErrorMsgController alert, string sceneName, string assetBundleName)
+    {
+        yield return Wait.Until(() => alert.IsDestroyed || !alert.IsShowing);
+        if (!alert.IsDestroyed)
+        {
+            Load(sceneName, assetBundleName);
+        }
     }
 
     private void EndChange()
