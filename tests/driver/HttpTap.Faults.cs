@@ -30,9 +30,9 @@ public sealed partial class HttpTap
         return reply.ToJsonString();
     }));
 
-    /// <summary>Lets the server act, then cuts its reply in half: it decrypts, but is no JSON.</summary>
+    /// <summary>Lets the server act, then spoils its reply from the middle on: it decrypts, but is no JSON.</summary>
     public void Garble(string path, int times = 1) =>
-        _faults.Add(new Fault(path, times, forward => forward() is { } reply ? reply[..(reply.Length / 2)] : null));
+        _faults.Add(new Fault(path, times, forward => forward() is { } reply ? reply[..(reply.Length / 2)] + "~" : null));
 
     /// <summary>Answers with a body that does not decrypt, without asking the server. Twice outlasts the client's retry.</summary>
     public void Scramble(string path, int times = 2) => _faults.Add(new Fault(path, times, _ => "<html>") { IsRaw = true });

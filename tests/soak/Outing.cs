@@ -20,12 +20,13 @@ internal sealed record Outing(string Scene, Regex Way, Regex Play)
         Game(SceneCode.MiniSlot, "Spin"),
         Game(SceneCode.Wheel, "Spin"),
         Game(SceneCode.LuckyBall, "Close"),
-        .. Enumerable.Repeat(To(SceneCode.Fishing, @"PlayNewFishing|Channel\d", "AutoBTN"), 3),
+        .. Enumerable.Repeat(To(SceneCode.Fishing, @"PlayNewFishing|Channel\d", ".*BTN|.*Skill.*|.*Special.*"), 3),
         To(Match, @"Duel|RulesDone|ChooseTicket|Ticket\d|Collect|ReEnter", Spinning),
         To(Match, @"Tournament|RulesDone|ChooseTicket|Ticket\d|Collect|ReEnter|NextRound", Spinning),
-        Errand("Gifts|LinkAccount|SignIn.*|SetPassword|Accept|.*Password.*|Save|Search.*|View|SendGift|Amount|Send|TakeBack"),
-        Errand("Mail|Collect.*|.*Bonus.*|Letters|Gifts|Chat.*|Say|Ranking"),
-        Errand("Store|OpenShop|Buy.*|Pay|AlertConfirm|Coupon|Code|Redeem|Video|Watch"),
+        Errand(".*Gift.*|LinkAccount|SignIn.*|Accept|.*Password.*|Save|Find|Search.*|View|Amount|Send|TakeBack|AlertClose"),
+        Errand("Mail|Collect.*|.*Bonus.*|Letters|Ranking|Rank"),
+        Errand("Store|OpenShop|Buy.*|Pay|AlertConfirm|Coupon|Code|Redeem"),
+        Errand("Video|Watch|AlertClose|Chat|ChatField|Say"),
     ];
 
     public bool IsErrand => Scene == SceneCode.Lobby;
@@ -36,8 +37,9 @@ internal sealed record Outing(string Scene, Regex Way, Regex Play)
     /// <summary>In seconds: enough for several rounds, or for a match to end.</summary>
     public double LongestStay => Scene switch
     {
-        Match => 200,
+        Match => 300,
         SceneCode.Sicbo or SceneCode.Baucua => 80,
+        SceneCode.Fishing or SceneCode.Lobby => 70,
         SceneCode.LuckyBall => 5,
         _ => 50,
     };

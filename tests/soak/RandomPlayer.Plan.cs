@@ -11,9 +11,9 @@ internal sealed partial class RandomPlayer
     private const double StuckSeconds = 180;
 
     private static readonly Regex Closers = Outing.Names(
-        "Close.*|AlertClose|AlertDismiss|Continue|NextPage|Skip|Later|Decline|Cancel|Collect|Back|Veil|DimLayer|RulesDone|JackpotCoin.*|Freespin");
+        "Close.*|AlertClose|AlertDismiss|Continue|NextPage|Later|Decline|Cancel|Collect|Back|Veil|DimLayer|RulesDone|JackpotCoin.*|Freespin");
 
-    private static readonly Regex Exits = Outing.Names("BackToLobby|Home|CancelSearch|Quit|AlertQuit|LogOut|AlertLogout|Play.+");
+    private static readonly Regex Exits = Outing.Names("BackToLobby|Home|CancelSearch|Skip|Quit|AlertQuit|LogOut|AlertLogout|Play.+");
     private static readonly Regex WayHome = Outing.Names("BackToLobby|Home|AlertConfirm|AlertQuit");
     private static readonly Regex WayOut = Outing.Names("AlertQuit|AlertClose");
 
