@@ -140,7 +140,7 @@ public sealed partial class CRecvPacketManager
     /// <summary>The room tells of experience only at a level-up, and never of the grade, but the lobby shows both.</summary>
     private static void TakeExperience(string reply)
     {
-        if (Replies.IsComplete(reply) && Replies.TryRead(reply, JsonUtil.ToObject<Assets>) is { } assets)
+        if (Replies.ReadComplete<Assets>(reply) is { } assets)
         {
             UserInventory.Instance.MoveTo(ItemType.XP, assets.xp);
             UserInventory.Instance.UserVO.grade = assets.grade;

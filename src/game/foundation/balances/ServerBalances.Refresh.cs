@@ -53,7 +53,7 @@ public static partial class ServerBalances
 
     private static void TakeAssets(string reply, Doubt doubt)
     {
-        if (!doubt.IsFresh && !IsInFlux && !IsInFishingRoom && ReplyNumbers.Read(reply, "coin", "gem", "xp") is [var coins, var gems, var xp])
+        if (!doubt.IsFresh && !IsInFlux && !IsInFishingRoom && Replies.Numbers(reply, "coin", "gem", "xp") is [var coins, var gems, var xp])
         {
             doubt.SignIn = null;
             Take(ItemType.COIN, coins, change: 0);

@@ -93,7 +93,7 @@ public sealed partial class GiftController
     {
         if (!Replies.IsComplete(reply))
         {
-            Refusals.Alert(
+            Replies.AlertRefusal(
                 reply,
                 (GiftTerms.SendGemsShort, Text.GiftGemsShort),
                 (GiftTerms.SendNoRecipient, Text.GiftNoSuchPlayer),

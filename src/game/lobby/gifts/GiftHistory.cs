@@ -35,7 +35,7 @@ public sealed class GiftHistory : PlayerRow
         }
         else
         {
-            Refusals.Alert(reply, (GiftTerms.CancelUnknown, Text.GiftNotFound), (GiftTerms.CancelTooLate, Text.GiftAlreadyTaken));
+            Replies.AlertRefusal(reply, (GiftTerms.CancelUnknown, Text.GiftNotFound), (GiftTerms.CancelTooLate, Text.GiftAlreadyTaken));
         }
     });
 }

@@ -95,7 +95,7 @@ public sealed class SecondryPassword : Component
                 break;
             default:
                 ClosePopupInputPassword();
-                Refusals.Alert(
+                Replies.AlertRefusal(
                     reply, (GiftTerms.PasswordInvalid, Text.PasswordInvalid), (GiftTerms.PasswordLevelTooLow, Text.PasswordLevelTooLow));
                 break;
         }

@@ -66,7 +66,7 @@ public sealed class Letter : PlayerRow
             }
             else
             {
-                Refusals.Alert(reply, (GiftTerms.LetterGone, Text.ItemUnavailable), (GiftTerms.LetterAlreadyTaken, Text.LetterAlreadyTaken));
+                Replies.AlertRefusal(reply, (GiftTerms.LetterGone, Text.ItemUnavailable), (GiftTerms.LetterAlreadyTaken, Text.LetterAlreadyTaken));
             }
         });
     }

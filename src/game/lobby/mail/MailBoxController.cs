@@ -116,8 +116,7 @@ public sealed class MailBoxController : Component
 
     private void OnGetAllReply(string reply)
     {
-        if (!Replies.IsComplete(reply)
-            || ReplyNumbers.Read(reply, "afterCoin", "afterGem", "getCoin", "getGem")
+        if (Replies.CompleteNumbers(reply, "afterCoin", "afterGem", "getCoin", "getGem")
                 is not [var afterCoin, var afterGem, var coins, var gems])
         {
             return;

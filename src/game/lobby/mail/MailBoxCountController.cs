@@ -10,7 +10,7 @@ public sealed class MailBoxCountController : Component
 
     public void UpdateCount() => HttpRequestHandler.Instance.RequestGiftBoxListCount((reply, _) =>
     {
-        if (!IsDestroyed && ReplyNumbers.Read(reply, "count") is [var count])
+        if (!IsDestroyed && Replies.Numbers(reply, "count") is [var count])
         {
             Show(count);
         }

@@ -82,7 +82,7 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener, IEventAc
         // Each receipt is sent once, so "already paid" answers the retry of a request whose reply was lost.
         var code = Replies.CodeOf(reply);
         if (code is ResultCode.COMPLETE or PurchaseRefusal.ReceiptAlreadyPaid
-            && ReplyNumbers.Read(reply, "afterCoin", "afterGem") is [var coins, var gems])
+            && Replies.Numbers(reply, "afterCoin", "afterGem") is [var coins, var gems])
         {
             ServerBalances.Take(row, coins, gems);
             var credit = $"{row.ChangeOf(ItemType.COIN)}";

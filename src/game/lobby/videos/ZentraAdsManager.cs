@@ -131,8 +131,7 @@ public sealed class ZentraAdsManager : Component
 
     private void OnRewardReply(string reply)
     {
-        if (!Replies.IsComplete(reply)
-            || ReplyNumbers.Read(reply, "rewardType", "afterAmount", "rewardAmount", "remainCount")
+        if (Replies.CompleteNumbers(reply, "rewardType", "afterAmount", "rewardAmount", "remainCount")
                 is not [var type, _, var amount, var viewsLeft])
         {
             HandleShowResult(VideoResult.Failed);

@@ -18,7 +18,7 @@ public sealed partial class ErrorMsgController
 
     private static void OnExchangeReply(ItemInfo item, string reply)
     {
-        if (!Replies.IsComplete(reply) || ReplyNumbers.Read(reply, "afterCoin", "afterGem") is not [var coins, var gems])
+        if (Replies.CompleteNumbers(reply, "afterCoin", "afterGem") is not [var coins, var gems])
         {
             return;
         }
@@ -35,7 +35,7 @@ public sealed partial class ErrorMsgController
     {
         if (!Replies.IsComplete(reply))
         {
-            Refusals.Alert(
+            Replies.AlertRefusal(
                 reply,
                 (PurchaseRefusal.Unavailable, Text.ItemUnavailable),
                 (PurchaseRefusal.AlreadyBought, Text.ItemAlreadyOwned),
@@ -44,7 +44,7 @@ public sealed partial class ErrorMsgController
             return;
         }
 
-        if (ReplyNumbers.Read(reply, "aftercoin", "aftergem", "amount", "remainTime")
+        if (Replies.Numbers(reply, "aftercoin", "aftergem", "amount", "remainTime")
             is not [var coins, var gems, var amount, var remainTime])
         {
             return;

@@ -12,7 +12,7 @@ public sealed partial class PlayLedger
         {
             yield return Wait.Until(() => Registered<LevelUpController>.Instance is not { IsClaiming: true });
             long[]? balances = null;
-            yield return handler.RequestInventorySync((reply, _) => balances = ReplyNumbers.Read(reply, "coin", "xp"));
+            yield return handler.RequestInventorySync((reply, _) => balances = Replies.Numbers(reply, "coin", "xp"));
             if (balances is [var coins, var xp])
             {
                 // The server's figure includes a jackpot or a level's reward that its popup has yet to credit.

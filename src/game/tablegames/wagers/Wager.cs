@@ -102,7 +102,7 @@ public sealed class Wager(string currency, long stake, bool isTaken)
     private void Recount(string? assets)
     {
         IsWaiting = false;
-        if (IsOfThisSignIn && assets != null && ReplyNumbers.Read(assets, "coin", "gem", "xp") is [var coins, var gems, var xp])
+        if (IsOfThisSignIn && assets != null && Replies.Numbers(assets, "coin", "gem", "xp") is [var coins, var gems, var xp])
         {
             ServerBalances.Take(ItemType.COIN, coins, change: 0);
             ServerBalances.Take(ItemType.GEM, gems, change: 0);
