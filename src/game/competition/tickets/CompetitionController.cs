@@ -144,7 +144,5 @@ public sealed partial class CompetitionController : Component
                 ticket.ChangeConfig(type, numberOf(price), price.amount);
                 ticket.Object.SetActive(true);
             }
-
-            return prices.Count > 0;
-        });
+        }, isUsable: prices => prices.Count > 0);
 }

@@ -87,8 +87,7 @@ public sealed class StagePropertiesProvider : Component
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException or IndexOutOfRangeException)
         {
-            Log.Warning($"The property {config.stageId} could not be read: {error.Message}");
-            ErrorMsgController.Instance.FishingAlert(Lang.Get(Text.GameUnavailable));
+            StageProperties.ReportUnreadable(config.stageId, error, isVital: true);
         }
     }
 

@@ -19,8 +19,7 @@ public sealed class JackpotInfoController : Component
             foreach (var (multiple, main, free) in option.reward.Zip(_infoList, _freeInfoList))
                 main.BetAmount = free.BetAmount = multiple;
             Refresh(_bet);
-            return option.reward.Count >= _infoList.Count;
-        }, isVital: true);
+        }, option => option.reward.Count >= _infoList.Count, isVital: true);
     }
 
     private void Refresh(long bet)

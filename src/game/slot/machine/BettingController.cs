@@ -70,17 +70,14 @@ public sealed class BettingController : Component
     protected override void OnCreate()
     {
         RefreshButtons();
-        this.RequestProperty<List<int>>($"{_stageId}.betting", TakeLevels, isVital: true);
+        this.RequestProperty<List<int>>($"{_stageId}.betting", TakeLevels, levels => levels is [> 0, ..], isVital: true);
     }
 
-    private bool TakeLevels(List<int> levels)
+    private void TakeLevels(List<int> levels)
     {
-        if (levels is not [> 0, ..])
-            return false;
         _bettingAmount = levels;
         BetPerLine = levels[0];
         Announce();
-        return true;
     }
 
     private void Announce() => EventManager.Instance.TriggerEvent(new OnChangedBettingEvent(this));

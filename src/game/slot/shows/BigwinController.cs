@@ -69,12 +69,10 @@ public sealed class BigwinController : ABSTimedDisplayer
     protected override void OnCreate()
     {
         this.Listen<ABSGameContext.OnBeforeContextStartEvent>(e => _totalBet = e.gameContext.TotalBet);
-        this.RequestProperty<Thresholds>("slot.bigwin.rate", property =>
-        {
-            if (property.rate.Count >= TierNames.Count)
-                _totalcoinDivisionTotalbetRatio = property.rate;
-            return property.rate.Count >= TierNames.Count;
-        });
+        this.RequestProperty<Thresholds>(
+            "slot.bigwin.rate",
+            property => _totalcoinDivisionTotalbetRatio = property.rate,
+            isUsable: property => property.rate.Count >= TierNames.Count);
     }
 
     protected override void OnUpdate()

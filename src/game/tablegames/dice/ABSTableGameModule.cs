@@ -148,7 +148,7 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
     {
     }
 
-    protected override void OnCreate() => GameTerms.Fetch<int>(this, $"tablegame.{stageName}.waitingtime", Open, isVital: true);
+    protected override void OnCreate() => this.RequestProperty<int>($"tablegame.{stageName}.waitingtime", Open, isVital: true);
 
     protected override void OnStart() => TakeBets(_status == Status.BettingTime);
 

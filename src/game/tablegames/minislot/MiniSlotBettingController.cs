@@ -110,7 +110,7 @@ public sealed class MiniSlotBettingController : Component, IRoundInPlay, IOpenRo
         yield return Wait.Frame;
     }
 
-    protected override void OnCreate() => GameTerms.Fetch<List<int>>(this, "gemcenter.minislot.betting", SetStakes, isVital: true);
+    protected override void OnCreate() => this.RequestProperty<List<int>>("gemcenter.minislot.betting", SetStakes, isVital: true);
 
     protected override void OnDestroy() => _wager?.Close();
 

@@ -30,12 +30,12 @@ public sealed class MiniSlotPayoutController : Component
 
     protected override void OnStart()
     {
-        GameTerms.FetchGemRate(this, rate =>
+        this.RequestGemRate(rate =>
         {
             _gemRate = rate;
             ChangePayoutAmount(_bet);
         });
-        GameTerms.Fetch<List<long>>(this, "gemcenter.minislot.display.payouts", payouts =>
+        this.RequestProperty<List<long>>("gemcenter.minislot.display.payouts", payouts =>
         {
             _payoutList = payouts;
             ChangePayoutAmount(_bet);

@@ -54,7 +54,7 @@ public sealed class WheelGameBettingController : ABSChipSelector
     protected override void OnCreate()
     {
         SetEnableButton(false);
-        GameTerms.FetchGemRate(this, rate =>
+        this.RequestGemRate(rate =>
         {
             _gemRate = rate;
             StagePropertiesProvider.WaitForLoading(this, OnPropertiesReady);
