@@ -169,8 +169,7 @@ public sealed partial class PlayerBoard : Component
         inventory.LevelXpMin = inventory.LevelXpMax;
         inventory.LevelXpMax = nextxp;
         inventory.IncreaseItem(ItemType.COIN, rewardcoin);
-        CTRVSocketManager.Instance.OnClickReloadCoin();
-        CTRVSocketManager.Instance.OnClickReloadGem();
+        CTRVSocketManager.Instance.ReloadBalances();
     }
 
     protected override void OnDisable() => Select(null);

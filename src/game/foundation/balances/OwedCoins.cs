@@ -5,7 +5,6 @@ public sealed class OwedCoins
 {
     private readonly long _amount;
 
-    // Every sign-in brings a new record, along with balances that include whatever was owed.
     private readonly ProtocolUserVO _signIn = UserInventory.Instance.UserVO;
 
     private OwedCoins(long amount) => _amount = amount;
@@ -15,7 +14,7 @@ public sealed class OwedCoins
 
     private static List<OwedCoins> Unpaid => World.Current.State<List<OwedCoins>>();
 
-    private bool IsOfThisSignIn => UserInventory.IsCompleted && ReferenceEquals(_signIn, Registered<UserInventory>.Instance?.UserVO);
+    private bool IsOfThisSignIn => UserInventory.IsSignedInWith(_signIn);
 
     public static OwedCoins Owe(long amount)
     {

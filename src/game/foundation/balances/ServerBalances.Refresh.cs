@@ -29,6 +29,20 @@ public static partial class ServerBalances
         }
     }
 
+    /// <summary>Takes coins, gems and experience from the reply to an inventory request; false when it is unreadable.</summary>
+    public static bool TryTakeAll(string reply)
+    {
+        if (Replies.Numbers(reply, "coin", "gem", "xp") is not [var coins, var gems, var xp])
+        {
+            return false;
+        }
+
+        Take(ItemType.COIN, coins, change: 0);
+        Take(ItemType.GEM, gems, change: 0);
+        UserInventory.Instance.MoveTo(ItemType.XP, xp);
+        return true;
+    }
+
     private static IEnumerator<Wait> Settle(Doubt doubt)
     {
         while (doubt.IsOpen)
@@ -53,12 +67,9 @@ public static partial class ServerBalances
 
     private static void TakeAssets(string reply, Doubt doubt)
     {
-        if (!doubt.IsFresh && !IsInFlux && !IsInFishingRoom && Replies.Numbers(reply, "coin", "gem", "xp") is [var coins, var gems, var xp])
+        if (!doubt.IsFresh && !IsInFlux && !IsInFishingRoom && TryTakeAll(reply))
         {
             doubt.SignIn = null;
-            Take(ItemType.COIN, coins, change: 0);
-            Take(ItemType.GEM, gems, change: 0);
-            UserInventory.Instance.MoveTo(ItemType.XP, xp);
         }
     }
 
@@ -72,6 +83,6 @@ public static partial class ServerBalances
 
         public Routine? Settling { get; set; }
 
-        public bool IsOpen => UserInventory.IsCompleted && SignIn == UserInventory.Instance.UserVO && !ErrorMsgController.Instance.IsFatal;
+        public bool IsOpen => UserInventory.IsSignedInWith(SignIn) && !ErrorMsgController.Instance.IsFatal;
     }
 }

@@ -53,8 +53,7 @@ public static partial class ServerBalances
     {
         if (IsInFishingRoom)
         {
-            CTRVSocketManager.Instance.OnClickReloadCoin();
-            CTRVSocketManager.Instance.OnClickReloadGem();
+            CTRVSocketManager.Instance.ReloadBalances();
         }
     }
 

@@ -43,6 +43,9 @@ public sealed partial class UserInventory : Singleton<UserInventory>
 
     public string AppType { get; set; } = orvane.AppType.SECRET;
 
+    /// <summary>Every sign-in brings a new record, with balances that include whatever was owed under the last.</summary>
+    public static bool IsSignedInWith(ProtocolUserVO? record) => IsCompleted && record != null && record == Registered<UserInventory>.Instance?.UserVO;
+
     /// <summary>Calls back once the inventory is loaded and no scene change runs.</summary>
     public static void WaitForLoading(Component behaviour, Action onComplated) =>
         behaviour.When(static () => IsCompleted && !ChangeSceneController.IsChange, onComplated);

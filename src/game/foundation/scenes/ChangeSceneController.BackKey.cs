@@ -26,8 +26,7 @@ public sealed partial class ChangeSceneController
         var scene = World.Scenes.Active.Name;
         if (scene == SceneCode.Fishing)
         {
-            CTRVSocketManager.Instance?.OnClickReloadCoin();
-            CTRVSocketManager.Instance?.OnClickReloadGem();
+            CTRVSocketManager.Instance?.ReloadBalances();
         }
 
         if (scene is SceneCode.LuckyBall or SceneCode.Lobby or SceneCode.SceneLoader or SceneCode.Fishing)

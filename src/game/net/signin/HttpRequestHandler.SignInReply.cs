@@ -94,8 +94,7 @@ public sealed partial class HttpRequestHandler
         {
             yield return RequestInitUser(OnUserInitialised);
             yield return Wait.RealSeconds(InitialisePauseSeconds);
-            var inventory = UserInventory.Instance;
-            if (!UserInventory.IsCompleted || inventory.UserVO != user || inventory.gameToken != "" || ErrorMsgController.Instance.IsFatal)
+            if (!UserInventory.IsSignedInWith(user) || UserInventory.Instance.gameToken != "" || ErrorMsgController.Instance.IsFatal)
             {
                 yield break;
             }

@@ -36,6 +36,12 @@ public sealed partial class CTRVSocketManager
 
     public void OnClickReloadGem() => Send(PacketId.OnReqReloadGem);
 
+    public void ReloadBalances()
+    {
+        OnClickReloadCoin();
+        OnClickReloadGem();
+    }
+
     public void OnClickChangSkin(int skinIndex) => Send(PacketId.OnReqChangeSkin, skinIndex);
 
     public void OnClickBetting(long bettingCoin) => Send(PacketId.OnReqChangeBetting, bettingCoin);

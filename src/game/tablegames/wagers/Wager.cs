@@ -9,7 +9,6 @@ namespace orvane;
 /// <param name="isTaken">The stake is off the local balance already; otherwise it comes off when the server has played it.</param>
 public sealed class Wager(string currency, long stake, bool isTaken)
 {
-    // Every sign-in brings a new record, along with balances that include this round.
     private readonly ProtocolUserVO _signIn = UserInventory.Instance.UserVO;
     private long _owed;
     private bool _isClosed;
@@ -21,7 +20,7 @@ public sealed class Wager(string currency, long stake, bool isTaken)
 
     public bool IsSettling => IsWaiting || _owed > 0;
 
-    private bool IsOfThisSignIn => UserInventory.IsCompleted && ReferenceEquals(_signIn, Registered<UserInventory>.Instance?.UserVO);
+    private bool IsOfThisSignIn => UserInventory.IsSignedInWith(_signIn);
 
     /// <param name="read">Reads an accepted reply and gives the coins won; throws <see cref="JsonException"/> when it makes no sense.</param>
     /// <param name="onOver">Called once, played or not, unless the player has left.</param>
@@ -102,11 +101,9 @@ public sealed class Wager(string currency, long stake, bool isTaken)
     private void Recount(string? assets)
     {
         IsWaiting = false;
-        if (IsOfThisSignIn && assets != null && Replies.Numbers(assets, "coin", "gem", "xp") is [var coins, var gems, var xp])
+        if (IsOfThisSignIn && assets != null)
         {
-            ServerBalances.Take(ItemType.COIN, coins, change: 0);
-            ServerBalances.Take(ItemType.GEM, gems, change: 0);
-            UserInventory.Instance.MoveTo(ItemType.XP, xp);
+            ServerBalances.TryTakeAll(assets);
         }
 
         // This reply, too, may have failed or been overtaken.
