@@ -12,6 +12,13 @@ public static class Registered<T> where T : Component
     /// <summary>The registered component, else the first active one, which is then registered.</summary>
     public static T? OrFound => Instance ??= SceneObject.FindComponent<T>();
 
+    /// <summary>The newest takes over, and the object of the one before it is destroyed.</summary>
+    public static void Replace(T newcomer)
+    {
+        Instance?.Object.Destroy();
+        Instance = newcomer;
+    }
+
     /// <summary>The first to claim stays for the whole run; a later one destroys its own object and gets false.</summary>
     public static bool ClaimForGood(T candidate)
     {

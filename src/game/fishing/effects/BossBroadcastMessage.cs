@@ -26,7 +26,7 @@ public sealed class BossBroadcastMessage : Component
         return Show(ForLanguage(BossDieEn, BossDieVn, BossDieKr), DieState, "SFX_Fishing_Boss_Reward");
     }
 
-    private static T ForLanguage<T>(T english, T vietnamese, T korean) => AnalyticsInit.Instance.ToCountryCode() switch
+    private static T ForLanguage<T>(T english, T vietnamese, T korean) => CountryCodes.OfDevice() switch
     {
         "KR" => korean,
         "VN" => vietnamese,

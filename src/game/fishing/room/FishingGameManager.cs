@@ -109,11 +109,7 @@ public sealed partial class FishingGameManager : Component
         FishFollowPath.All().ForEach(fish => fish.SetSpeed(state.SpeedFactor()));
     }
 
-    protected override void OnCreate()
-    {
-        Instance?.Object.Destroy();
-        Registered<FishingGameManager>.Instance = this;
-    }
+    protected override void OnCreate() => Registered<FishingGameManager>.Replace(this);
 
     protected override void OnStart() => Run(Join());
 

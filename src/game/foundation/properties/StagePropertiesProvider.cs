@@ -53,8 +53,7 @@ public sealed class StagePropertiesProvider : Component
 
     protected override void OnCreate()
     {
-        Registered<StagePropertiesProvider>.Instance?.Object.Destroy();
-        Registered<StagePropertiesProvider>.Instance = this;
+        Registered<StagePropertiesProvider>.Replace(this);
         UserInventory.WaitForLoading(this, () => Run(Load()));
     }
 

@@ -62,8 +62,7 @@ public sealed partial class ChangeSceneController : Component
         }
 
         _isChanging = true;
-        AnalyticsInit.Instance.ChangeScene(sceneName);
-        AttributionInit.Instance.ChangeScene(sceneName);
+        Usage.Report(usage => usage.ChangeScene(sceneName));
         _formerParameters = Scenes.parameters;
         Scenes.parameters = parameters;
         Run(InitializeLevelAsync(sceneName, assetBundleName, delay));

@@ -8,5 +8,5 @@ public static class EventPictures
     public static string Event(string name) => Address("Event", name);
 
     private static string Address(string folder, string name) =>
-        $"{GameSettings.Current.ContentServer}/{folder}/{AnalyticsInit.Instance.ToCountryCode()}/{Uri.EscapeDataString(name)}";
+        $"{GameSettings.Current.ContentServer}/{folder}/{CountryCodes.OfDevice()}/{Uri.EscapeDataString(name)}";
 }

@@ -24,8 +24,7 @@ public sealed class EventSlideController : Component
 
     public void OnClickOpenEvent()
     {
-        AnalyticsInit.Instance.OpenEventPage();
-        AttributionInit.Instance.OpenEventPage();
+        Usage.Report(usage => usage.OpenEventPage());
         OpenPopup(_index);
     }
 

@@ -73,8 +73,7 @@ public sealed class LevelUpController : ABSPopup
 
     protected override void OnCreate()
     {
-        Registered<LevelUpController>.Instance?.Object.Destroy();
-        Registered<LevelUpController>.Instance = this;
+        Registered<LevelUpController>.Replace(this);
         Object.Scaled(0).Hidden();
     }
 
@@ -103,8 +102,7 @@ public sealed class LevelUpController : ABSPopup
         inventory.LevelXpMax = granted.nextLevelXp;
         inventory.UserVO.level = level;
         inventory.UserVO.grade = granted.grade ?? inventory.UserVO.grade;
-        AnalyticsInit.Instance.LevelUp();
-        AttributionInit.Instance.LevelUp();
+        Usage.Report(usage => usage.LevelUp());
         if (IsDestroyed)
         {
             _owed.Pay();

@@ -93,8 +93,7 @@ public sealed partial class ProfileDisplayer : Component
 
     protected override void OnCreate()
     {
-        Registered<ProfileDisplayer>.Instance?.Object.Destroy();
-        Registered<ProfileDisplayer>.Instance = this;
+        Registered<ProfileDisplayer>.Replace(this);
         _obj.Scaled(0).Hidden();
     }
 

@@ -23,8 +23,7 @@ public sealed class ShopPopupController : ABSTabController
         if (HasShop)
         {
             InventoryController.Instance.OnClickShop();
-            AnalyticsInit.Instance.PurchaseClick();
-            AttributionInit.Instance.PurchaseClick();
+            Usage.Report(usage => usage.PurchaseClick());
         }
     }
 

@@ -27,8 +27,7 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener, IEventAc
 
     public void BuyProductID(string productId)
     {
-        AnalyticsInit.Instance.PurchaseItemClick(productId);
-        AttributionInit.Instance.PurchaseItemClick(productId);
+        Usage.Report(usage => usage.PurchaseItemClick(productId));
         if (IsInitialized() && m_StoreController!.Find(productId) is { IsAvailable: true } product)
         {
             m_StoreController.StartPurchase(product);
@@ -58,8 +57,7 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener, IEventAc
 
     public void OnPurchaseFailed(StoreProduct product, string reason)
     {
-        AnalyticsInit.Instance.PurchaseItemFailInStore();
-        AttributionInit.Instance.PurchaseItemFailInStore();
+        Usage.Report(usage => usage.PurchaseItemFailInStore());
     }
 
     public void ProcessPurchase(StoreProduct product, string receipt)
@@ -86,14 +84,12 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener, IEventAc
         {
             ServerBalances.Take(row, coins, gems);
             var credit = $"{row.ChangeOf(ItemType.COIN)}";
-            AnalyticsInit.Instance.PurchaseCredit(credit);
-            AttributionInit.Instance.PurchaseCredit(credit);
+            Usage.Report(usage => usage.PurchaseCredit(credit));
             Conclude(row, Text.PurchaseDone);
             return;
         }
 
-        AnalyticsInit.Instance.PurchaseItemFailInServer(code ?? "");
-        AttributionInit.Instance.PurchaseItemFailInServer(code ?? "");
+        Usage.Report(usage => usage.PurchaseItemFailInServer(code ?? ""));
         if (code == PurchaseRefusal.AlreadyBought)
         {
             Conclude(row, Text.ItemAlreadyOwned);

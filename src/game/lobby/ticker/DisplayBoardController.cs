@@ -43,7 +43,7 @@ public sealed class DisplayBoardController : Component
         }
 
         _displayBoardList.RemoveAt(0);
-        _label.Text = TickerText.Of(message, AnalyticsInit.Instance.ToCountryCode()) ?? _label.Text;
+        _label.Text = TickerText.Of(message, CountryCodes.OfDevice()) ?? _label.Text;
         Display(TickerText.IsNotice(message) ? NoticeSeconds : NewsSeconds);
     }
 

@@ -43,8 +43,7 @@ public sealed class ZentraAdsManager : Component
             return;
         }
 
-        AnalyticsInit.Instance.ADSViewClick();
-        AttributionInit.Instance.ADSViewClick();
+        Usage.Report(usage => usage.ADSViewClick());
         Videos.Show(rewarded_video_id, HandleShowResult);
     }
 
@@ -60,8 +59,7 @@ public sealed class ZentraAdsManager : Component
                 break;
             default:
                 rewardFailObj.SetActive(true);
-                AnalyticsInit.Instance.ADSViewFail();
-                AttributionInit.Instance.ADSViewFail();
+                Usage.Report(usage => usage.ADSViewFail());
                 break;
         }
     }
@@ -69,8 +67,7 @@ public sealed class ZentraAdsManager : Component
     /// <summary>Opens the offer at the player's own wish.</summary>
     public void OpenObj()
     {
-        AnalyticsInit.Instance.ADSClick();
-        AttributionInit.Instance.ADSClick();
+        Usage.Report(usage => usage.ADSClick());
         Obj.SetActive(true);
     }
 
@@ -139,8 +136,7 @@ public sealed class ZentraAdsManager : Component
         }
 
         UserInventory.Instance.RemainRewardTimes--;
-        AttributionInit.Instance.AdsCredit($"{amount}");
-        AnalyticsInit.Instance.AdsCredit($"{amount}");
+        Usage.Report(usage => usage.AdsCredit($"{amount}"));
         if (IsDestroyed)
         {
             // The scene went while the request was out, and the card with it.

@@ -26,8 +26,7 @@ public sealed partial class ErrorMsgController
         var coinsBefore = UserInventory.Instance.Count(ItemType.COIN);
         ServerBalances.Take(item, coins, gems);
         var gained = $"{UserInventory.Instance.Count(ItemType.COIN) - coinsBefore}";
-        AttributionInit.Instance.PurchaseGemToCoin(gained);
-        AnalyticsInit.Instance.PurchaseGemToCoin(gained);
+        Usage.Report(usage => usage.PurchaseGemToCoin(gained));
         Instance.Alert(Text.PurchaseDone);
     }
 

@@ -122,8 +122,7 @@ public sealed partial class ErrorMsgController : Component
 
     protected override void OnCreate()
     {
-        Registered<ErrorMsgController>.Instance?.Object.Destroy();
-        Registered<ErrorMsgController>.Instance = this;
+        Registered<ErrorMsgController>.Replace(this);
         Clear();
     }
 

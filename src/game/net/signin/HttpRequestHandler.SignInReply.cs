@@ -32,8 +32,7 @@ public sealed partial class HttpRequestHandler
         }
 
         Run(InitialiseUser(reply.User));
-        AttributionInit.Instance.Login();
-        AnalyticsInit.Instance.Login();
+        Usage.Report(usage => usage.Login());
         return true;
     }
 

@@ -25,9 +25,5 @@ public sealed class LuckyBallController : Component
 
     public void OnClickQuit() => World.Quit();
 
-    protected override void OnCreate()
-    {
-        Instance?.Object.Destroy();
-        Registered<LuckyBallController>.Instance = this;
-    }
+    protected override void OnCreate() => Registered<LuckyBallController>.Replace(this);
 }

@@ -1,0 +1,11 @@
+namespace orvane;
+
+/// <summary>Reports a usage event to both the analytics and the attribution service.</summary>
+public static class Usage
+{
+    public static void Report(Action<UsageReporter> send)
+    {
+        send(AnalyticsInit.Instance);
+        send(AttributionInit.Instance);
+    }
+}
