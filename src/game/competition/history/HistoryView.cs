@@ -73,7 +73,7 @@ internal static class HistoryView
     }
 
     private static SceneObject Side(out Picture picture, out Label name, out UINumberLabel total) => Ui.Group("Side").With(
-        ContestKit.Avatar(56, out picture),
+        PlayerCard.Avatar(56, out picture),
         ContestKit.PlayerName(20, 156).Left().At(36, 13).Out(out name),
         ContestKit.Coins(19, 156, Styles.Body).At(36, -13).Out(out total));
 

@@ -13,10 +13,9 @@ internal static class HudView
     public static SceneObject Build(CompetitionTopController top, SlotMachine machine)
     {
         var timeout = Ui.Panel("TimeOut", PanelDepth.Window).Scaled(0).Hidden().With(Kit.Veil(opacity: 0), Sign(Text.MatchTimeOut, 52));
-        var home = new ChangeSceneButton(SceneCode.Lobby);
         return Ui.Panel("MatchHud", PanelDepth.TopBar).Having(top).With(
             Ui.Sprite("hud/bar", Geometry.ScreenWidth + 80, 72).At(0, 324),
-            Ui.Sprite("hud/home").Named("BackToLobby").At(-EdgeX, BarY + 2).Having(home).Pressable(home.ChangeScene),
+            TopBarView.BackButton().At(-EdgeX, BarY + 2),
             Ui.Sprite(ContestKit.Trophy).Fitted(54, 54).At(EdgeX, BarY + 2),
             Gauge(out top._gageController).At(0, BarY),
             Player(machine, timeout, isMine: true, out top._myProfile),
@@ -56,7 +55,7 @@ internal static class HudView
         return Ui.Group(isMine ? "Mine" : "Opponent").Having(panel, timer).With(
             Kit.Counter("kit/coin", 232, 46).Counting().Named("Total").At(side * TotalX, BarY).Out(out panel._totalWinAmountLabel),
             Ui.Sprite(isMine ? "match/card_blue" : "match/card_red").At(side * StageLayout.SideX, CardY).With(
-                ContestKit.AvatarOf(panel, 84).At(0, 46).Pressable(panel.OnClickOpenProfile, 84, 84),
+                PlayerCard.AvatarOf(panel, 84).At(0, 46).Pressable(panel.OnClickOpenProfile, 84, 84),
                 Ui.Sprite(ContestKit.Swords).Fitted(38, 38).At(side * 63, 66).Hidden().Out(out panel._pkMark),
                 Kit.Label("", 24, Styles.Gold, 42).At(side * 63, 68).Out(out panel._tmRoundLabel),
                 ContestKit.PlayerName(21, 160).At(0, -9).Out(out panel._nameLabel),

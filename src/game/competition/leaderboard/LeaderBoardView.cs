@@ -54,7 +54,7 @@ public static class LeaderBoardView
         var row = new LeaderboardProfile();
         return Kit.Card(RowWidth, RowPitch - 4, lit: place == 0).Named("Rank").Having(row).Pressable(row.OnClickOpenProfile).With(
             ContestKit.Place(place, 54).At(-408, 0).Out(out row._rankingLabel),
-            ContestKit.AvatarOf(row, 50).At(-334, 0),
+            PlayerCard.AvatarOf(row, 50).At(-334, 0),
             Ui.Sprite(GradeBadge.Sprite(null), 40, 40).Named("GradeBadge").At(-284, 0).Hidden().Out(out row._gradeSprite),
             ContestKit.PlayerName(24, 256).Left().At(-258, 0).Out(out row._nameLabel),
             ContestKit.Coins(23, 214, Styles.Heavy).At(WinX, 0).Out(out row._totalWinAmountLabel),

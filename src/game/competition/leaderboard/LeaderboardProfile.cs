@@ -5,7 +5,6 @@ public sealed class LeaderboardProfile : RankingRow
 {
     private const float VacantOpacity = 0.35f;
 
-    public Sprite? _gradeSprite;
     public UINumberLabel? _rewardAmountLabel;
 
     private long _rewardAmount;
@@ -27,7 +26,7 @@ public sealed class LeaderboardProfile : RankingRow
     }
 
     /// <summary>Without a grade the badge is left off.</summary>
-    public void ChangeGrade(string gradeType)
+    public override void ChangeGrade(string gradeType)
     {
         _gradeSprite?.Object.SetActive(gradeType != "");
         _gradeSprite?.Show(GradeBadge.Sprite(gradeType));

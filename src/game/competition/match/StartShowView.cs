@@ -38,7 +38,7 @@ internal static class StartShowView
     {
         card = new TournamentProfile();
         return Ui.Sprite($"match/banner_{colour}").Having(card).With(
-            ContestKit.AvatarOf(card, 200).At(0, 36).Pressable(card.OnClickOpenProfile, 200, 200),
+            PlayerCard.AvatarOf(card, 200).At(0, 36).Pressable(card.OnClickOpenProfile, 200, 200),
             ContestKit.PlayerName(42, 400).At(0, -104).Out(out card._nameLabel));
     }
 }

@@ -28,7 +28,7 @@ internal static class PodiumView
         var row = new RegularTMProfile();
         popup._rankList.Add(row);
         return Ui.Group("Winner").Having(row).With(
-            ContestKit.AvatarOf(row, 104).At(0, 88),
+            PlayerCard.AvatarOf(row, 104).At(0, 88),
             isFirst ? Ui.Sprite("podium/crown").At(0, 156).Swaying(5) : null,
             ContestKit.PlayerName(23, 176).At(0, 18).Out(out row._nameLabel));
     }

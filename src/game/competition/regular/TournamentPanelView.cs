@@ -85,7 +85,7 @@ public static class TournamentPanelView
         var row = new RegularTMProfile();
         return Kit.Card(352, 80, lit: place == 0).Named("Rank").Having(row).Pressable(row.OnClickOpenProfile).With(
             ContestKit.Place(place, 64).At(-140, 0).Out(out row._rankingLabel),
-            ContestKit.AvatarOf(row, 66).At(-76, 0),
+            PlayerCard.AvatarOf(row, 66).At(-76, 0),
             ContestKit.PlayerName(28, 204).Left().At(-36, 17).Out(out row._nameLabel),
             Kit.Number(30, Styles.Gold, 204).Left().At(-36, -16).Out(out row._totalWinAmountLabel));
     }

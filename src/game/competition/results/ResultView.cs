@@ -61,7 +61,7 @@ internal static class ResultView
 
     private static SceneObject Side(string colour, out Picture picture, out Label name, out UINumberLabel total) =>
         Ui.Sprite($"match/side_{colour}").With(
-            ContestKit.Avatar(124, out picture).At(0, 40),
+            PlayerCard.Avatar(124, out picture).At(0, 40),
             ContestKit.PlayerName(25, 204).At(0, -42).Out(out name),
             Kit.Counter("kit/coin", 200, 40).Counting().Named("Total").At(0, -84).Out(out total));
 }

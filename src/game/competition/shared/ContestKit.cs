@@ -8,20 +8,6 @@ internal static class ContestKit
 
     private static readonly string[] Medals = ["contest/medal_1", "contest/medal_2", "contest/medal_3"];
 
-    public static SceneObject Avatar(float size, out Picture picture)
-    {
-        var avatar = PlayerCard.Avatar(size, out var parts);
-        picture = parts.Picture;
-        return avatar;
-    }
-
-    public static SceneObject AvatarOf(PlayerFace face, float size)
-    {
-        var avatar = Avatar(size, out var picture);
-        face._pictureTexture = picture;
-        return avatar;
-    }
-
     public static SceneObject PlayerName(float size, float width) => Kit.Label("", size, width: width).Verbatim().Named("Name");
 
     /// <summary>A place's number on a medal for the first three places, and on a plain disc for the others.</summary>

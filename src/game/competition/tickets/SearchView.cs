@@ -13,7 +13,7 @@ internal static class SearchView
             Kit.Popup(Text.MatchSearching, (760, 440)).Having(me).With(
                 Kit.Glow(420, Palette.Sky.WithAlpha(0.6f)).At(-SideX, FaceY),
                 Kit.Glow(420, Palette.Red.WithAlpha(0.6f)).At(SideX, FaceY),
-                ContestKit.AvatarOf(me, 176).At(-SideX, FaceY),
+                PlayerCard.AvatarOf(me, 176).At(-SideX, FaceY),
                 ContestKit.PlayerName(28, 260).At(-SideX, -70).Out(out me._nameLabel),
                 Ui.Sprite("hud/avatar_back", 176, 176).At(SideX, FaceY).With(
                     Ui.Sprite("arena/sweep", 160, 160).Additive().Spinning(1.6f),

@@ -16,7 +16,7 @@ public sealed class GiftSearchUser : PlayerRow
         set
         {
             _level = value;
-            _levelLabel.Text = $"Lv.{value}";
+            _levelLabel.Text = XPBar.LevelText(value);
         }
     }
 
@@ -39,9 +39,7 @@ public sealed class GiftSearchUser : PlayerRow
 
     public void LoadGiftSearchUser(GiftSearchUser other)
     {
-        Id = other.Id;
-        Name = other.Name;
-        Picture = other.Picture;
+        Show(other.Id, other.Name, other.Picture);
         Level = other.Level;
         ChangeGrade(other.GetGrade());
         _levelLabel.Object.SetActive(other.bProfileSet);

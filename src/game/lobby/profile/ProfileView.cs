@@ -26,8 +26,7 @@ public static class ProfileView
 
     private static SceneObject Player(ProfileDisplayer profile)
     {
-        var portrait = PlayerCard.Avatar(176, out var avatar).At(0, 96);
-        profile._pictureTexture = avatar.Picture;
+        var portrait = PlayerCard.Avatar(176, out profile._pictureTexture).At(0, 96);
         profile._gradeList.AddRange(GradeBadge.Codes.Select(code => new ProfileDisplayer.Grade(code, Grade(code).At(0, -78))));
         var experience = new XPBar { bInfoLevelXP = true, _gageSize = 236 };
         return Ui.Group("Player").With(

@@ -32,7 +32,7 @@ public static class TopBarView
         Kit.Pill(bar._gageSize + 8, height).Named("Gauge").With(
             Ui.Sprite("hud/gauge", 0, height - 8).Pivoted(Pivots.Left).At(-bar._gageSize / 2, 0).Out(out bar._gageSprite));
 
-    private static SceneObject BackButton()
+    public static SceneObject BackButton()
     {
         var change = new ChangeSceneButton(SceneCode.Lobby);
         return Ui.Sprite("hud/home").Named("BackToLobby").Having(change).Pressable(change.ChangeScene);
@@ -40,9 +40,9 @@ public static class TopBarView
 
     private static SceneObject Profile(out TopBarProfile profile)
     {
-        var card = PlayerCard.Avatar(58, out var avatar);
-        profile = new TopBarProfile { _pictureTexture = avatar.Picture, _gradeSprite = avatar.Badge };
-        avatar.Badge.Object.Scaled(0.78f).At(26, -13).SetActive(true);
+        profile = new TopBarProfile();
+        var card = PlayerCard.Avatar(58, out profile._pictureTexture, out profile._gradeSprite);
+        profile._gradeSprite.Object.Scaled(0.78f).At(26, -13).SetActive(true);
         return card.Named("MyProfile").Having(profile).Pressable(profile.OnClickOpenProfile, 66, 62);
     }
 
