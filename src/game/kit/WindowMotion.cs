@@ -1,25 +1,22 @@
 namespace orvane;
 
-/// <summary>How the competitions' windows and panels come and go.</summary>
+/// <summary>How windows and panels come and go.</summary>
 internal static class WindowMotion
 {
     public const float Seconds = 0.3f;
 
-    public static void Grow(this SceneObject window, float delay = 0)
+    public static void Grow(this SceneObject window, float seconds = Seconds, Ease ease = Ease.OutBack, float delay = 0)
     {
         window.KillTweens();
         window.SetActive(true);
-        window.TweenScale(1, Seconds).Delayed(delay).Eased(Ease.OutBack);
+        window.TweenScale(1, seconds).Delayed(delay).Eased(ease);
     }
 
-    public static void Shrink(this SceneObject window, Action? then = null)
+    /// <summary>Hides the window once it has shrunk to nothing.</summary>
+    public static Tween Shrink(this SceneObject window, float seconds = Seconds, Ease ease = Ease.OutQuad)
     {
         window.KillTweens();
-        window.TweenScale(0, Seconds).OnComplete(() =>
-        {
-            window.SetActive(false);
-            then?.Invoke();
-        });
+        return window.TweenScale(0, seconds).Eased(ease).OnComplete(() => window.SetActive(false));
     }
 
     public static void SlideIn(this SceneObject panel, float x)

@@ -124,7 +124,7 @@ public sealed partial class CompetitionController : Component
 
     private void Close(SceneObject popup)
     {
-        popup.Shrink(() => Closed?.Invoke());
+        popup.Shrink().OnComplete(() => Closed?.Invoke());
         CloseMain();
     }
 

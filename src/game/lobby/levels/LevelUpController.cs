@@ -136,7 +136,6 @@ public sealed class LevelUpController : ABSPopup
         owed.Pay();
         yield return Wait.Until(() => !_isOpenDisplay);
 
-        Object.KillTweens();
-        Object.TweenScale(0, 0.2f).Eased(Ease.InBack).OnComplete(Close);
+        Object.Shrink(0.2f, Ease.InBack).OnComplete(Close);
     }
 }

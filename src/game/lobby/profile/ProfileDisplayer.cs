@@ -57,20 +57,13 @@ public sealed partial class ProfileDisplayer : Component
     public void Open()
     {
         DimedBGController.Instance.On(Object.Name, Depth, 0.3f);
-        _obj.KillTweens();
-        _obj.SetActive(true);
-        _obj.TweenScale(1, 0.1f);
+        _obj.Grow(0.1f, Ease.OutQuad);
     }
 
     public void Close()
     {
         DimedBGController.Instance.Off(Object.Name, 0.5f);
-        _obj.KillTweens();
-        _obj.TweenScale(0, 0.3f).OnComplete(() =>
-        {
-            _IconModifyPopup.SetActive(false);
-            _obj.SetActive(false);
-        });
+        _obj.Shrink().OnComplete(() => _IconModifyPopup.SetActive(false));
     }
 
     public void ChangeGrade(string? grade)

@@ -46,8 +46,7 @@ public sealed class ShopPopupController : ABSTabController
     public void OnClickClosePopupWindow()
     {
         DimedBGController.Instance.Off(Object.Name, OpenSeconds);
-        Object.KillTweens();
-        Object.TweenScale(0, CloseSeconds).OnComplete(Clear);
+        Object.Shrink(CloseSeconds).OnComplete(Clear);
     }
 
     public void OnClickOpenRewardADSWindow() => SceneObject.FindComponent<ZentraAdsManager>()?.OpenObj();
@@ -78,9 +77,7 @@ public sealed class ShopPopupController : ABSTabController
     private void Open(int tab)
     {
         DimedBGController.Instance.On(Object.Name, Depth, OpenSeconds);
-        Object.SetActive(true);
-        Object.KillTweens();
-        Object.TweenScale(1, OpenSeconds).Eased(Ease.OutBack);
+        Object.Grow(OpenSeconds);
         OpenTab(tab);
     }
 }

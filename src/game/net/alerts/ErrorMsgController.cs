@@ -27,8 +27,8 @@ public sealed partial class ErrorMsgController : Component
     private ItemInfo _iteminfo;
     private bool _isFishingAlert;
 
-    /// <summary>The text or the buttons have changed; true when the window was not up before.</summary>
-    internal event Action<bool>? Shown;
+    /// <summary>The text or the buttons have changed.</summary>
+    internal event Action? Shown;
 
     public static ErrorMsgController Instance => Registered<ErrorMsgController>.Instance!;
 
@@ -161,8 +161,7 @@ public sealed partial class ErrorMsgController : Component
 
         // Behind the quit and fishing alerts there is only a closed curtain, so they cannot be waved away.
         _topCloseButton.SetActive(!IsFatal && !_isFishingAlert && !IsReward);
-        var hasOpened = !IsShowing;
         _popupWindow.SetActive(true);
-        Shown?.Invoke(hasOpened);
+        Shown?.Invoke();
     }
 }

@@ -10,7 +10,6 @@ public sealed class ErrorMsgView
     private const float ButtonSpacing = 236;
 
     private readonly ErrorMsgController _alert = new();
-    private SceneObject _frame = null!;
     private SceneObject _buttons = null!;
     private SceneObject _notice = null!;
     private SceneObject _question = null!;
@@ -36,7 +35,7 @@ public sealed class ErrorMsgView
         return Ui.Panel("Alert", PanelDepth.Alert).Having(_alert).With(
             Ui.Group("AlertWindow").Out(out _alert._popupWindow).With(
                 Kit.Veil(),
-                Kit.Popup(null, (Width, Height)).Out(out _frame).With(
+                Kit.Popup(null, (Width, Height)).Having(new PopIn(startScale: 0.85f, seconds: 0.2f)).With(
                     Kit.Ribbon("", 440).At(0, (Height / 2) - 2).Out(out _title),
                     Kit.Well(Width - 72, 204).At(0, 28),
                     Emblem("kit/round_blue", "kit/icon_info", Palette.Sky).Out(out _notice),
@@ -62,7 +61,7 @@ public sealed class ErrorMsgView
         Kit.Counter("kit/coin", 270, 52).At(-4, -28).Out(out _coins),
         Kit.Counter("kit/gem", 160, 52).At(232, -28).Out(out _gems));
 
-    private void Refresh(bool hasOpened)
+    private void Refresh()
     {
         var isReward = _alert.IsReward;
         var isQuestion = _alert._confirmButton.ActiveSelf || _alert._logoutButton.ActiveSelf;
@@ -82,12 +81,6 @@ public sealed class ErrorMsgView
         for (var i = 0; i < shown.Count; i++)
         {
             shown[i].LocalX = (i - ((shown.Count - 1) / 2f)) * ButtonSpacing;
-        }
-
-        if (hasOpened)
-        {
-            _frame.KillTweens();
-            _frame.Scaled(0.85f).TweenScale(1, 0.2f).Eased(Ease.OutBack).InRealTime();
         }
     }
 }

@@ -23,20 +23,13 @@ public sealed class JackpotResultDisplayer(PlayLedger ledger) : ABSTimedDisplaye
         yield return Wait.Seconds(0.3f);
 
         Dim(Depth);
-        _popup.SetActive(true);
-        _popup.KillTweens();
-        _popup.TweenScale(1, 0.3f);
+        _popup.Grow(ease: Ease.OutQuad);
         StageSounds.Play("SFX_Stage004_Jackpot_Result");
         yield return Run(CountAndStay(_amount, amount));
 
         ledger.Settle();
         Undim();
-        _popup.KillTweens();
-        _popup.TweenScale(0, 0.2f).Eased(Ease.InBack).OnComplete(() =>
-        {
-            _jackpotTextList[tier].SetActive(false);
-            _popup.SetActive(false);
-        });
+        _popup.Shrink(0.2f, Ease.InBack).OnComplete(() => _jackpotTextList[tier].SetActive(false));
     }
 
     private sealed record Win(long Amount, int Tier);

@@ -26,9 +26,7 @@ public sealed class InfoController : Component
     {
         (_isOpen, _firstClickPos) = (true, null);
         DimedBGController.Instance.On(Object.Name, Depth, DimSeconds);
-        Object.SetActive(true);
-        Object.KillTweens();
-        Object.TweenScale(1, 0.3f);
+        Object.Grow(ease: Ease.OutQuad);
     }
 
     public void CloseInfo()

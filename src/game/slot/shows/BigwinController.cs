@@ -126,9 +126,7 @@ public sealed class BigwinController : ABSTimedDisplayer
         foreach (string name in (string[])[sounds.BigWin, sounds.MegaWin, sounds.EpicWin, sounds.BigWinLoop])
             SoundManager.Instance.StopEffect(name);
 
-        var artwork = _bigwinList[Tier].animator.Object;
-        artwork.KillTweens();
-        artwork.TweenScale(0, 0.2f).Eased(Ease.InBack).OnComplete(() => artwork.SetActive(false));
+        _bigwinList[Tier].animator.Object.Shrink(0.2f, Ease.InBack);
     }
 
     /// <summary>One tier's artwork and its amount.</summary>

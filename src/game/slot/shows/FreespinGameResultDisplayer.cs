@@ -25,14 +25,11 @@ public sealed class FreespinGameResultDisplayer : ABSTimedDisplayer
 
         var popup = _animator.Object;
         _amount.Text = "0";
-        popup.SetActive(true);
-        popup.KillTweens();
-        popup.TweenScale(1, ScaleSeconds);
+        popup.Grow(ScaleSeconds, Ease.OutQuad);
         _animator.SetTrigger(Opening);
         yield return Run(CountAndStay(_amount, coins));
 
-        popup.KillTweens();
-        popup.TweenScale(0, ScaleSeconds).OnComplete(() => popup.SetActive(false));
+        popup.Shrink(ScaleSeconds);
         Undim();
     }
 
