@@ -23,16 +23,10 @@ public sealed class CompetitionHistoryController : Component
 
     protected override void OnCreate() => Object.At(0, 0).Scaled(0);
 
-    private static void Clear(List<MatchHistoryRow> rows)
-    {
-        rows.ForEach(row => row.Object.Destroy());
-        rows.Clear();
-    }
-
     private void Load(
         MatchHistoryRow prefab, List<MatchHistoryRow> rows, SceneObject empty, Func<HttpRequestHandler.OnTerminated, Routine> request)
     {
-        Clear(rows);
+        rows.DestroyAll();
         empty.SetActive(false);
         request((reply, _) =>
         {
@@ -42,11 +36,10 @@ public sealed class CompetitionHistoryController : Component
             }
 
             // The page may have been opened twice before the first reply came.
-            Clear(rows);
+            rows.DestroyAll();
             foreach (var record in Replies.ListAt<ProtocolCompetitionHistoryVO>(reply, "results"))
             {
-                var row = prefab.Object.Copy(prefab.Object.Parent).At(0, (_offset * rows.Count) + FirstRowY).Get<MatchHistoryRow>();
-                row.Object.SetActive(true);
+                var row = prefab.CopyAt(0, (_offset * rows.Count) + FirstRowY);
                 row.LoadHistory(record);
                 row.OutOfDate += () => Load(prefab, rows, empty, request);
                 rows.Add(row);

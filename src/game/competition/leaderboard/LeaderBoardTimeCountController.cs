@@ -10,7 +10,7 @@ public sealed class LeaderBoardTimeCountController : ABSTimeCountController
         if (!IsStop)
         {
             var days = _days > 0 ? $"{_days:00}{Lang.Get(Text.DayUnit)} " : "";
-            _timeLabel.Text = $"{days}{_hours:00}:{_minutes:00}:{_seconds:00}";
+            _timeLabel.Text = days + HoursToSeconds;
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class TournamentCountDown : ABSTimeCountController
     {
         if (!IsStop)
         {
-            _outterTimeLabel.Text = _innerTimeLabel.Text = $"{_minutes:00}:{_seconds:00}";
+            _outterTimeLabel.Text = _innerTimeLabel.Text = MinutesAndSeconds;
         }
     }
 }

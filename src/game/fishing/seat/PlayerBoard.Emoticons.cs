@@ -71,11 +71,5 @@ public sealed partial class PlayerBoard
     private void EnableEmoticonButtons(bool isEnabled) =>
         EmoticonPanel.GetAllInChildren<TouchArea>().ForEach(area => area.Enabled = isEnabled);
 
-    private void ShowTab(int tab)
-    {
-        for (var page = 0; page < EmoticonPanelTabsBTN.Length; page++)
-        {
-            EmoticonPanelTabsBTN[page].SetActive(page == tab);
-        }
-    }
+    private void ShowTab(int tab) => EmoticonPanelTabsBTN.ShowOnly(tab);
 }

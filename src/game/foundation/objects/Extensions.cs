@@ -13,6 +13,15 @@ public static class Extensions
 
     public static float GetLocalY(this SceneObject transform) => transform.LocalY;
 
+    /// <summary>Shows the object at that index and hides the others; an index outside the list hides them all.</summary>
+    public static void ShowOnly(this IReadOnlyList<SceneObject> pages, int index)
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            pages[i].SetActive(i == index);
+        }
+    }
+
     public static T? GetInterface<T>(this SceneObject obj)
         where T : class => obj.TryGet<T>();
 

@@ -34,9 +34,6 @@ public abstract class ABSTabController : Component
     protected override void OnStart()
     {
         _currentTab = Math.Max(_currentTab, 0);
-        for (var i = 0; i < _tabList.Count; i++)
-        {
-            _tabList[i].SetActive(i == _currentTab);
-        }
+        _tabList.ShowOnly(_currentTab);
     }
 }

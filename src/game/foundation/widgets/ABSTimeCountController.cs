@@ -25,6 +25,10 @@ public abstract class ABSTimeCountController : Component
         set => _exactTimeLeft = value;
     }
 
+    protected string MinutesAndSeconds => $"{_minutes:00}:{_seconds:00}";
+
+    protected string HoursToSeconds => $"{_hours:00}:{MinutesAndSeconds}";
+
     public virtual void StartTimer(float from)
     {
         IsStop = false;

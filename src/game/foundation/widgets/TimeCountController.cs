@@ -10,7 +10,7 @@ public class TimeCountController : ABSTimeCountController
     {
         if (!IsStop)
         {
-            _timeLabel.Text = IsHours ? $"{_hours:00}:{_minutes:00}:{_seconds:00}" : $"{_minutes:00}:{_seconds:00}";
+            _timeLabel.Text = IsHours ? HoursToSeconds : MinutesAndSeconds;
         }
     }
 }

@@ -21,8 +21,7 @@ public sealed class DailyBonusTimeCountController : ABSTimeCountController
     {
         if (!IsStop && _bg.ActiveSelf)
         {
-            var clock = $"{_hours:00}:{_minutes:00}:{_seconds:00}";
-            _timeLabel.Text = _days > 0 ? $"{_days:0}day {clock}" : clock;
+            _timeLabel.Text = _days > 0 ? $"{_days:0}day {HoursToSeconds}" : HoursToSeconds;
         }
     }
 

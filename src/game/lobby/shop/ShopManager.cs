@@ -144,11 +144,5 @@ public sealed class ShopManager : Component
 
     private void ClearList() => _itemPrice.DestroyAll();
 
-    private void ShowPage()
-    {
-        for (var tab = 0; tab < shopObjects.Length; tab++)
-        {
-            shopObjects[tab].SetActive(tab == currShop);
-        }
-    }
+    private void ShowPage() => shopObjects.ShowOnly(currShop);
 }

@@ -17,10 +17,7 @@ public sealed class TutorialController : Component
     public void OpenPage(int pageNumber)
     {
         _openPageNumber = pageNumber;
-        for (var index = 0; index < _objList.Count; index++)
-        {
-            _objList[index].SetActive(index + 1 == pageNumber);
-        }
+        _objList.ShowOnly(pageNumber - 1);
     }
 
     public void OnClickClose()

@@ -26,10 +26,7 @@ public sealed class Trailer(Action<VideoResult> onResult) : Component
             return;
         }
 
-        for (var i = 0; i < _scenes.Length; i++)
-        {
-            _scenes[i].SetActive(i == (int)(_elapsed / SceneSeconds));
-        }
+        _scenes.ShowOnly((int)(_elapsed / SceneSeconds));
 
         _progress.FillAmount = _elapsed / length;
         var seconds = (int)MathF.Ceiling(length - _elapsed);

@@ -87,8 +87,7 @@ public sealed class InfoController : Component
     private void ShowPage(int page)
     {
         CurrentPage = page;
-        for (int i = 0; i < _pages.Count; i++)
-            _pages[i].SetActive(i == page);
+        _pages.ShowOnly(page);
         PageShown?.Invoke(page);
     }
 
