@@ -7,8 +7,6 @@ public sealed partial class Player
 {
     private const int LastTutorialCode = 12;
 
-    private static readonly string[] LobbyPrompts = ["ConnectGoogleFacebook", "EventShop", "EventSlider", "Ranking"];
-
     public UserInventory Inventory => In(() => UserInventory.Instance);
 
     public long Coins => Inventory.Count(ItemType.COIN);
@@ -25,7 +23,7 @@ public sealed partial class Player
     public Player ArriveInLobby()
     {
         WaitUntil(() => UserInventory.IsCompleted);
-        foreach (var prompt in LobbyPrompts)
+        foreach (var prompt in SceneLoader.OncePerStartFlags)
         {
             EncryptedPlayerPrefs.SetInt(prompt, 1);
         }

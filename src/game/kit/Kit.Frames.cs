@@ -25,7 +25,7 @@ public static partial class Kit
     public static SceneObject Veil(Action? onClick = null, float opacity = 0.72f)
     {
         var size = Geometry.Screen * 1.2f;
-        return Ui.Solid(Color.Hex(0x070218, opacity), size.X, size.Y).Named("Veil").Touchable(size.X, size.Y).Having(new ClickRelay(onClick));
+        return Ui.Solid(Palette.Shade.WithAlpha(opacity), size.X, size.Y).Named("Veil").Touchable(size.X, size.Y).Having(new ClickRelay(onClick));
     }
 
     /// <summary>A dark, sunken area for lists and figures.</summary>

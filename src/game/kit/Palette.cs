@@ -3,6 +3,7 @@ namespace orvane;
 /// <summary>The game's colours.</summary>
 public static class Palette
 {
+    public static readonly Color Shade = Color.Hex(0x070218);
     public static readonly Color Ink = Color.Hex(0x1D0838);
     public static readonly Color Night = Color.Hex(0x120A38);
     public static readonly Color Violet = Color.Hex(0x6A3FD0);

@@ -4,7 +4,7 @@ namespace orvane.server;
 public sealed class OwnedItems
 {
     /// <summary>The cannon skin that every player has.</summary>
-    public const int DefaultSkin = 4;
+    public const int DefaultSkin = (int)dravik.fishing.CannonType.Normal_Cannon;
 
     private readonly ServerCore _server;
 

@@ -41,7 +41,7 @@ public sealed partial class PlayerBoard
     {
         SlidePanel(bLeft ? -PanelOutX : PanelOutX, isOpen: false);
         CTRVSocketManager.Instance.OnClickEmoticon(type, emoticonnum);
-        SoundManager.Instance.PlayEffect("SFX_Common_Button_Click");
+        SoundManager.Instance.PlayEffect(EffectSoundPlayer.ButtonClick);
     }
 
     public void EmoticonPlay(int type, int index)

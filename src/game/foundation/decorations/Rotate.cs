@@ -1,7 +1,5 @@
 /// <summary>Turns its object about the upright axis, like a spinning coin.</summary>
-public sealed class Rotate : Component
+public class Rotate(float degreesPerSecond = 100) : Component
 {
-    private const float DegreesPerSecond = 100;
-
-    protected override void OnUpdate() => Object.LocalYaw = (Object.LocalYaw + DegreesPerSecond * Time.Delta) % 360;
+    protected override void OnUpdate() => Object.LocalYaw = (Object.LocalYaw + degreesPerSecond * Time.Delta) % 360;
 }

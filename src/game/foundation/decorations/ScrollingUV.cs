@@ -1,5 +1,5 @@
-/// <summary>Scrolls the picture of its object by its whole width every twenty seconds.</summary>
-public sealed class ScrollingUV : Component
+/// <summary>Scrolls the picture of its object by its whole width every twenty seconds, at speed 1.</summary>
+public class ScrollingUV(float speed = 1) : Component
 {
     private const float SecondsPerPass = 20;
 
@@ -7,7 +7,7 @@ public sealed class ScrollingUV : Component
     {
         if (Object.TryGet<Sprite>() is { } picture)
         {
-            picture.UvOffset = picture.UvOffset with { X = Time.SinceSceneLoad / SecondsPerPass % 1 };
+            picture.UvOffset = picture.UvOffset with { X = Geometry.Repeat(Time.SinceSceneLoad * speed / SecondsPerPass, 1) };
         }
     }
 }

@@ -5,6 +5,9 @@ namespace orvane;
 /// <summary>The client's copy of what the player owns. This half holds the player's record and the balances.</summary>
 public sealed partial class UserInventory : Singleton<UserInventory>
 {
+    /// <summary>The preference that keeps <see cref="UsedTurretIndex"/> from one run to the next.</summary>
+    public const string SkinKey = "TurretIndex";
+
     /// <summary>The opponent's and the player's totals that the lucky-ball popup compares.</summary>
     public int aitotal;
     public int usertotal;

@@ -84,10 +84,6 @@ public sealed partial class ChangeSceneController : Component
         World.Device.KeepsScreenAwake = true;
     }
 
-    /// <summary>A match scene plays the music of its stage.</summary>
-    private static string MusicOf(string sceneName) =>
-        "BGM_" + (sceneName.Contains("TOURNAMENT") ? sceneName[(sceneName.LastIndexOf('_') + 1)..] : sceneName);
-
     private IEnumerator<Wait> InitializeLevelAsync(string sceneName, string assetBundleName, float delay)
     {
         yield return Wait.RealSeconds(delay);
@@ -104,7 +100,7 @@ public sealed partial class ChangeSceneController : Component
         var formerMusic = sound.BgmName;
         _effectsWereOn = sound.EnablePlayEffect;
         sound.SetTempPlayEffect(false);
-        sound.ChangeBgmAudio(MusicOf(sceneName));
+        sound.ChangeBgmAudio(SceneName.MusicOf(sceneName));
         curtain?.Close();
         yield return Wait.RealSeconds(CurtainSeconds);
 

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>The titles of the scenes, under which changes to them are reported.</summary>
+/// <summary>The titles of the scenes, under which changes to them are reported, and the names of their music.</summary>
 public static class SceneName
 {
     public static readonly IReadOnlyDictionary<string, string> SCENE_CODE_DIC = new Dictionary<string, string>
@@ -25,4 +25,7 @@ public static class SceneName
     };
 
     public static string TitleOf(string sceneName) => SCENE_CODE_DIC.GetValueOrDefault(sceneName, sceneName);
+
+    /// <summary>A match scene plays the music of its stage.</summary>
+    public static string MusicOf(string sceneName) => "BGM_" + (sceneName.Contains("TOURNAMENT") ? sceneName.Split('_')[^1] : sceneName);
 }

@@ -3,7 +3,7 @@ namespace orvane;
 /// <summary>Plays one looping music track and any number of effects, all by name, and keeps the player's three switches.</summary>
 public sealed class SoundManager : Component
 {
-    private const string LobbyTrack = "BGM_Lobby";
+    public const string LobbyTrack = "BGM_Lobby";
     private const string BgmKey = "SoundBgm";
     private const string EffectKey = "SoundEffect";
     private const string VibrateKey = "Vibrate";

@@ -7,7 +7,8 @@ public sealed class SceneLoader : Component
     private const int Maintenance = 2;
 
     /// <summary>The lobby sets these to 1 once it has shown a prompt; resetting them brings each back once a start.</summary>
-    private static readonly IReadOnlyList<string> OncePerStartFlags = ["ConnectGoogleFacebook", "EventShop", "EventSlider", "Ranking"];
+    public static readonly IReadOnlyList<string> OncePerStartFlags =
+        [ConnectGoogleFacebook.ClosedKey, EventShop.ClosedKey, EventSlideController.AutoOpenedKey, "Ranking"];
 
     public Sprite _progressBar = null!;
     public SceneObject _updateAlert = null!;

@@ -8,7 +8,7 @@ public sealed class OfferContents(EventPanel panel) : Component
 
     protected override void OnStart()
     {
-        var pack = UIAtlasManager.Instance.dicItemInfo.Values.FirstOrDefault(item => $"gold_{item.functionvalue}" == panel.myInfo.Value);
+        var pack = UIAtlasManager.Instance.dicItemInfo.Values.FirstOrDefault(item => item.ProductId() == panel.myInfo.Value);
         Coins.Text = Numbers.Comma(pack.bonuscoin);
         Gems.Text = Numbers.Comma(pack.count);
         Object.SetActive(pack.count > 0);

@@ -19,7 +19,7 @@ public sealed partial class GiftController : Component
 
     public void SetGift()
     {
-        var isGuest = StoredAccount.InUse.Type == AccountType.Guest;
+        var isGuest = AccountLinking.IsGuest;
         var hasPassword = SecondryPassword.Progress == PasswordProgress.Registered;
         var isOpen = HasLevel && !isGuest && hasPassword;
         _under21.SetActive(!isOpen);

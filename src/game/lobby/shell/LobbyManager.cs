@@ -3,7 +3,6 @@ namespace orvane;
 /// <summary>Shows either the main lobby or the competition popup, as the shared lobby state says.</summary>
 public sealed class LobbyManager : Component
 {
-    private const string LobbyMusic = "BGM_Lobby";
     private const string CompetitionMusic = "BGM_TournamentLobby";
 
     public SceneObject MainLobby = null!;
@@ -28,7 +27,7 @@ public sealed class LobbyManager : Component
     {
         var isMain = state == LobbyState.SelectmainLobby;
         UIAtlasManager.Instance.lobbyState = state;
-        SoundManager.Instance.ChangeBgmAudio(isMain ? LobbyMusic : CompetitionMusic);
+        SoundManager.Instance.ChangeBgmAudio(isMain ? SoundManager.LobbyTrack : CompetitionMusic);
         CompetitionPopup.SetActive(!isMain);
         MainLobby.SetActive(isMain);
     }

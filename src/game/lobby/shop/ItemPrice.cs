@@ -56,7 +56,7 @@ public sealed partial class ItemPrice : Component
     private static void Equip(int skin)
     {
         UserInventory.Instance.UsedTurretIndex = skin;
-        EncryptedPlayerPrefs.SetInt("TurretIndex", skin);
+        EncryptedPlayerPrefs.SetInt(UserInventory.SkinKey, skin);
         ShopManager.Instance?.ShopOpen(ShopTab.Turret);
         CTRVSocketManager.Instance.OnClickChangSkin(skin);
     }

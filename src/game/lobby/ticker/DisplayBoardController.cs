@@ -64,7 +64,7 @@ public sealed class DisplayBoardController : Component
         }
 
         _time = 0;
-        if (EncryptedPlayerPrefs.GetString("AppStartYn", "N") == "Y")
+        if (EncryptedPlayerPrefs.GetString(HttpRequestHandler.StartedKey, WireTerms.No) == WireTerms.Yes)
         {
             Show();
         }

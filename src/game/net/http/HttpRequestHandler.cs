@@ -6,6 +6,9 @@ namespace orvane;
 /// </summary>
 public sealed partial class HttpRequestHandler : Component
 {
+    /// <summary>The preference that is "Y" once the app has started.</summary>
+    public const string StartedKey = "AppStartYn";
+
     public string AUTH_SERVER = GameSettings.Current.Live.Auth;
     public string API_SERVER = GameSettings.Current.Live.Api;
     public string CHATTING_SERVER = GameSettings.Current.Live.SocketHost;
@@ -53,7 +56,7 @@ public sealed partial class HttpRequestHandler : Component
             return;
         }
 
-        EncryptedPlayerPrefs.SetString("AppStartYn", "Y");
+        EncryptedPlayerPrefs.SetString(StartedKey, WireTerms.Yes);
         EncryptedPlayerPrefs.SetString("loginTime", WireTerms.WriteTime(Time.UtcNow));
         var push = new PushSettings(
             GameSettings.Current.PushAppId,

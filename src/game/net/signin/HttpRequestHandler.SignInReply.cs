@@ -3,8 +3,7 @@ namespace orvane;
 // What a successful sign-in sets going.
 public sealed partial class HttpRequestHandler
 {
-    private const int DefaultSkin = 4;
-    private const string SkinKey = "TurretIndex";
+    private const int DefaultSkin = (int)dravik.fishing.CannonType.Normal_Cannon;
     private const string SocialJoinKey = "FACEBOOKBOSANG";
     private const int SocialJoinOpen = 1;
     private const int SocialJoinClaimed = 2;
@@ -74,11 +73,11 @@ public sealed partial class HttpRequestHandler
         inventory.SetInventoryItemVO(new InvenVO(DefaultSkin, InvenVO.Permanent, 1, 0));
         if (isFirst)
         {
-            EncryptedPlayerPrefs.SetInt(SkinKey, DefaultSkin);
+            EncryptedPlayerPrefs.SetInt(UserInventory.SkinKey, DefaultSkin);
         }
 
         // The choice is stored by device, so after a change of account it may name a skin that this one does not have.
-        var skin = EncryptedPlayerPrefs.GetInt(SkinKey);
+        var skin = EncryptedPlayerPrefs.GetInt(UserInventory.SkinKey);
         inventory.UsedTurretIndex = inventory.GetInventoryItemVO(skin) == null ? DefaultSkin : skin;
         inventory.UserVO = reply.User;
         inventory.LevelXpMin = reply.LevelXpMin;

@@ -12,7 +12,7 @@ internal static class CelebrationView
 
     /// <summary>Darkens the machine without blocking its buttons.</summary>
     public static SceneObject Shade() =>
-        Ui.Solid(Color.Hex(0x070218, 0.7f), Geometry.ScreenWidth * 1.1f, Geometry.ScreenHeight * 1.1f);
+        Ui.Solid(Palette.Shade.WithAlpha(0.7f), Geometry.ScreenWidth * 1.1f, Geometry.ScreenHeight * 1.1f);
 
     public static SceneObject Amount(out Label amount) =>
         Ui.Sprite("slots/well", 520, 96)

@@ -6,12 +6,9 @@ public sealed partial record StageSounds
     public const string CoinCount = "SFX_Common_Coin_Count_Loop";
     public const string BigWinCoins = "SFX_Stage002_BigWin_Coin";
 
-    private const string MatchPrefix = "TOURNAMENT";
+    public static StageSounds Current => ByScene.GetValueOrDefault(Scene, Common);
 
-    public static StageSounds Current => ByScene.GetValueOrDefault(SceneName, Common);
-
-    /// <summary>A match plays the music of its machine.</summary>
-    public static string Music => "BGM_" + (SceneName.Contains(MatchPrefix) ? SceneName.Split('_')[^1] : SceneName);
+    public static string Music => SceneName.MusicOf(Scene);
 
     public static string FreespinMusic => $"{Music}_Freespin";
 
@@ -43,7 +40,7 @@ public sealed partial record StageSounds
     public string MegaWin { get; init; } = "SFX_Common_MegaWin";
     public string EpicWin { get; init; } = "SFX_Common_EpicWin";
 
-    private static string SceneName => World.Current.Scenes.Active.Name.ToUpperInvariant();
+    private static string Scene => World.Current.Scenes.Active.Name.ToUpperInvariant();
 
     public static void Play(string? name)
     {
