@@ -5,15 +5,12 @@ public sealed class LoadedDice(int seed) : Random
 {
     private readonly Queue<long> _numbers = new();
     private readonly Queue<double> _fractions = new();
-    private Random _fair = new(seed);
+    private readonly Random _fair = new(seed);
 
     /// <summary>The exact results of the next <c>Next</c> and <c>NextInt64</c> calls.</summary>
     public void Load(params IEnumerable<long> numbers) => numbers.ToList().ForEach(_numbers.Enqueue);
 
     public void LoadFractions(params IEnumerable<double> fractions) => fractions.ToList().ForEach(_fractions.Enqueue);
-
-    /// <summary>From now on draws what <c>new Random(seed)</c> would: search for a seed with the pure rules, then play it.</summary>
-    public void Reseed(int seed) => _fair = new Random(seed);
 
     public override int Next() => (int)(Loaded(0, int.MaxValue) ?? _fair.Next());
 

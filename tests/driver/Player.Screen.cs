@@ -63,8 +63,6 @@ public sealed partial class Player
 
     public void Hold(Vector2 point, double seconds) => Drag(point, point, seconds);
 
-    public void Hold(string name, double seconds) => Hold(Reach(Find(name)) ?? throw Failure($"\"{name}\" is out of reach."), seconds);
-
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         World.Input.MovePointer(from);

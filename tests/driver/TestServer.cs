@@ -61,8 +61,6 @@ public sealed class TestServer : IDisposable
         return _clients[^1];
     }
 
-    public Account Account(long playerId) => Run(core => core.Accounts.Get(playerId));
-
     /// <summary>Brings a balance to an amount, through the ledger.</summary>
     public void SetBalance(long playerId, Currency currency, long amount) => Run(core =>
     {

@@ -14,15 +14,11 @@ public sealed class Animator(params AnimatorState[] states) : Component
     public float Speed { get; set; } = 1;
     public bool IsFinished => !Current.Loops && Elapsed >= Current.Seconds;
 
-    public float LengthOf(string state) => Find(state, byTrigger: false)?.Seconds ?? 0;
-
     /// <summary>Starts a state from its beginning.</summary>
     public void Play(string state) => Enter(Find(state, byTrigger: false));
 
     /// <summary>Starts the state that has this <see cref="AnimatorState.Trigger"/> or this name.</summary>
     public void SetTrigger(string trigger) => Enter(Find(trigger, byTrigger: true));
-
-    public bool GetFlag(string flag) => _raisedFlags.Contains(flag);
 
     /// <summary>A change of a flag starts the state that has it as its <see cref="AnimatorState.Flag"/>, if any has.</summary>
     public void SetFlag(string flag, bool value)

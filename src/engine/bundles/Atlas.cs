@@ -28,8 +28,6 @@ public sealed class Atlas
         return atlas;
     }
 
-    public bool Has(string name) => _frames.ContainsKey(name);
-
     public SpriteFrame? Get(ReadOnlySpan<char> name)
     {
         if (!_frames.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var frame))

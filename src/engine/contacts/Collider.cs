@@ -23,9 +23,6 @@ public sealed class Collider : Component
 
     public static Collider Circle(float radius, Vector2 center = default) => new(radius, center);
 
-    public static Collider Box(Vector2 size, Vector2 center = default) =>
-        new(0, center - size / 2, center + new Vector2(size.X, -size.Y) / 2, center + size / 2, center + new Vector2(-size.X, size.Y) / 2);
-
     /// <summary>Rounded at the ends of its longer side.</summary>
     public static Collider Capsule(Vector2 size, Vector2 center = default)
     {

@@ -11,9 +11,6 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
     private bool _isDragging;
     private bool _wasAtEnd;
 
-    /// <summary>The player let go of the list.</summary>
-    public event Action? DragFinished;
-
     /// <summary>The player scrolled to the end: time to ask for another page.</summary>
     public event Action? ReachedEnd;
 
@@ -55,12 +52,7 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         Offset += distance;
     }
 
-    internal void EndDrag()
-    {
-        _isDragging = false;
-        if (DragFinished != null)
-            World.Guard(DragFinished);
-    }
+    internal void EndDrag() => _isDragging = false;
 
     protected internal override void OnDisable() => (_isDragging, _speed) = (false, 0);
 

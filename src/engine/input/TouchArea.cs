@@ -3,9 +3,6 @@ namespace orvane.engine;
 /// <summary>An unseen widget that takes the pointer. The topmost one under it wins, so one without listeners shields what is below.</summary>
 public sealed class TouchArea : Widget
 {
-    /// <summary>The ellipse inside the box, rather than the box.</summary>
-    public bool IsRound { get; set; }
-
     /// <summary>Still takes the press, but tells nobody.</summary>
     public bool IsMuted { get; set; }
 
@@ -14,6 +11,6 @@ public sealed class TouchArea : Widget
         if (!Matrix3x2.Invert(Object.ToDesign, out var inverse))
             return false;
         var point = Vector2.Transform(designPoint, inverse);
-        return IsRound ? ((point - LocalBounds.Center) / Size).Length() <= 0.5f : LocalBounds.Contains(point);
+        return LocalBounds.Contains(point);
     }
 }

@@ -43,9 +43,6 @@ public abstract class Component
     /// <summary>Cancels the delayed calls of that action, or all of this component's.</summary>
     public void CancelCalls(Action? action = null) => World.Calls.Cancel(this, action);
 
-    /// <summary>Removes this component alone, at the frame's end.</summary>
-    public void DestroyComponent() => World.Lifecycle.Doom(this);
-
     /// <summary>Once, when the object first becomes active.</summary>
     protected internal virtual void OnCreate() { }
 

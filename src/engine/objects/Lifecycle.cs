@@ -13,7 +13,6 @@ internal sealed class Lifecycle
     private readonly List<Component> _lateUpdating = [];
     private readonly List<Component> _syncing = [];
     private readonly Queue<SceneObject> _doomedObjects = new();
-    private readonly Queue<Component> _doomedComponents = new();
 
     [Flags]
     internal enum Hooks
@@ -82,27 +81,10 @@ internal sealed class Lifecycle
 
     public void Doom(SceneObject target) => _doomedObjects.Enqueue(target);
 
-    public void Doom(Component component)
-    {
-        component.IsDoomed = true;
-        _doomedComponents.Enqueue(component);
-    }
-
     public void DestroyDoomed()
     {
-        while (_doomedObjects.Count + _doomedComponents.Count > 0)
-        {
-            if (_doomedObjects.TryDequeue(out var target))
-            {
-                target.DestroyNow();
-            }
-            else
-            {
-                var component = _doomedComponents.Dequeue();
-                Destroy(component);
-                component.Object.Remove(component);
-            }
-        }
+        while (_doomedObjects.TryDequeue(out var target))
+            target.DestroyNow();
     }
 
     public void Destroy(Component component)

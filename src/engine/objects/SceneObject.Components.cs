@@ -69,8 +69,6 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
-
     /// <summary>Tells every running <typeparamref name="T"/> of this object about something.</summary>
     internal void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> hook) where T : class
     {

@@ -87,8 +87,6 @@ public sealed partial class SceneObject
         set => Rotation = value.Angle() - 90;
     }
 
-    public Vector2 Right => Geometry.Direction(Rotation);
-
     /// <summary>From this object's own space to design pixels.</summary>
     public ref readonly Matrix3x2 ToDesign
     {

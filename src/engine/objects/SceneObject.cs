@@ -79,8 +79,6 @@ public sealed partial class SceneObject(string name)
     /// <summary>Every active object of that name, in the order in which they became active.</summary>
     public static IEnumerable<SceneObject> FindAll(string name) => World.Current.Index.FindAll(name);
 
-    public static SceneObject? FindWithTag(string tag) => FindAllWithTag(tag) is [var first, ..] ? first : null;
-
     /// <summary>The live list of active objects with that tag: copy it before hiding any of them.</summary>
     public static IReadOnlyList<SceneObject> FindAllWithTag(string tag) => World.Current.Index.Tagged(tag);
 
@@ -123,26 +121,7 @@ public sealed partial class SceneObject(string name)
         RefreshActive();
     }
 
-    /// <summary>Among siblings of one depth, the later is drawn on top.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (_parent != null && _parent._children.Remove(this))
-            _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
-    }
-
     public void KeepAcrossScenes() => SetParent(World.Scenes.Kept.Root, keepWorldPlace: true);
-
-    /// <summary>The first object of that name below this one, hidden or not.</summary>
-    public SceneObject? FindChild(string name)
-    {
-        foreach (var child in _children)
-        {
-            if ((child._name == name ? child : child.FindChild(name)) is { } found)
-                return found;
-        }
-
-        return null;
-    }
 
     /// <summary>Destroys this object and all below it at the frame's end.</summary>
     public void Destroy()
@@ -156,12 +135,6 @@ public sealed partial class SceneObject(string name)
     }
 
     public void Destroy(float afterSeconds) => World.Calls.Add(null, World.Clock.Seconds + afterSeconds, Destroy);
-
-    public void DestroyChildren()
-    {
-        foreach (var child in _children)
-            child.Destroy();
-    }
 
     public override string ToString() => Path;
 

@@ -25,10 +25,6 @@ public sealed class SceneStack
 
     public void Register(string name, string? bundle, Func<SceneObject> build) => _known[name] = (bundle, build);
 
-    public bool Exists(string name) => _known.ContainsKey(name);
-
-    public bool IsOpen(string name) => _open.Exists(scene => scene.Name == name);
-
     /// <summary>Opens a scene in place of all that are open.</summary>
     public Operation Load(string name) => Queue(() =>
     {

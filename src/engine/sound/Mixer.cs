@@ -13,8 +13,6 @@ public sealed class Mixer(Clock clock)
     private readonly List<Voice> _sounding = [];
     private float _gain = 1;
 
-    public event Action<Clip>? Played;
-
     /// <summary>Set by a host that will call <see cref="Render"/>.</summary>
     public bool HasDevice { get; set; }
 
@@ -25,7 +23,6 @@ public sealed class Mixer(Clock clock)
         var voice = new Voice(clock, clip, loop, volume, delay);
         if (HasDevice)
             _arriving.Enqueue(voice);
-        Played?.Invoke(clip);
         return voice;
     }
 

@@ -1,6 +1,6 @@
 namespace orvane.engine;
 
-/// <summary>Text, aligned in its box as the box is on its pivot unless <see cref="Alignment"/> says otherwise.</summary>
+/// <summary>Text, aligned in its box as the box is on its pivot.</summary>
 public sealed class Label : Widget
 {
     private const float SmallestFontSize = 8;
@@ -46,9 +46,6 @@ public sealed class Label : Widget
     } = new();
 
     public Color OutlineColor { get; set; } = Color.Black;
-
-    /// <summary>Where the lines sit in the box, as one of <see cref="Pivots"/>.</summary>
-    public Vector2? Alignment { get; set; }
 
     public override Vector2 Size
     {
@@ -105,17 +102,16 @@ public sealed class Label : Widget
     private void DrawLetters(Painter painter, Color color, float outline, float drop, bool isEdge)
     {
         var layout = Layout;
-        var alignment = Alignment ?? Pivot;
         var bounds = LocalBounds;
-        var anchor = bounds.Min + bounds.Size * alignment;
+        var anchor = bounds.Min + bounds.Size * Pivot;
         var matrix = Matrix3x2.CreateScale(_fittedSize) * Matrix3x2.CreateTranslation(anchor) * Object.ToDesign;
         int cutSize = GlyphAtlas.CutSize(_fittedSize * painter.PixelScale);
         var gradient = isEdge ? Color.White : Style.Gradient;
 
-        var pen = new Vector2(0, layout.Size.Y * (1 - alignment.Y) - TextLayout.LineHeight / 2 - TextLayout.BaselineDrop - drop);
+        var pen = new Vector2(0, layout.Size.Y * (1 - Pivot.Y) - TextLayout.LineHeight / 2 - TextLayout.BaselineDrop - drop);
         foreach (var line in layout.Lines)
         {
-            pen.X = -line.Width * alignment.X;
+            pen.X = -line.Width * Pivot.X;
             foreach (var letter in layout.Letters[line.Start..line.End])
             {
                 var (box, texels) = painter.Glyphs.Find(letter.Glyph, cutSize, outline);
@@ -152,7 +148,7 @@ public sealed class Label : Widget
             _layout.Break(box.X / _fittedSize);
         }
 
-        if (Fit == TextFit.WrapAndShrink && (Alignment ?? Pivot).X == Pivots.Center.X)
+        if (Fit == TextFit.WrapAndShrink && Pivot.X == Pivots.Center.X)
             _layout.Balance();
     }
 

@@ -22,9 +22,6 @@ public static class Markup
     /// <summary>Makes a text show as it is. Whatever another player wrote goes through this.</summary>
     public static string Escape(string text) => text.Replace("[", "[[", StringComparison.Ordinal);
 
-    /// <summary>Wraps markup in a colour.</summary>
-    public static string Colored(string markup, Color color) => $"[{color.ToArgb() & 0xFFFFFF:X6}]{markup}[-]";
-
     /// <summary>The text without its bold and colour tags.</summary>
     public static string Strip(string markup)
     {

@@ -7,17 +7,6 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public bool IsTweening(SceneObject target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Target == target && IsPlaying(tween))
-                return true;
-        }
-
-        return false;
-    }
-
     public void Kill(SceneObject? target, string? id, bool complete)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

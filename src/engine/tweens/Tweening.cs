@@ -6,8 +6,6 @@ public static class Tweening
     /// <summary>Ends the tweens and sequences whose target is this object or one of its widgets.</summary>
     public static void KillTweens(this SceneObject target, bool complete = false) => target.World.Tweens.Kill(target, null, complete);
 
-    public static bool IsTweening(this SceneObject target) => target.World.Tweens.IsTweening(target);
-
     /// <summary>To a world position, in world units.</summary>
     public static Tween TweenMove(this SceneObject target, Vector2 to, float seconds) =>
         Of(target, to, seconds, static o => o.Position, static (o, a, b, t) => o.Position = Vector2.Lerp(a, b, t));
@@ -46,18 +44,9 @@ public static class Tweening
     public static Tween TweenAlpha(this Widget widget, float to, float seconds) =>
         Of(widget, to, seconds, static w => w.Alpha, static (w, a, b, t) => w.Alpha = float.Lerp(a, b, t));
 
-    public static Tween TweenFill(this Sprite sprite, float to, float seconds) =>
-        Of(sprite, to, seconds, static s => s.FillAmount, static (s, a, b, t) => s.FillAmount = float.Lerp(a, b, t));
-
     /// <summary>Swings out by <paramref name="punch"/> and dies away, <paramref name="vibrato"/> swings a second.</summary>
     public static Tween PunchScale(this SceneObject target, Vector2 punch, float seconds, int vibrato = 10) =>
         new WobbleTween(target, seconds, WobbleTween.Property.Scale, punch, vibrato, null);
-
-    public static Tween PunchPosition(this SceneObject target, Vector2 punch, float seconds, int vibrato = 10) =>
-        new WobbleTween(target, seconds, WobbleTween.Property.Position, punch, vibrato, null);
-
-    public static Tween PunchRotation(this SceneObject target, float degrees, float seconds, int vibrato = 10) =>
-        new WobbleTween(target, seconds, WobbleTween.Property.Rotation, new Vector2(degrees), vibrato, null);
 
     /// <summary>Jolts to and fro, each jolt up to <paramref name="randomness"/> degrees off the line of the last, and dies away.</summary>
     public static Tween ShakePosition(this SceneObject target, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
@@ -65,9 +54,6 @@ public static class Tweening
 
     public static Tween ShakeScale(this SceneObject target, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
         new WobbleTween(target, seconds, WobbleTween.Property.Scale, new Vector2(strength, 0), vibrato, randomness);
-
-    public static Tween ShakeRotation(this SceneObject target, float seconds, float degrees, int vibrato = 10, float randomness = 90) =>
-        new WobbleTween(target, seconds, WobbleTween.Property.Rotation, new Vector2(degrees, 0), vibrato, randomness);
 
     private static PropertyTween<SceneObject, T> Of<T>(
         SceneObject target, T to, float seconds, Func<SceneObject, T> read, Action<SceneObject, T, T, float> apply) =>

@@ -19,7 +19,6 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
     public Ease Ease { get; set; }
     public Repeat Style { get; set; }
     public bool IsPlaying { get; private set; }
-    public Action? Finished { get; set; }
 
     /// <summary>Of the object's first widget.</summary>
     public static WidgetTween Alpha(float from, float to, float seconds) =>
@@ -44,9 +43,6 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
     public static WidgetTween Width(float from, float to, float seconds) =>
         new((target, t) => target.Get<Widget>().Width = float.Lerp(from, to, t)) { Duration = seconds };
 
-    public static WidgetTween Fill(float from, float to, float seconds) =>
-        new((target, t) => target.Get<Sprite>().FillAmount = float.Lerp(from, to, t)) { Duration = seconds };
-
     /// <summary>Makes it play by itself, starting that far (0 to 1) along.</summary>
     public WidgetTween Playing(Repeat style, Ease ease = Ease.Linear, float phase = 0)
     {
@@ -66,8 +62,6 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
         apply(Object, 0);
     }
 
-    public void Stop() => IsPlaying = false;
-
     protected internal override void OnUpdate()
     {
         float seconds = World.Clock.RealDelta;
@@ -82,8 +76,6 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
         }
 
         apply(Object, Ease.At(_progress));
-        if (!IsPlaying)
-            Finished?.Invoke();
     }
 
     private void Play(float direction)

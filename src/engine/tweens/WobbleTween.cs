@@ -27,7 +27,6 @@ internal sealed class WobbleTween : Tween
     {
         Position,
         Scale,
-        Rotation,
     }
 
     private protected override void Apply(float progress)
@@ -39,9 +38,7 @@ internal sealed class WobbleTween : Tween
         _applied = offset;
         if (_property == Property.Position)
             Target.LocalPosition += change;
-        else if (_property == Property.Scale)
-            Target.LocalScale += change;
         else
-            Target.LocalRotation += change.X;
+            Target.LocalScale += change;
     }
 }

@@ -4,8 +4,6 @@ namespace orvane.engine;
 public enum FillKind
 {
     LeftToRight,
-    RightToLeft,
-    BottomToTop,
     TopToBottom,
 
     /// <summary>From twelve o'clock.</summary>

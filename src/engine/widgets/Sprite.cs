@@ -52,7 +52,6 @@ public class Sprite : Widget
 
     public FillKind FillKind { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>Adds its light to what lies under it.</summary>
     public bool IsAdditive { get; set; }
@@ -70,8 +69,8 @@ public class Sprite : Widget
             return;
         var bounds = LocalBounds;
         var matrix = Object.ToDesign;
-        if (FlipX || FlipY)
-            matrix = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, bounds.Center) * matrix;
+        if (FlipX)
+            matrix = Matrix3x2.CreateScale(-1, 1, bounds.Center) * matrix;
         var brush = new Brush(frame.Texture, color, IsAdditive);
 
         if (FillAmount < 1 && FillKind >= FillKind.Clockwise)
@@ -89,8 +88,6 @@ public class Sprite : Widget
         return FillKind switch
         {
             FillKind.LeftToRight => new Box(min, max with { X = max.X - missing.X }),
-            FillKind.RightToLeft => new Box(min with { X = min.X + missing.X }, max),
-            FillKind.BottomToTop => new Box(min, max with { Y = max.Y - missing.Y }),
             _ => new Box(min with { Y = min.Y + missing.Y }, max),
         };
     }

@@ -34,12 +34,6 @@ public sealed class Preferences
 
     public void DeleteKey(string key) => _changed |= _entries.Remove(key);
 
-    public void DeleteAll()
-    {
-        _entries.Clear();
-        _changed = true;
-    }
-
     public void Save()
     {
         if (!_changed || _path == null)

@@ -10,7 +10,6 @@ public static class Time
     public static float SinceSceneLoad => (float)(Seconds - World.Current.Scenes.Active.LoadedAt);
     public static long Frame => World.Current.Clock.Frame;
     public static DateTime UtcNow => World.Current.Clock.Provider.GetUtcNow().UtcDateTime;
-    public static DateTime Now => World.Current.Clock.Provider.GetLocalNow().DateTime;
 
     public static float Scale
     {

@@ -8,9 +8,6 @@ public sealed class Session
 
     public long PlayerId { get; init; }
 
-    /// <summary>Opened by the creation of a guest; its holder does not know the uuid yet and sends "guest" instead.</summary>
-    public bool IsProvisional { get; init; }
-
     /// <summary>The account has since signed in elsewhere.</summary>
     public bool IsReplaced { get; init; }
 }

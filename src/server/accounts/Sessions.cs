@@ -51,7 +51,7 @@ public sealed class Sessions
     {
         var session = _server.Db.QuerySingleOrDefault<Session>(
             """
-            SELECT sessions.id, playerId, isProvisional, isReplaced FROM sessions JOIN accounts ON accounts.id = playerId
+            SELECT sessions.id, playerId, isReplaced FROM sessions JOIN accounts ON accounts.id = playerId
             WHERE token = @digest AND (uuid = @uuid OR (isProvisional AND @isGuest))
             """,
             new { digest = Secrets.Digest(token), uuid, isGuest = uuid == WireTerms.GuestUuid });

@@ -11,8 +11,8 @@ public sealed class ContentFeature : IFeature
     {
         _options = server.Options;
         server.Routes.Map("/checkver", new Route(CheckVersion, NeedsToken: false, IsPlain: true));
-        server.Routes.Map("/gameProperty", new Route(request => server.Properties.Read(request.Text("stageId"), request), IsPlain: true));
-        server.Routes.Map("/property", new Route(request => server.Properties.Read(request.Text("propertyKey"), request), IsPlain: true));
+        server.Routes.Map("/gameProperty", new Route(request => server.Properties.Read(request.Text("stageId")), IsPlain: true));
+        server.Routes.Map("/property", new Route(request => server.Properties.Read(request.Text("propertyKey")), IsPlain: true));
     }
 
     private enum ServerState

@@ -15,8 +15,6 @@ public sealed class RuleBook(string folder)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public string Folder => folder;
-
     public T Load<T>(string file) =>
         JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, file)), Format) ?? throw new JsonException($"{file} is empty.");
 }

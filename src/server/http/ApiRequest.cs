@@ -5,8 +5,6 @@ namespace orvane.server;
 /// <summary>One request as a handler sees it. Reading a key that is missing or of the wrong type refuses the request.</summary>
 public sealed class ApiRequest(JsonElement body, string address, string tail, Session? session)
 {
-    public JsonElement Body => body;
-
     /// <summary>The base address under which this client reaches the server.</summary>
     public string Address => address;
 

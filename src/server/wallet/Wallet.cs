@@ -22,9 +22,6 @@ public sealed class Wallet
             """);
     }
 
-    /// <summary>Raised for each change, inside its transaction.</summary>
-    public event Action<LedgerEntry>? Changed;
-
     public long Balance(long playerId, Currency currency) => _server.Db.QuerySingle<long>(
         currency == Currency.Coin ? "SELECT coins FROM accounts WHERE id = @playerId" : "SELECT gems FROM accounts WHERE id = @playerId",
         new { playerId });
@@ -84,7 +81,6 @@ public sealed class Wallet
         _server.Db.Execute(
             "INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@PlayerId, @Currency, @Amount, @Reason, @Game, @time)",
             new { entry.PlayerId, entry.Currency, entry.Amount, entry.Reason, entry.Game, time = _server.Now.ToUnixTimeMilliseconds() });
-        Changed?.Invoke(entry);
         return balance;
     });
 }

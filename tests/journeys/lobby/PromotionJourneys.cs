@@ -57,7 +57,7 @@ public sealed class PromotionJourneys
     [Theory]
     [InlineData("Target", "Offerer", "Greet", "-1", "none")]
     [InlineData("Target", "Offerer", "Greet", "hello", "hello")]
-    [InlineData("Target", "Offerer", "DestroyComponent", "-1", null)]
+    [InlineData("Target", "Offerer", nameof(Offerer.Vanish), "-1", null)]
     [InlineData("Halves", "LobbyManager", "SetPkPopup", "-1", null)]
     [InlineData("Nowhere", "Offerer", "Greet", "-1", null)]
     [InlineData("0", "0", "0", "SceneLoader", null)]
@@ -102,6 +102,9 @@ public sealed class PromotionJourneys
     private sealed class Offerer : Component, IEventActions
     {
         public string? Heard { get; private set; }
+
+        /// <summary>Public, but not on offer.</summary>
+        public void Vanish() => Object.Destroy();
 
         public bool RunEventAction(string function, string? value)
         {

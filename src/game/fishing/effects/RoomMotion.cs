@@ -24,9 +24,6 @@ public static class RoomMotion
     public static SceneObject Popping(this SceneObject target, float seconds, string state = "show") =>
         target.Passing(seconds, (shown, time) => Pop(shown, time, seconds), state);
 
-    public static SceneObject Fading(this SceneObject target, float seconds) =>
-        target.Passing(seconds, (shown, time) => shown.Opacity = Presence(time, seconds));
-
     /// <summary>Grows from a point to its full size while it fades, like a ripple.</summary>
     public static SceneObject Spreading(this SceneObject target, float seconds) =>
         target.Having(new Animator(new AnimatorState("spread", seconds, t => target.Scaled(Ease.OutCubic.At(t)).Faded(1 - t * t))));

@@ -26,8 +26,6 @@ public sealed class Chatting : Singleton<Chatting>
 
     public Chatting() => dontDestroy = true;
 
-    public IReadOnlyList<ChattingItem> Lines => _objs;
-
     public void OnChattingBox()
     {
         Chattingbox.SetActive(true);
