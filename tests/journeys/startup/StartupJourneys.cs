@@ -119,6 +119,21 @@ public sealed class StartupJourneys : IDisposable
         Assert.Equal("From the first start", UIAtlasManager.Instance.GetLangNotice(first));
     }
 
+    [Fact]
+    public void ARestartFromTheStartUpSceneItselfKeepsTheOneInventory()
+    {
+        var player = _journey.InLobby();
+        var inventory = player.Inventory;
+        for (var restart = 0; restart < 2; restart++)
+        {
+            ChangeSceneController.Instance.MoveSceneLoader();
+            player.WaitUntil(() => UserInventory.IsCompleted);
+        }
+
+        Assert.Same(inventory, player.Inventory);
+        player.ArriveInLobby().AssertBalancesMatch();
+    }
+
     private static void AssertCanOnlyQuit(Player player)
     {
         Assert.Equal(SceneCode.SceneLoader, player.Scene);

@@ -9,7 +9,8 @@ public abstract class Singleton<T> : Component
 
     protected override void OnCreate()
     {
-        if (Registered<T>.Instance is { } first && first != this)
+        // A copy that went down with the last scene has cleared the registration, though the first may live on.
+        if (Registered<T>.OrFound is { } first && first != this)
         {
             return;
         }
