@@ -94,6 +94,18 @@ public sealed class CompetitionLobbyJourneys
     }
 
     [Fact]
+    public void AMatchThatIsHeardOfOnlyInAnotherSceneStillCostsItsFee()
+    {
+        using var journey = new Journey();
+        var (ann, bob) = (journey.InLobby().OpenTickets("Duel"), journey.InLobby().OpenTickets("Duel"));
+        bob.Http.Delay("/boutFindOpponent", 5);
+        ann.Press("Ticket0");
+        bob.Press("Ticket0");
+        bob.GoTo(SceneCode.Wheel).Wait(5);
+        bob.AssertBalancesMatch();
+    }
+
+    [Fact]
     public void AMatchOnAnUnknownMachineIsRefused()
     {
         using var journey = new Journey();

@@ -127,6 +127,12 @@ public sealed partial class CompetitionController
     {
         if (IsDestroyed || IsLoading || ChangeSceneController.IsChange)
         {
+            // A match that is found too late to be entered has still cost its fee.
+            if (Replies.IsComplete(reply))
+            {
+                ServerBalances.Refresh();
+            }
+
             return;
         }
 
