@@ -12,8 +12,8 @@ public sealed class KitTour
             Ui.Solid(Palette.Night, 1280, 720),
             Kit.Rays(1500, Palette.Violet),
             Kit.Vignette(),
-            Kit.Popup("Daily Bonus", (760, 600), () => { }).At(-230, -15).With(
-                Ui.Row(172, Kit.Tab("Coins", null).LightTab(true), Kit.Tab("Đá quý", null), Kit.Tab("아이템", null), Kit.Tab("炮台", null)).At(0, 218),
+            Kit.Popup("Daily bonus", (760, 600), () => { }).At(-230, -15).With(
+                Ui.Row(172, Kit.Tab("Coins", null).LightTab(true), Kit.Tab("Ngọc", null), Kit.Tab("아이템", null), Kit.Tab("炮台", null)).At(0, 218),
                 Kit.List(690, 250, Ui.Grid(660, 66).With(
                     Row("Come back every day for a [b][FFD23F]bigger prize[-][/b]!", 1),
                     Row("Hãy quay lại mỗi ngày để nhận thưởng lớn hơn!", 2),
@@ -23,7 +23,7 @@ public sealed class KitTour
                 Kit.Switch("Music", () => { }, out _, 330).At(-180, -116),
                 Kit.Field("Coupon code", 330).At(180, -116),
                 Ui.Row(230,
-                    Kit.Button("Huỷ bỏ", null, Tone.Red, 190),
+                    Kit.Button("Hủy bỏ", null, Tone.Red, 190),
                     Kit.Button("Collect", null, Tone.Green, 260, 84),
                     Kit.Button("1,200", null, Tone.Gold, 190, icon: "kit/gem")).At(0, -218)),
             Ui.Column(76,
@@ -36,7 +36,7 @@ public sealed class KitTour
                 Kit.Rays(260, Palette.Gold).At(-100, 0),
                 Kit.Gem(110).At(-100, 0),
                 Kit.Paragraph("Long texts wrap, and shrink until they fit the box that they were given.", 180, 150).At(85, 0),
-                Kit.Sparkles(360, 190),
+                Kit.Glints(396, 226, 4),
                 Kit.Badge("12").At(190, 105))));
         fill.FillAmount = 0.7f;
         bare.Wait(0.2f);

@@ -19,6 +19,9 @@ public sealed record ParticleStyle(params string[] Sprites)
     /// <summary>The box in which particles are born.</summary>
     public Vector2 Area { get; init; }
 
+    /// <summary>Particles are born on the outline of <see cref="Area"/>, not inside it.</summary>
+    public bool KeepsToEdge { get; init; }
+
     public (float Min, float Max) Life { get; init; } = (1, 1);
     public (float Min, float Max) Speed { get; init; }
     public (float Min, float Max) Angle { get; init; } = (0, 360);

@@ -106,11 +106,12 @@ public sealed class Particles(ParticleStyle style) : Widget
             return;
         var random = World.Cosmetic;
         float Draw((float Min, float Max) range) => random.Between(range.Min, range.Max);
+        var spot = new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f)));
         _particles.Add(new Particle
         {
             Frame = _frames[random.Next(_frames.Length)],
             Color = style.Colors[random.Next(style.Colors.Length)],
-            Position = style.Area * new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f))),
+            Position = style.Area * (style.KeepsToEdge ? OnEdge(spot, style.Area, random) : spot),
             Velocity = Geometry.Direction(Draw(style.Angle)) * Draw(style.Speed),
             Life = Draw(style.Life),
             Size = Draw(style.Size),
@@ -119,6 +120,12 @@ public sealed class Particles(ParticleStyle style) : Widget
             Phase = Draw((0, MathF.Tau)),
         });
     }
+
+    /// <summary>Moves a spot of the unit box out to a side; longer sides get more.</summary>
+    private static Vector2 OnEdge(Vector2 spot, Vector2 area, Random random) =>
+        random.NextSingle() * (area.X + area.Y) < area.X
+            ? spot with { Y = MathF.CopySign(0.5f, spot.Y) }
+            : spot with { X = MathF.CopySign(0.5f, spot.X) };
 
     private struct Particle
     {

@@ -8,6 +8,7 @@ public sealed class Button(Action? clicked = null) : Component, IPointerListener
 
     private static readonly Color PressedTint = new(0.85f, 0.85f, 0.85f);
     private static readonly Color DisabledTint = new(0.55f, 0.53f, 0.6f);
+    private static readonly Color DisabledOutline = new(0.2f, 0.18f, 0.26f);
 
     private SpriteFrame? _enabledFrame;
     private bool _isHovered;
@@ -21,6 +22,9 @@ public sealed class Button(Action? clicked = null) : Component, IPointerListener
 
     public SpriteFrame? DisabledFrame { get; set; }
 
+    /// <summary>The label whose outline loses its colour while the button is disabled.</summary>
+    public Label? Caption { get; set; }
+
     public bool IsEnabled
     {
         get;
@@ -32,6 +36,7 @@ public sealed class Button(Action? clicked = null) : Component, IPointerListener
             Object.Get<TouchArea>().IsMuted = !value;
             if (Face != null && DisabledFrame != null)
                 (Face.Frame, _enabledFrame) = (value ? _enabledFrame : DisabledFrame, Face.Frame);
+            Caption?.OutlineColor = value ? Caption.Style.OutlineColor : DisabledOutline;
             Rest();
         }
     } = true;

@@ -18,9 +18,10 @@ public static partial class Kit
         float iconSize = icon == null ? 0 : height * 0.56f;
         float margin = MathF.Min(18, height * 0.3f);
         var style = Styles.Heavy with { OutlineColor = Tones[tone].Outline };
-        return Toned("button", tone, onClick, width, height).With(
+        var words = Label(caption, height * 0.44f, style, width - 2 * margin - iconSize).At(iconSize / 2, height * 0.045f);
+        return Toned("button", tone, onClick, width, height).Set<Button>(button => button.Caption = words.Get<Label>()).With(
             icon == null ? null : Ui.Sprite(icon).Fitted(iconSize, iconSize).At((iconSize - width) / 2 + margin * 0.8f, height * 0.045f),
-            Label(caption, height * 0.44f, style, width - 2 * margin - iconSize).At(iconSize / 2, height * 0.045f));
+            words);
     }
 
     /// <param name="icon">"atlas/name", such as one of "kit/icon_…".</param>

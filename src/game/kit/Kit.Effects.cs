@@ -4,6 +4,17 @@ public static partial class Kit
 {
     private static readonly Color[] FestiveColors = [Palette.Gold, Palette.Pink, Palette.Sky, Palette.Green, Color.White];
 
+    private static readonly ParticleStyle Sparkle = new("kit/sparkle")
+    {
+        Prewarms = true,
+        Life = (0.9f, 1.8f),
+        Size = (14, 38),
+        Speed = (0, 10),
+        Fade = (0.45f, 0.5f),
+        Colors = [Color.White, Palette.Gold, Palette.Cream],
+        IsAdditive = true,
+    };
+
     public static SceneObject Glow(float size, Color color) => Ui.Sprite("kit/glow", size, size).Colored(color).Additive();
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
@@ -12,19 +23,13 @@ public static partial class Kit
 
     public static SceneObject Vignette() => Ui.Sprite("kit/vignette", Geometry.ScreenWidth + 60, Geometry.ScreenHeight + 60);
 
-    /// <summary>Glints that come and go in a box.</summary>
-    public static SceneObject Sparkles(float width, float height, float perSecond = 8) => Ui.Particles(new ParticleStyle("kit/sparkle")
-    {
-        Rate = perSecond,
-        Prewarms = true,
-        Area = new Vector2(width, height),
-        Life = (0.9f, 1.8f),
-        Size = (14, 38),
-        Speed = (0, 10),
-        Fade = (0.45f, 0.5f),
-        Colors = [Color.White, Palette.Gold, Palette.Cream],
-        IsAdditive = true,
-    });
+    /// <summary>Sparkles that come and go in a box. On lettering they look like broken letters: frame that with <see cref="Glints"/>.</summary>
+    public static SceneObject Sparkles(float width, float height, float perSecond = 8) =>
+        Ui.Particles(Sparkle with { Rate = perSecond, Area = new Vector2(width, height) });
+
+    /// <summary>Small sparkles that stay on the outline of a box, such as a gold rim.</summary>
+    public static SceneObject Glints(float width, float height, float perSecond = 2) =>
+        Ui.Particles(Sparkle with { Rate = perSecond, Area = new Vector2(width, height), KeepsToEdge = true, Size = (14, 26), Speed = default });
 
     /// <summary>Stars that fly apart once, whenever the object is shown or its particles are played.</summary>
     public static SceneObject StarBurst(float reach = 160, bool playing = true) => Ui.Particles(new ParticleStyle("kit/star", "kit/sparkle")

@@ -39,8 +39,7 @@ internal static class HudView
                 Bar("red_lit").Glimmering(0.5f, 0.6f).Out(out gauge._matchGegeOnSprite)),
             Ui.Group("Knot").Out(out gauge._knot).With(
                 Kit.Glow(120, Palette.Gold).Pulsing(1.25f, 0.4f),
-                Ui.Sprite("contest/versus").Fitted(64, 64),
-                Kit.Sparkles(40, 40, 5)));
+                Ui.Sprite("contest/versus").Fitted(64, 64)));
     }
 
     private static SceneObject Bar(string look) => Ui.Sprite($"match/gauge_{look}", GaugeWidth, 32);

@@ -15,7 +15,7 @@ internal static class TicketsView
             Ui.Sprite("arena/duel_banner").At(0, HeadY).With(
                 Kit.Label(Text.DuelSlogan, 46, Styles.Gold, 620).At(0, 26),
                 Kit.Label(Text.DuelSloganDetail, 24, width: 620).At(0, -28),
-                Kit.Sparkles(1040, 120, 5)));
+                Kit.Glints(1096, 152, 5)));
 
     public static SceneObject Knockouts(CompetitionController controller) =>
         Page(Text.TicketKnockoutHint, controller.OnClickReturnTournament).With(
@@ -47,7 +47,7 @@ internal static class TicketsView
             Ui.Sprite("kit/button_gold", 220, 62).At(0, -78).With(
                 Kit.Coin(36).At(-82, 3),
                 Kit.Number(26, Styles.Heavy with { OutlineColor = Palette.Brown }, 150).At(18, 3).Out(out ticket._coinAmountLabel)),
-            Kit.Sparkles(220, 130, 1 + index).At(0, 40));
+            Kit.Sparkles(80, 100, 0.5f + index * 0.4f).At(-62, 44));
     }
 
     /// <summary>One step of a stair that rises to the champion's prize.</summary>

@@ -30,7 +30,7 @@ internal static class TitleView
             Ui.Particles(Riches).At(0, 390),
             Ui.Sprite("title/hoard_left").At(-452, -190),
             Ui.Sprite("title/hoard_right").At(452, -190),
-            Ui.Sprite("title/logo").At(0, LogoY).Scaled(1.06f).Pulsing(1.035f, 1.8f).With(Kit.Sparkles(700, 220, perSecond: 12)));
+            Ui.Sprite("title/logo").At(0, LogoY).Scaled(1.06f).Pulsing(1.035f, 1.8f).With(Kit.Glints(660, 176, perSecond: 9)));
 
     private static SceneObject Searchlight(float x, float lean, Color tint, float seconds) =>
         Ui.Sprite("title/beam").Pivoted(Pivots.Bottom).Additive().Colored(tint.WithAlpha(0.5f)).At(x, HorizonY).Turned(lean).Swaying(20, seconds);

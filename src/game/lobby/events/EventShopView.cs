@@ -42,5 +42,5 @@ public static class EventShopView
                 Kit.Well(PictureWidth, PictureHeight),
                 Ui.Picture(PictureWidth, PictureHeight).Out(out panel.texture),
                 BannerView.Frame(PictureWidth, PictureHeight),
-                Kit.Sparkles(PictureWidth - 40, PictureHeight - 40, 4)));
+                Kit.Glints(PictureWidth, PictureHeight, 4)));
 }

@@ -7,20 +7,20 @@ public static class GameTiles
 {
     public const float CentreX = 120;
 
-    private const float TileScale = 0.95f;
-    private const float SlotPitch = 145;
-    private const float SmallGamePitch = 181;
-    private const float UpperY = 134;
-    private const float LowerY = -108;
+    private const float TileScale = 0.85f;
+    private const float SlotPitch = 140;
+    private const float SmallGamePitch = 177;
+    private const float UpperY = 64;
+    private const float LowerY = -134;
 
     public static SceneObject Build(MenuFishing fishing) =>
         Ui.Group("Games").At(CentreX, 0).Having(new LobbyCenterView()).With(
             Ui.Row(SlotPitch, [.. GameCatalog.Slots.Select(Slot)]).At(0, UpperY),
-            Fishing(fishing).At(-362, LowerY),
-            Ui.Row(SmallGamePitch, [.. GameCatalog.SmallGames.Select(game => SmallGame(game.Scene, game.Title))]).At(145, LowerY));
+            Fishing(fishing).At(-357, LowerY),
+            Ui.Row(SmallGamePitch, [.. GameCatalog.SmallGames.Select(game => SmallGame(game.Scene, game.Title))]).At(137, LowerY));
 
     private static SceneObject Slot(string scene) =>
-        Tile(scene, Bobbing(Hero(scene).At(0, 14)), Kit.Paragraph(SceneName.TitleOf(scene), 122, 44, 21, Styles.Gold).At(0, -80))
+        Tile(scene, Bobbing(Hero(scene).At(0, 14)), Kit.Paragraph(SceneName.TitleOf(scene), 124, 46, 22, Styles.Gold).At(0, -80))
             .With(scene == GameCatalog.JackpotSlot ? Tag(Text.TileTagJackpot, 96).At(0, -42) : null);
 
     private static SceneObject Fishing(MenuFishing menu) =>

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>The city at dusk behind the lobby, with searchlights, fireworks and drifting lights.</summary>
+/// <summary>The casino on its waterfront at dusk, behind the lobby, with searchlights, fireworks and drifting lights.</summary>
 public static class LobbyBackdrop
 {
     private static readonly Color[] Neon = [Palette.Pink, Palette.Sky, Palette.Gold, Palette.Lilac];
@@ -8,10 +8,10 @@ public static class LobbyBackdrop
     public static SceneObject Build() =>
         Ui.Panel("Backdrop", PanelDepth.Backdrop).With(
             Ui.Sprite("lobby_backdrop/sky"),
-            Fireworks().At(0, 150),
-            Ui.Row(340, [.. Neon.Select(Searchlight)]).At(0, -220),
-            Ui.Sprite("lobby_backdrop/city", 1320, 500).At(-12, -110).Floating(24, 0, 16),
-            Kit.Sparkles(Geometry.ScreenWidth, 60, 7).At(0, -270),
+            Fireworks().At(0, 216),
+            Ui.Row(260, [.. Neon.Select(Searchlight)]).At(GameTiles.CentreX, -40),
+            Ui.Sprite("lobby_backdrop/city").At(0, 110),
+            Kit.Sparkles(Geometry.ScreenWidth, 40, 5).At(0, -236),
             Lights());
 
     private static SceneObject Searchlight(Color color, int index) =>
@@ -19,11 +19,11 @@ public static class LobbyBackdrop
 
     private static SceneObject Fireworks() => Ui.Particles(new ParticleStyle("lobby_backdrop/firework")
     {
-        Rate = 1.3f,
+        Rate = 1.8f,
         Prewarms = true,
-        Area = new Vector2(Geometry.ScreenWidth, 280),
+        Area = new Vector2(Geometry.ScreenWidth, 80),
         Life = (1.3f, 1.9f),
-        Size = (50, 80),
+        Size = (34, 56),
         Growth = 3.2f,
         Gravity = new Vector2(0, -14),
         Fade = (0.06f, 0.7f),

@@ -34,5 +34,5 @@ public static class LobbyDock
 
     private static SceneObject Arena(string name, string picture, int caption, Action onClick) =>
         Ui.Sprite($"lobby/arena_{picture}").Named(name).Pressable(onClick)
-            .With(Kit.Label(caption, 31, Styles.Gold, 148).At(36, -5), Kit.Sparkles(220, 60, 1.2f));
+            .With(Kit.Label(caption, 31, Styles.Gold, 148).At(36, -5), Kit.Glints(226, 68, 1.2f).At(0, -4));
 }

@@ -10,7 +10,7 @@ public static class LobbyScene
 
     private static readonly Tutorial Introduction = new(
         "1",
-        new TutorialPage(Text.TutorialLobbyGames, (GameTiles.CentreX, 20, 1004, 452)),
+        new TutorialPage(Text.TutorialLobbyGames, (GameTiles.CentreX, -30, 984, 400)),
         new TutorialPage(Text.TutorialLobbyBonus, (SideColumnX, -104, 220, 210)),
         new TutorialPage(Text.TutorialLobbyCompete, (0, LobbyDock.Y + 4, 504, 84)));
 
@@ -62,7 +62,7 @@ public static class LobbyScene
             .Then(passwordLayer, () => password.IsOpen)
             .Then(reviewLayer, () => reviews.IsOpen);
         return Ui.Group("MainLobby").Having(welcome).With(
-            Ui.Sprite("lobby/notice", 1000, 30).At(0, 269).With(Kit.Label(Text.NoticeWelcome, 20, Styles.Body, 760).Having(new Notice())),
+            Ui.Sprite("lobby/notice", 1000, 30).At(0, TickerView.ShownY).With(Kit.Label(Text.NoticeWelcome, 19, Styles.Body, 760).Having(new Notice())),
             FishingEntryView.Build(out var fishing),
             GameTiles.Build(fishing),
             strip,

@@ -40,7 +40,7 @@ public static class OfferCellView
                     Kit.Label("", 24, Styles.Gold, 156).At(20, -99)),
                 Banner(Text.ShopOnceOnly).Hidden().Out(out layouts[ItemPrice.PackageExtra]),
                 BuyButton(cell, out cell.buttonitemimg),
-                CellButton("Purchase", "", Tone.Green).Out(out cell.buttons[ItemPrice.OtherButton])));
+                CellButton("Purchase", "", Tone.Gold).Out(out cell.buttons[ItemPrice.OtherButton])));
     }
 
     public static SceneObject Item(string face)

@@ -24,7 +24,7 @@ public static class TopBarView
                 Balance("Coins", Kit.Coin(50).Named("Coin"), 320, Styles.Gold, bar.OnClickShop, out bar._coinBar).At(-62, 0),
                 Balance("Gems", Kit.Gem(50).Named("Gem"), 210, Styles.Gem, bar.OnClickShop, out bar._gemBar).At(236, 0),
                 Kit.Button(Text.BarShop, bar.OnClickShop, Tone.Gold, 200, 54, "hud/shop").Named("OpenShop").At(484, -1)
-                    .With(Kit.Sparkles(180, 36, 1.5f))));
+                    .With(Kit.Glints(180, 46, 1))));
     }
 
     /// <summary>A well with the bar's gauge in it, which grows from the left.</summary>

@@ -111,7 +111,7 @@ public sealed class ReelsView
         var words = Ui.Sprite(_stage.Sprite("title"));
         var animator = new Animator(new("idle"), new("play", 0.45f, t => words.Scaled(Curve.At(t, (0, 1), (0.35f, 1.1f), (1, 1)))));
         return Ui.Sprite(_stage.Sprite("title_plate")).Having(animator, new SpinEffector { _animator = animator })
-            .With(words, Kit.Sparkles(340, 44, 1.5f));
+            .With(words, Kit.Glints(380, 62, 1.5f));
     }
 
     private void ListForSpins(SceneObject step)

@@ -50,7 +50,7 @@ internal static class SideRollersView
             Ui.Sprite(stage.Sprite("roller")),
             Ui.Group("Well").Clipped(Well, Well).With(Ui.Group("ObjectRoller").Having(roller, builder)),
             frame,
-            Kit.Sparkles(170, 200, 16),
+            Kit.Glints(136, 150, 16),
             ReelsView.Caption(caption).At(0, -120));
     }
 

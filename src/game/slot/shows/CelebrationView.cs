@@ -8,7 +8,7 @@ internal static class CelebrationView
         Kit.Rays(1100, Palette.Gold.WithAlpha(0.7f), 14),
         Ui.Sprite("slots/banner"),
         title is { } text ? Kit.Label(text, 50, Styles.Gold, width: 540).At(0, 126) : null,
-        Kit.Sparkles(720, 400));
+        Kit.Glints(610, 370, 10));
 
     /// <summary>Darkens the machine without blocking its buttons.</summary>
     public static SceneObject Shade() =>

@@ -9,7 +9,7 @@ public static class SlotStages
         {
             ExtraSymbols = [SymbolCodes.TallWildObject],
             Features = [scene => scene.AddToBoth(_ => Ui.Group("Nudging").Having(new NudgingProcessor())), SideRollersView.Add],
-            LeftColumnFloor = 80,
+            LeftColumnFloor = 72,
             Rules = [("sym_w_3", Text.SlotRuleNudge), ("roller", Text.SlotRuleRollers)],
         },
         new("002", Light: 0xFFC2EA, MoteAngle: 270)
@@ -48,7 +48,7 @@ public static class SlotStages
         {
             Stacks = [new(SymbolCodes.WildObject, 3)],
             Features = [SideRollersView.Add],
-            LeftColumnFloor = 80,
+            LeftColumnFloor = 72,
             Rules = [("roller", Text.SlotRuleRollers)],
         },
     ];

@@ -17,6 +17,7 @@ public static class ChipRackView
         return Ui.Group("Chips").Having(selector)
             .With(
                 Ui.Sprite($"{atlas}/rack"),
+                Ui.Group("Backing").With(chips.Select((chip, number) => Backing(atlas, number).At(0, chip.PositionY))),
                 Ui.Group("Marker").At(0, chips[0].PositionY).Out(out selector._move).With(
                     Kit.Glow(170, Palette.Amber),
                     Ui.Sprite($"{atlas}/marker").Spinning(9)))
@@ -25,6 +26,9 @@ public static class ChipRackView
                 Kit.RoundButton("kit/icon_up", onUp, Tone.Blue, 54).Named("ChipUp").At(0, 234).Out(out selector._buttonUp),
                 Kit.RoundButton("kit/icon_down", onDown, Tone.Blue, 54).Named("ChipDown").At(0, -234).Out(out selector._buttonDown));
     }
+
+    /// <summary>Keeps a dimmed chip's colour from sinking into the dark rack.</summary>
+    private static SceneObject Backing(string atlas, int number) => Ui.Sprite($"{atlas}/chip_{number}", ChipSize, ChipSize).Faded(0.55f);
 
     private static RackChip Chip(string atlas, ABSChipSelector selector, int number)
     {

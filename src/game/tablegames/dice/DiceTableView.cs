@@ -59,7 +59,7 @@ public static class DiceTableView
     public static SceneObject WinRim(ABSTableGameModule module, SceneObject face, Func<List<int>, bool> isHitBy)
     {
         var size = face.Get<Sprite>().Size;
-        var rim = Ui.Group("Won").Hidden().With(Rim(size, Color.White).Glimmering(0.45f, 0.3f), Kit.Sparkles(size.X, size.Y, 6));
+        var rim = Ui.Group("Won").Hidden().With(Rim(size, Color.White).Glimmering(0.45f, 0.3f), Kit.Glints(size.X, size.Y, 6));
         face.Having(new WinLight(module, isHitBy, rim));
         return rim;
     }

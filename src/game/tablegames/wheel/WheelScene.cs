@@ -15,7 +15,7 @@ public static class WheelScene
         var tutorial = new Tutorial(
             "6",
             new TutorialPage(Text.TutorialGemStake, (RackX, RackY, ChipRackView.Width, ChipRackView.Height)),
-            new TutorialPage(Text.TutorialWheelSpin, (0, WheelY, 170, 170)));
+            new TutorialPage(Text.TutorialWheelSpin, (0, WheelY, 216, 216)));
         return Ui.Group("WheelScene").Having(pool).With(
             SceneFrame.Build(),
             StagePropertiesProvider.Build(

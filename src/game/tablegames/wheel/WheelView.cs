@@ -81,11 +81,12 @@ public static class WheelView
         var star = Ui.Sprite("wheel/hub");
         return Ui.Panel("Hub", PanelDepth.Game + 1).With(
             star.Having(game._buttonBgAnimator = TwoSpeeds(idleSeconds: 16, spinSeconds: 2, t => star.Turned(360 * t))),
-            Ui.Sprite("wheel/arrow").Out(out game._startArrow).Spinning(4),
-            Ui.Sprite("kit/round_green", 142, 142).Named("Spin").Pressable(game.StartRolling, silent: true).Out(out game._startButton).With(
-                Kit.Label(Text.GemSpin, 40, width: 110).At(0, 20),
-                Kit.Gem(30).At(-26, -24),
-                Kit.Label("", 28, Styles.Gem, 52).Left().At(-6, -23).Out(out game._bettingController._StartGemAmountLabel)));
+            Ui.Sprite("wheel/spin").Named("Spin").Pressable(game.StartRolling, silent: true).Out(out game._startButton).With(
+                Ui.Group("Caption").Pulsing(1.08f, 0.6f).With(
+                    Kit.Label(Text.GemSpin, 54, width: 136).At(0, 20),
+                    Kit.Gem(38).At(-28, -38),
+                    Kit.Label("", 34, Styles.Gem, 56).Left().At(-4, -37).Out(out game._bettingController._StartGemAmountLabel))),
+            Ui.Sprite("wheel/arrow").Out(out game._startArrow).Spinning(4));
     }
 
     /// <summary>A loop that runs faster while the flag "spin" is up.</summary>
