@@ -322,8 +322,8 @@ public sealed class FishingRoomJourneys : IDisposable
         Assert.False(player.CanPress("Music"));
         player.Press("Arrow");
         player.Wait(0.6);
-        player.Press("Music");
-        Assert.False(SoundManager.Instance.EnablePlayBgm);
+        player.PressAll("Music", "Effects", "Vibration");
+        Assert.True(SoundManager.Instance is { EnablePlayBgm: false, EnablePlayEffect: false, EnablePlayVibrate: false });
         Assert.Equal("option_bt_sound_bgm_off", player.Find("Music").Get<Sprite>().SpriteName);
 
         player.Press("Menu/OpenShop");
