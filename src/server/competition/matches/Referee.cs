@@ -3,8 +3,8 @@ namespace orvane.server;
 /// <summary>Runs the matches: makes them, admits and scores their spins, keeps their time and settles them.</summary>
 public sealed partial class Referee : IMatchSpins
 {
-    /// <summary>A spin sent in the last second still counts when it arrives.</summary>
-    private const int GraceSeconds = 3;
+    /// <summary>Long enough for a spin sent in the last second, and over before a timed-out player is back at the history.</summary>
+    private const int GraceSeconds = 2;
 
     private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(5);
 
