@@ -9,6 +9,9 @@ public static class Angling
     public const int Clownfish = 2;
     public const int Turtle = 11;
 
+    /// <summary>A point to fire at that no button covers.</summary>
+    public static readonly Vector2 Water = new(40, 90);
+
     public static int TypeOf(NewFishItem item) => FishSpecies.All.ToList().FindIndex(species => species.Item == item);
 
     /// <summary>Takes the players into one room at the same moment, so that all of them see every fish.</summary>
