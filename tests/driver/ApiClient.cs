@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Speaks the HTTP side of the protocol to a server that it knows only by address.</summary>
 public class ApiClient(string address, WireKeys keys) : IDisposable

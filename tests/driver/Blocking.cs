@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Real-time waits for the network. Tests read best as plain steps, so the driver blocks where the game would not.</summary>
 internal static class Blocking

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>One POST of a client and its reply, both in the clear.</summary>
 public sealed record Exchange(string Path, string Body, string? Token, bool IsEncrypted)

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Records what a client asks of the outside world.</summary>
 public sealed class FakeServices : IAnalyticsService, IAttributionService, ILinkOpener, IVibration, IRelauncher

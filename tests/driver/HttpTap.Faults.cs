@@ -2,7 +2,7 @@ using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 // Each fault applies to the next requests whose path begins with the given one, and is then used up.
 public sealed partial class HttpTap

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>
 /// A client's HTTP traffic. The POSTs of a frame are parked and then sent one by one in a fixed order, with the clock held, so that

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>One server and any number of headless clients, stepped together on one fake clock.</summary>
 public sealed class Journey(int seed = 1, Func<ServerOptions, ServerOptions>? server = null, bool onDisk = false) : IDisposable

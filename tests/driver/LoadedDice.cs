@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>A seeded source whose next draws a test can dictate. Whole numbers and fractions queue separately.</summary>
 public sealed class LoadedDice(int seed) : Random

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 // What a player sees and does. An object is named by itself ("Spin") or with some of its ancestors ("Settings/Close").
 public sealed partial class Player
@@ -56,6 +56,16 @@ public sealed partial class Player
     {
         WaitUntil(() => Reach(target) != null, PressLimitSeconds, $"{target.Path} to be pressable");
         Tap(Reach(target)!.Value);
+    }
+
+    public void PressAll(params string[] names) => Array.ForEach(names, Press);
+
+    /// <summary>Waits for an alert and closes it.</summary>
+    public Player Dismiss(int textId, string button = "AlertClose")
+    {
+        WaitForAlert(textId);
+        Press(button);
+        return this;
     }
 
     /// <summary>Clicks a point, in design pixels, whatever is there.</summary>

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 // Ways to get a test to its subject quickly, and the money rule.
 public sealed partial class Player

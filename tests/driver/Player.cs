@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>
 /// One device with the real client on it. After any call on a player its world is the current one, so the game's statics

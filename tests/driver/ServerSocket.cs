@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>A real TCP connection that also watches the server's end, so that a test never has to guess how long to wait.</summary>
 public sealed class ServerSocket : IDisposable

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>A client's socket, moved on once a frame so that a seed replays, with ways to disturb it.</summary>
 public sealed class SocketTap(TestServer server) : ISocketDialer

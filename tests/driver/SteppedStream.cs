@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>The stream behind a <see cref="SocketTap"/>: a read ends only when the driver delivers.</summary>
 internal sealed class SteppedStream : Stream

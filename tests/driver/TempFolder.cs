@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>A folder that lasts as long as a test.</summary>
 public sealed class TempFolder : IDisposable

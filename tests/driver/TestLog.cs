@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 using ServerLevel = Microsoft.Extensions.Logging.LogLevel;
 using WorldLevel = orvane.engine.LogLevel;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>The log of a client or a server. An error that the test has not announced fails it.</summary>
 public sealed class TestLog : ILog, ILogger

@@ -1,7 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>
 /// The real server on loopback, with a fake clock and dice that a test can load. Anything it logs as an error fails the test.
@@ -55,6 +55,15 @@ public sealed class TestServer : IDisposable
     /// <summary>A signed-in guest who speaks the protocol directly, with no game in between.</summary>
     public WireClient NewGuest() => NewClient().SignInAsNewGuest();
 
+    /// <summary>The same with a linked account, at the level that opens gifts.</summary>
+    public WireClient NewMember(string name)
+    {
+        var client = NewGuest();
+        client.Ok("/login/oAuth", new { userType = AccountType.Social, name, email = Secrets.New() });
+        SetLevel(client.PlayerId, GiftTerms.MinLevel);
+        return client;
+    }
+
     public WireClient NewClient()
     {
         _clients.Add(new WireClient(this));
@@ -71,6 +80,14 @@ public sealed class TestServer : IDisposable
     /// <summary>Puts a player at the start of a level, without its rewards.</summary>
     public void SetLevel(long playerId, int level) => Run(core => Dapper.SqlMapper.Execute(
         core.Db, "UPDATE accounts SET level = @level, xp = @xp WHERE id = @playerId", new { playerId, level, xp = core.Levels.StartOf(level) }));
+
+    /// <summary>Pays a win on a machine, as a spin would.</summary>
+    public void WinAt(long playerId, long coins, string game = "slot001") =>
+        Run(core => core.Wallet.Credit(playerId, Currency.Coin, coins, LedgerReason.Win, game));
+
+    /// <summary>The amounts of a player's waiting letters of one kind, oldest first.</summary>
+    public List<long> Letters(long playerId, LetterKind kind) => Run(core =>
+        core.Feature<Mailbox>().Waiting(playerId).Where(letter => letter.Kind == kind).Select(letter => letter.Amount).Reverse().ToList());
 
     public void Start()
     {

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Where the tour's pictures go, what they are called, and in which languages they are taken.</summary>
 public static class Tour

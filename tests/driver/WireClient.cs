@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Speaks the protocol to a test server directly, honestly or not.</summary>
 public sealed class WireClient(TestServer server) : ApiClient(server.Address, server.Options.Keys)

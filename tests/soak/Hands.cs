@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using orvane.tests.journeys;
 
 namespace orvane.tests.soak;
 

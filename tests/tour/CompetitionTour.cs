@@ -1,3 +1,5 @@
+using orvane.tests.journeys;
+
 namespace orvane.tests.tour;
 
 public sealed class CompetitionTour

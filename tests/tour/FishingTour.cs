@@ -1,4 +1,5 @@
 using dravik.fishing;
+using orvane.tests.journeys;
 
 namespace orvane.tests.tour;
 

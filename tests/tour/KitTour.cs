@@ -1,5 +1,3 @@
-using orvane.tests.engine;
-
 namespace orvane.tests.tour;
 
 public sealed class KitTour

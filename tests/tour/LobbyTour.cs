@@ -1,4 +1,5 @@
 using orvane.server;
+using orvane.tests.journeys;
 
 namespace orvane.tests.tour;
 

@@ -1,3 +1,4 @@
+using orvane.tests.journeys;
 using static orvane.ABSTableGameModule;
 
 namespace orvane.tests.tour;

@@ -1,7 +1,6 @@
 using dravik.fishing;
-using orvane.tests.engine;
 
-namespace orvane.tests;
+namespace orvane.tests.game;
 
 public sealed class SpawnPoolTests : IDisposable
 {

@@ -1,7 +1,6 @@
 using System.Text.Json;
-using orvane.tests.engine;
 
-namespace orvane.tests.game.foundation;
+namespace orvane.tests.game;
 
 public sealed class DataTests
 {

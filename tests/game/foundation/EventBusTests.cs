@@ -1,6 +1,4 @@
-using orvane.tests.engine;
-
-namespace orvane.tests.game.foundation;
+namespace orvane.tests.game;
 
 public sealed class EventBusTests : IDisposable
 {

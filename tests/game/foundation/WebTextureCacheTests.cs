@@ -1,8 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
-using orvane.tests.engine;
 
-namespace orvane.tests.game.foundation;
+namespace orvane.tests.game;
 
 public sealed class WebTextureCacheTests
 {

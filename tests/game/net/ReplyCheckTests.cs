@@ -1,4 +1,4 @@
-namespace orvane.tests.game.net;
+namespace orvane.tests.game;
 
 public sealed class ReplyCheckTests : IDisposable
 {

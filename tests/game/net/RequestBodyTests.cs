@@ -1,4 +1,4 @@
-namespace orvane.tests.game.net;
+namespace orvane.tests.game;
 
 /// <summary>The bodies are a wire format: keys, order and types are exact.</summary>
 public sealed class RequestBodyTests

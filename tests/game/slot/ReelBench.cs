@@ -1,6 +1,4 @@
-using orvane.tests.engine;
-
-namespace orvane.tests;
+namespace orvane.tests.game;
 
 /// <summary>One reel of pictureless symbols in a bare world.</summary>
 public sealed class ReelBench : IDisposable

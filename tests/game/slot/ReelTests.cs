@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.game;
 
 public sealed class ReelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace orvane.tests;
+namespace orvane.tests.game;
 
 public sealed class SpinReplyTests
 {

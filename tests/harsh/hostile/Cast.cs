@@ -82,9 +82,7 @@ internal sealed class Cast : IDisposable
 
     private WireClient Member(string name)
     {
-        var client = _server.NewGuest();
-        _server.SetLevel(client.PlayerId, GiftTerms.MinLevel);
-        client.Ok("/login/oAuth", new { userType = "FB", name, email = Secrets.New() });
+        var client = _server.NewMember(name);
         client.Ok("/setPin", new { pinNumber = Pin });
         return client;
     }

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 public sealed class CompetitionLobbyJourneys
 {
@@ -47,8 +47,7 @@ public sealed class CompetitionLobbyJourneys
         var player = journey.InLobby().SetBalances(coins: 999_999).OpenTickets("Duel");
 
         player.Press("Ticket0");
-        player.WaitForAlert(ErrorMsg.NO_MONEY);
-        player.Press("AlertClose");
+        player.Dismiss(ErrorMsg.NO_MONEY);
         player.Press("ShopWindow/Close");
         player.Press("VideoOffer/Close");
         player.Wait(1);

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>What a player does on the way through a match.</summary>
 public static class MatchSteps
@@ -53,14 +53,14 @@ public static class MatchSteps
     {
         player.Press("Spin");
         player.Step(3);
-        player.WaitUntil(() => player.IsMachineReady(), LongestMatchSeconds);
+        player.WaitUntil(() => player.IsMachineAtRest(), LongestMatchSeconds);
     }
 
     /// <summary>Leaves the remaining spins to the autospin.</summary>
     public static void PlayOut(this Player player)
     {
         player.Press("Autospin");
-        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0 && player.IsMachineReady(), LongestMatchSeconds);
+        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0 && player.IsMachineAtRest(), LongestMatchSeconds);
     }
 
     /// <summary>Waits for the result popup, which must show that outcome, and gives the prize on it.</summary>
@@ -85,14 +85,4 @@ public static class MatchSteps
         player.WaitUntil(() => player.Sees("Rows/Row"));
         return player.Find<MatchHistoryRow>();
     }
-
-    /// <summary>Pays a win on a machine, as a spin would.</summary>
-    public static void WinAt(this TestServer server, long playerId, long coins, string game = "slot001") =>
-        server.Run(core => core.Wallet.Credit(playerId, Currency.Coin, coins, LedgerReason.Win, game));
-
-    public static List<long> Letters(this TestServer server, long playerId, LetterKind kind) => server.Run(core =>
-        core.Feature<Mailbox>().Waiting(playerId).Where(letter => letter.Kind == kind).Select(letter => letter.Amount).Reverse().ToList());
-
-    public static bool IsMachineReady(this Player player) =>
-        player.Find<SlotMachine>().GetMachineState().GetStateCode() == SlotMachine.MachineStateCode.Ready && player.Sees("Spin");
 }

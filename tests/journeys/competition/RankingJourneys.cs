@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 public sealed class RankingJourneys
 {

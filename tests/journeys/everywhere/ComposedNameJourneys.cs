@@ -1,6 +1,6 @@
 using dravik.fishing;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>
 /// Pictures and sounds whose names are put together at run time, and that ordinary play seldom reaches. A missing one logs an error.

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>What every game must do alike: the places where it meets the shop, the levels, the ticker and the ways out.</summary>
 public sealed class EverySceneJourneys

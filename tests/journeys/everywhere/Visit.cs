@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>A player's visit to any one of the games, in the steps that they all have in common.</summary>
 public abstract class Visit : IDisposable
@@ -77,7 +77,7 @@ public abstract class Visit : IDisposable
             Player.WaitUntil(() => _dealer.Dealt.Count > dealt);
         }
 
-        public override void FinishRound() => Player.WaitUntil(Player.IsMachineReady);
+        public override void FinishRound() => Player.WaitUntil(Player.IsMachineAtRest);
     }
 
     private sealed class MatchVisit(string scene) : SlotVisit(scene)

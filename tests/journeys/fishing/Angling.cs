@@ -1,7 +1,7 @@
 using dravik.fishing;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>What journeys do in the fishing room.</summary>
 public static class Angling

@@ -143,14 +143,14 @@ public sealed class FishingAttackJourneys : IDisposable
         var player = players[0];
         Assert.False(player.Sees("AutoBTN"));
         player.Press("MyCannon");
-        Buy(player, offer: 5002);
+        player.Buy(offer: 5002);
         player.Press("Equip");
         player.Press("Shop/Items");
-        Buy(player, offer: 2000);
-        Buy(player, offer: 2011);
-        Buy(player, offer: 2020);
+        player.Buy(offer: 2000);
+        player.Buy(offer: 2011);
+        player.Buy(offer: 2020);
         player.Press("Shop/Emoticons");
-        Buy(player, offer: 4001);
+        player.Buy(offer: 4001);
         player.Press("Shop/Close");
         player.Wait(1);
         Assert.Equal(("5", "10"), (player.TextOf("RapidShootBTN"), player.TextOf("TargetBTN")));
@@ -173,21 +173,6 @@ public sealed class FishingAttackJourneys : IDisposable
         player.Wait(16);
         player.AssertBalancesMatch();
         Assert.Equal((player.Coins, player.Gems), (players[1].Room().RealBoard[0]!.Coin, players[1].Room().RealBoard[0]!.Gem));
-    }
-
-    private static void Buy(Player player, int offer)
-    {
-        player.Wait(0.6);
-        var button = player.Find($"Offer{offer}/Buy");
-        while (button.DesignPosition.X > 450)
-        {
-            player.Press("More");
-            player.Wait(0.6);
-        }
-
-        player.Press(button);
-        player.Press("AlertConfirm");
-        player.Press("AlertClose");
     }
 
     private void AssertOnlyTheFirstAttacked(Player[] players, int killsBefore)

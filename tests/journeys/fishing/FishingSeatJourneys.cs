@@ -59,8 +59,7 @@ public sealed class FishingSeatJourneys : IDisposable
         var player = _journey.InLobby();
         _journey.Server.SetLevel(player.Account.Id, 6);
         player.ChooseChannel(3);
-        player.WaitForAlert(Text.FishingChannelLocked);
-        player.Press("AlertClose");
+        player.Dismiss(Text.FishingChannelLocked);
         player.WaitForScene(SceneCode.Fishing);
         player.LeaveRoom();
     }

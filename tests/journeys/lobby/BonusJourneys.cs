@@ -38,8 +38,7 @@ public sealed class BonusJourneys
 
         player.Http.Answer(path, new { resultCode = "504", reward = 777 });
         player.Press(button);
-        player.WaitForAlert(Text.BonusRefused);
-        player.Press("AlertClose");
+        player.Dismiss(Text.BonusRefused);
         player.Wait(2);
         Assert.Equal(before, player.Coins);
 

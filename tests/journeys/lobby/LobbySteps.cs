@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Steps that the lobby's journeys share.</summary>
 public static class LobbySteps

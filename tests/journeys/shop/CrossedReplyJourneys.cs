@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Replies that overtake each other still leave the balances as the server's.</summary>
 public sealed class CrossedReplyJourneys : IDisposable

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Rewarded videos and coupons.</summary>
 public sealed class FreeRewardJourneys : IDisposable

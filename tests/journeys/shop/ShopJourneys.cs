@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Each way of buying, from the top bar's button to the server's balances.</summary>
 public sealed class ShopJourneys : IDisposable
@@ -29,7 +29,7 @@ public sealed class ShopJourneys : IDisposable
             foreach (var row in rows)
             {
                 var expected = (_player.Coins + row.ChangeOf(ItemType.COIN), _player.Gems + row.ChangeOf(ItemType.GEM));
-                Buy(row.ID, isFromStore: tab == "Packs");
+                _player.Buy(row.ID, isFromStore: tab == "Packs");
                 Assert.Equal(expected, (_player.Coins, _player.Gems));
                 _player.AssertBalancesMatch();
             }
@@ -42,12 +42,12 @@ public sealed class ShopJourneys : IDisposable
     public void ItemsAddUpAndATimedOneCountsDownOnceHoweverManyCellsShowIt()
     {
         _player.Press("ShopWindow/Items");
-        Buy(2000);
-        Buy(2001);
+        _player.Buy(2000);
+        _player.Buy(2001);
         Assert.Equal("X15", _player.TextOf("Offer2002/UsesOwned"));
 
         _player.Press("ShopWindow/Emoticons");
-        Buy(4000);
+        _player.Buy(4000);
         Assert.False(_player.Sees("Offer4000"));
         _player.Press("ShopWindow/Emoticons");
         var before = _player.Inventory.GetItemRemainTime(3);
@@ -62,7 +62,7 @@ public sealed class ShopJourneys : IDisposable
     public void ABoughtSkinIsEquippedWithoutAnotherPurchase()
     {
         _player.Press("ShopWindow/Cannons");
-        Buy(5002);
+        _player.Buy(5002);
         _player.Press("Offer5002/Equip");
 
         Assert.True(_player.Sees("Offer5002/Equipped") && _player.Sees("Offer5000/Equip"));
@@ -110,7 +110,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Empty(_player.Http.SentTo("/cashCharge"));
 
         _player.Http.LoseReply("/cashCharge");
-        Buy(1000, isFromStore: true);
+        _player.Buy(1000, isFromStore: true);
 
         Assert.Equal((90_000_000, 600), (_player.Coins, _player.Gems));
         _player.AssertBalancesMatch();
@@ -141,12 +141,12 @@ public sealed class ShopJourneys : IDisposable
         var round = SceneObject.Create("Table").Add(new OpenRound { StakesOnTable = 700 });
         ShopManager.Instance!.ShopOpen((byte)UIAtlasManager.Instance.dicItemInfo[offer].invenType);
         OwedCoins.Owe(40);
-        Buy(offer, isFromStore);
+        _player.Buy(offer, isFromStore);
         Assert.Equal(_player.Account.Coins - 740, _player.Coins);
 
         round.IsSettling = true;
         _journey.Server.SetBalance(_player.Account.Id, Currency.Coin, _player.Account.Coins + 5000);
-        Buy(offer, isFromStore);
+        _player.Buy(offer, isFromStore);
         Assert.Equal(_player.Account.Coins - 5740, _player.Coins);
     }
 
@@ -166,21 +166,6 @@ public sealed class ShopJourneys : IDisposable
 
         table.Player.Press("ShopWindow/Close");
         table.Finish();
-    }
-
-    /// <summary>Pages along the shelf until the offer is within reach, and buys it.</summary>
-    private void Buy(int offer, bool isFromStore = false)
-    {
-        var button = $"Offer{offer}/{(isFromStore ? "Purchase" : "Buy")}";
-        while (!_player.CanPress(button))
-        {
-            _player.Press("Shelf/More");
-            _player.Wait(0.5);
-        }
-
-        _player.Press(button);
-        _player.Press(isFromStore ? "StoreDialog/Pay" : "AlertConfirm");
-        _player.Dismiss(Text.PurchaseDone);
     }
 
     private sealed class SilentStore : IStoreService

@@ -35,8 +35,7 @@ public sealed class SocketJourneys
         var hopeless = journey.NewPlayer();
         hopeless.Http.Refuse("/initUser", times: 3);
         hopeless.Launch().WaitUntil(() => UserInventory.IsCompleted);
-        hopeless.WaitForAlert(Text.ConnectionLost);
-        hopeless.Press("AlertClose");
+        hopeless.Dismiss(Text.ConnectionLost);
         hopeless.WaitUntil(() => !UserInventory.IsCompleted);
         hopeless.ArriveInLobby();
     }
@@ -96,8 +95,7 @@ public sealed class SocketJourneys
         player.Launch().WaitForScene(SceneCode.Lobby);
         CTRVSocketManager.Instance.SignInWhenReady();
 
-        player.WaitForAlert(Text.SocketLoginRefused);
-        player.Press("AlertClose");
+        player.Dismiss(Text.SocketLoginRefused);
         Assert.Equal((TimeSpan.FromSeconds(1), true), (player.Outside.RelaunchDelay, player.World.QuitRequested));
     }
 }

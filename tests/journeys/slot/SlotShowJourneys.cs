@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 public sealed class SlotShowJourneys
 {

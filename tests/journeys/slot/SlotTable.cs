@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>
 /// A player at a slot machine whose spins the test wishes for. Every spin on screen is checked against the one that was
@@ -35,7 +35,7 @@ public sealed class SlotTable : IDisposable
     public int SpinsShown { get; private set; }
     public ABSGameContext Context => Player.Find<ABSGameContext>();
     public BettingController Betting => Player.Find<BettingController>();
-    public bool IsReady => Player.Find<SlotMachine>().GetMachineState().GetStateCode() == SlotMachine.MachineStateCode.Ready;
+    public bool IsReady => Player.IsMachineReady();
 
     /// <summary>Presses the spin button; the wishes are for this spin and the free spins after it.</summary>
     public void Spin(params Func<Spin, bool>[] wishes)
@@ -59,7 +59,7 @@ public sealed class SlotTable : IDisposable
 
     public void Finish()
     {
-        Player.WaitUntil(() => IsReady && Player.Sees("Spin"), LongestPlaySeconds);
+        Player.WaitUntil(Player.IsMachineAtRest, LongestPlaySeconds);
         Player.AssertBalancesMatch();
     }
 

@@ -1,4 +1,4 @@
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>The lobby chat between two players.</summary>
 public sealed class ChatJourneys : IDisposable

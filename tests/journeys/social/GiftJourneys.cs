@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Searching, giving, taking back, and the password that guards it all.</summary>
 public sealed class GiftJourneys : IDisposable

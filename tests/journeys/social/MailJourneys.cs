@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Collecting letters, one by one and all at once.</summary>
 public sealed class MailJourneys : IDisposable

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Steps that the gift, mail and chat journeys share.</summary>
 public static class SocialSteps
@@ -55,13 +55,5 @@ public static class SocialSteps
     {
         var playerId = player.Account.Id;
         journey.Server.Run(core => core.Feature<Mailbox>().SendFromOperator(playerId, kind, currency, amount));
-    }
-
-    /// <summary>Waits for an alert and closes it.</summary>
-    public static Player Dismiss(this Player player, int textId, string button = "AlertClose")
-    {
-        player.WaitForAlert(textId);
-        player.Press(button);
-        return player;
     }
 }

@@ -62,8 +62,7 @@ public sealed class SceneChangeJourneys : IDisposable
         Scenes.SetParam("competitionSeq", "7");
         Changes.Load(Stage, Bundle);
 
-        _player.WaitForAlert(Text.DownloadFailed);
-        _player.Press("AlertClose");
+        _player.Dismiss(Text.DownloadFailed);
         _player.WaitForScene(SceneCode.Lobby);
         Assert.Equal(("BGM_Lobby", true), (SoundManager.Instance.BgmName, SoundManager.Instance.EnablePlayEffect));
         Assert.Equal("7", Scenes.GetParam("competitionSeq"));

@@ -1,7 +1,7 @@
 using orvane.server;
 using static orvane.ABSTableGameModule;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 public sealed class DiceJourneys : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 public sealed class GemCenterJourneys : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.journeys;
 
 /// <summary>Steps that the journeys of the table games and their tour share.</summary>
 public static class TablePlay
@@ -19,8 +19,6 @@ public static class TablePlay
         player.WaitForPhase(ABSTableGameModule.Status.BettingTime);
         return player;
     }
-
-    public static void PressAll(this Player player, params string[] names) => Array.ForEach(names, player.Press);
 
     /// <summary>Lets the round that is taking bets run until the next one does.</summary>
     public static void FinishRound(this Player player)

@@ -1,7 +1,8 @@
 using System.Text.Json.Nodes;
 using orvane.server;
+using orvane.tests.journeys;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class MatchTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class ContentTests
 {

@@ -1,7 +1,7 @@
 using Dapper;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class CoreTests
 {

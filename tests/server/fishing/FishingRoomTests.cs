@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
 using dravik.fishing;
 using orvane.server;
+using orvane.tests.journeys;
 using static orvane.wire.PacketId;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class FishingRoomTests : IDisposable
 {

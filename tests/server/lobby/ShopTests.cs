@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 /// <summary>Purchases, videos and coupons as a dishonest client meets them.</summary>
 public sealed class ShopTests : IDisposable

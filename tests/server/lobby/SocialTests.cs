@@ -1,7 +1,7 @@
 using Dapper;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 /// <summary>Gifts, secondary passwords, letters and chat as a dishonest client meets them.</summary>
 public sealed class SocialTests : IDisposable
@@ -14,7 +14,7 @@ public sealed class SocialTests : IDisposable
 
     public SocialTests()
     {
-        _ann = Member("Ann");
+        _ann = _server.NewMember("Ann");
         _bob = _server.NewGuest();
         _ann.Ok("/setPin", new { pinNumber = Password });
     }
@@ -32,7 +32,7 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(GiftTerms.SendNoRecipient, Send(to: "nobody"));
         Assert.Equal(GiftTerms.SendNoRecipient, Send(to: _ann.Uuid));
         Assert.Equal(GiftTerms.SendWrongPassword, Send(password: "Sesame"));
-        Assert.Equal(GiftTerms.SendWrongPassword, Send(from: Member("No password"), password: ""));
+        Assert.Equal(GiftTerms.SendWrongPassword, Send(from: _server.NewMember("No password"), password: ""));
         Assert.Equal(GiftTerms.SendTooSmall, Send(gem: 9));
         Assert.Equal(GiftTerms.SendTooSmall, Send(gem: -50));
         Assert.Equal(GiftTerms.SendLocked, Send(from: unlinked));
@@ -89,7 +89,7 @@ public sealed class SocialTests : IDisposable
     {
         Assert.Equal(GiftTerms.PasswordAlreadySet, _ann.Code("/setPin", new { pinNumber = "other" }));
         Assert.Equal(GiftTerms.PasswordLevelTooLow, _bob.Code("/setPin", new { pinNumber = Password }));
-        Assert.Equal(GiftTerms.PasswordInvalid, Member("Cid").Code("/setPin", new { pinNumber = "123" }));
+        Assert.Equal(GiftTerms.PasswordInvalid, _server.NewMember("Cid").Code("/setPin", new { pinNumber = "123" }));
         Assert.DoesNotContain(Password, _server.Run(core => core.Db.QuerySingle<string>("SELECT hash FROM giftPasswords")));
         Assert.Equal("Y", (string)_ann.SignIn(_ann.Credentials)["user"]!["usePinYn"]!);
     }
@@ -104,7 +104,7 @@ public sealed class SocialTests : IDisposable
     public void TheSearchPagesThroughOtherPlayersAndKnowsNoWildcards(string searchWord, int pageNum, int found)
     {
         _server.Run(core => Enumerable.Range(0, 11).Select(_ => core.Accounts.CreateGuest()).ToList());
-        Member("Đức");
+        _server.NewMember("Đức");
 
         Assert.Equal(found, _ann.Ok("/giftSearchUser", new { searchWord, pageNum })["searchUser"]!.AsArray().Count);
     }
@@ -113,10 +113,10 @@ public sealed class SocialTests : IDisposable
     public void NobodyCanPassForTheOperatorOrForAnotherPlayer()
     {
         var listener = _bob.Socket;
-        Member("Ann: hi").Socket.Send(PacketId.OnReqLobbyChat, "US", "x");
+        _server.NewMember("Ann: hi").Socket.Send(PacketId.OnReqLobbyChat, "US", "x");
 
         Assert.DoesNotContain(':', (string)listener.Receive(PacketId.OnResLobbyChat).Single()[1]!);
-        Assert.NotEqual(ProtocolLetterVO.OperatorName, Member(ProtocolLetterVO.OperatorName).Account.Name);
+        Assert.NotEqual(ProtocolLetterVO.OperatorName, _server.NewMember(ProtocolLetterVO.OperatorName).Account.Name);
     }
 
     [Fact]
@@ -150,14 +150,6 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(1, Heard(_bob, 1));
         _server.Clock.Advance(TimeSpan.FromSeconds(ChatFeature.SecondsPerLine));
         Assert.Equal(1, Heard(_ann, 2));
-    }
-
-    private WireClient Member(string name)
-    {
-        var client = _server.NewGuest();
-        client.Ok("/login/oAuth", new { userType = "FB", name, email = name });
-        _server.SetLevel(client.PlayerId, GiftTerms.MinLevel);
-        return client;
     }
 
     private string Send(long gem = 10, string password = Password, string? to = null, WireClient? from = null) =>

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class SlotFeatureTests : IDisposable
 {

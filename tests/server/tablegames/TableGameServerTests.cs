@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.server;
 
 public sealed class TableGameServerTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace orvane.tests.engine;
+namespace orvane.tests.driver;
 
 /// <summary>A world with the shipped resources, but no game and no server.</summary>
 public sealed class BareWorld : ILog, IDisposable

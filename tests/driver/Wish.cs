@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Outcomes to ask of a <see cref="WishfulDealer"/>. Each brings no other show with it.</summary>
 public static class Wish

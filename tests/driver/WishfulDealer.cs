@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>Has the real dealer deal again and again until a spin turns out as a test wishes.</summary>
 public sealed class WishfulDealer(IDealer real) : IDealer

@@ -1,6 +1,6 @@
 using orvane.server;
 
-namespace orvane.tests;
+namespace orvane.tests.driver;
 
 /// <summary>The machines' real rules, and boards written out by hand.</summary>
 public static class Stages
@@ -13,7 +13,7 @@ public static class Stages
     public static Board Board(string reels) => new(reels.Split('|').Select(reel =>
     {
         List<ReelObject> stack = [.. reel.Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse().Select(Parse)];
-        return stack.Sum(item => item.Cells) > server.Board.RowCount ? stack : [Parse("l5"), Parse("l5"), .. stack];
+        return stack.Sum(item => item.Cells) > orvane.server.Board.RowCount ? stack : [Parse("l5"), Parse("l5"), .. stack];
     }));
 
     public static string Show(Window window) => string.Join(
