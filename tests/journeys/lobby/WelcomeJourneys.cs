@@ -92,6 +92,7 @@ public sealed class WelcomeJourneys
         [
             () => Close(player, "NextPage", "NextPage"),
             () => player.GoTo(SceneCode.Lobby),
+            () => player.Find("Tutorial").SetActive(false),
             () => player.World.Scenes.Load(SceneCode.Lobby),
         ];
         foreach (var end in endings)

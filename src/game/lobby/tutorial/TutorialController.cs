@@ -41,13 +41,7 @@ public sealed class TutorialController : Component
             return;
         }
 
-        if (_tutorialCode != Tutorial.RealTimeCode)
-        {
-            Time.Scale = 0;
-        }
-
-        Dimmer?.On(Object.Name, PanelDepth.Tutorial, 0.3f);
-        Dimmer?.IsSeeThrough = true;
+        HoldGame();
         _touchIcon.SetActive(true);
         OpenPage(1);
         EncryptedPlayerPrefs.SetInt(seenKey, 1);
@@ -62,20 +56,45 @@ public sealed class TutorialController : Component
         }
     }
 
-    protected override void OnDestroy()
+    protected override void OnEnable()
     {
         if (IsOpen)
         {
-            Time.Scale = 1;
+            HoldGame();
         }
+    }
+
+    /// <summary>A press that began before the tutorial opened can still put its half of the lobby away.</summary>
+    protected override void OnDisable()
+    {
+        if (IsOpen)
+        {
+            ReleaseGame();
+        }
+    }
+
+    private void HoldGame()
+    {
+        if (_tutorialCode != Tutorial.RealTimeCode)
+        {
+            Time.Scale = 0;
+        }
+
+        Dimmer?.On(Object.Name, PanelDepth.Tutorial, 0.3f);
+        Dimmer?.IsSeeThrough = true;
+    }
+
+    private void ReleaseGame()
+    {
+        Time.Scale = 1;
+        Dimmer?.IsSeeThrough = false;
+        Dimmer?.Off(Object.Name, 0.1f);
     }
 
     private void Finish()
     {
         OpenPage(0);
-        Time.Scale = 1;
-        Dimmer?.IsSeeThrough = false;
-        Dimmer?.Off(Object.Name, 0.1f);
+        ReleaseGame();
         _touchIcon.SetActive(false);
         Object.SetActive(false);
     }
