@@ -104,6 +104,31 @@ public sealed class CompetitionLobbyJourneys
         bob.AssertBalancesMatch();
     }
 
+    [Theory]
+    [InlineData("DuelPopup/Rules")]
+    [InlineData("Ticket0")]
+    public void NeitherADeclinedLogoutNorAPressOnTheClosingWindowStrandsThePlayer(string lastPress)
+    {
+        using var journey = new Journey();
+        var player = journey.Member("Ann").OpenHistory("Duel");
+        player.PressAll("Settings", "LogOut", "AlertDismiss");
+        if (player.Sees("SettingsPopup"))
+        {
+            player.Press("SettingsPopup/Close");
+        }
+
+        player.PressAll("DuelPopup/Rules", "RulesDone");
+        player.Wait(1);
+        player.Press("ChooseTicket");
+        player.Wait(0.4);
+
+        var button = player.Find(lastPress).Get<Button>();
+        player.Press("DuelPopup/Close");
+        button.OnClick();
+        player.Wait(1);
+        Assert.True(player.CanPress("PlaySicbo"));
+    }
+
     [Fact]
     public void AMatchOnAnUnknownMachineIsRefused()
     {

@@ -109,6 +109,11 @@ public sealed partial class CompetitionController
 
     private void Find(CompetitionTicket ticket, int tmSeq)
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         (_currentTicket, _tmSeq, _isTicketFree) = (ticket, tmSeq, tmSeq != NewEntry);
         State = ticket.IsBout ? LobbyState.HistoryPk : LobbyState.HistoryTournament;
         StartLoading();

@@ -30,8 +30,16 @@ public sealed partial class CompetitionController : Component
         set => UIAtlasManager.Instance.lobbyState = value;
     }
 
+    /// <summary>The window is shrinking away. Whatever it opened now would be hidden with it, and leave its dimmer behind.</summary>
+    private static bool IsClosing => State == LobbyState.SelectmainLobby;
+
     public void OnClickOpenInfo()
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         var isDuel = State == LobbyState.HistoryPk;
         EncryptedPlayerPrefs.SetInt(isDuel ? DuelRulesSeen : KnockoutRulesSeen, 1);
         _pvpInfo.SetActive(isDuel);

@@ -34,11 +34,7 @@ public sealed class SettingController : Component
         ShowSwitches();
     }
 
-    public void OnClickLogout()
-    {
-        ErrorMsgController.Instance.LogoutAlert();
-        UIAtlasManager.Instance.lobbyState = LobbyState.SelectmainLobby;
-    }
+    public void OnClickLogout() => ErrorMsgController.Instance.LogoutAlert();
 
     public void OnClickFacebookPage() => Links.OpenFanPage();
 

@@ -68,6 +68,8 @@ public sealed partial class ErrorMsgController
                 break;
         }
 
+        // Only now: a player who thinks better of it may still be in the competition half.
+        UIAtlasManager.Instance.lobbyState = LobbyState.SelectmainLobby;
         HttpRequestHandler.Instance.Logout();
     }
 
