@@ -189,6 +189,43 @@ public sealed class WidgetTests : IDisposable
         Assert.True(SoundManager.Instance is { EnablePlayEffect: false, OnPlayBgm: false, EnablePlayVibrate: true });
     }
 
+    [Fact]
+    public void AnInvokerRepeatsItsAnimationWithRestsInBetween()
+    {
+        var animator = new DefinedSpriteAnimator("idle", new("idle", ["coin"]), new("blink", ["star", "ring"]));
+        var invoker = new SpriteAnimatorInvoker(animator, "blink") { _delayMin = 1, _delayMax = 2 };
+        _bare.Show(Ui.Sprite("kit/coin").Having(animator, invoker)).Out(out Sprite sprite);
+        List<double> starts = [Time.Seconds];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var before = sprite.SpriteName;
+            _bare.Step();
+            if (before == "coin" && sprite.SpriteName != "coin")
+            {
+                starts.Add(Time.Seconds);
+            }
+        }
+
+        Assert.InRange(starts.Count - 1, 4, 10);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.9, 2.1));
+    }
+
+    [Fact]
+    public void AShortLineStandsStillAndALongOneFlowsRoundWithoutOverlap()
+    {
+        var flow = new UILabelFlow { EndPos = -900, Scrollspeed = 300 };
+        _bare.Show(Ui.Group().Having(flow).With(Kit.Label("").Out(out flow.flowlabel1), Kit.Label("").Out(out flow.flowlabel2)));
+        var (first, second) = (flow.flowlabel1.Object, flow.flowlabel2.Object);
+        flow.Setlabel("Short");
+        _bare.Wait(1);
+        Assert.Equal(0, first.LocalX);
+
+        flow.Setlabel(new string('W', 30));
+        second.LocalX = flow.flowlabel1.Width + 20;
+        _bare.Wait(4);
+        Assert.InRange(first.LocalX - second.LocalX - flow.flowlabel1.Width, 10, 30);
+    }
+
     private TimeCountController Countdown(bool withHours) =>
         _bare.Add(new TimeCountController { IsHours = withHours, _timeLabel = Kit.Label("").Get<Label>() });
 }
