@@ -86,6 +86,10 @@ public static partial class Kit
     public static SceneObject Floating(this SceneObject target, float x, float y, float seconds = 2) =>
         target.ToAndFro(WidgetTween.Position(target.LocalPosition, target.LocalPosition + new Vector2(x, y), seconds));
 
+    /// <summary>A searchlight: turns about its foot to either side of the way it leans now.</summary>
+    public static SceneObject Sweeping(this SceneObject beam, Color color, float degrees, float seconds) =>
+        beam.Pivoted(Pivots.Bottom).Colored(color).Additive().Swaying(degrees, seconds);
+
     public static SceneObject Swaying(this SceneObject target, float degrees, float seconds = 2) =>
         target.ToAndFro(WidgetTween.Rotation(target.LocalRotation - degrees, target.LocalRotation + degrees, seconds));
 

@@ -36,7 +36,7 @@ public static class CompetitionView
         Kit.Sparkles(Geometry.ScreenWidth, 520, 10).At(0, 40));
 
     private static SceneObject Spotlight(float x, float degrees, Color color) =>
-        Ui.Sprite("arena/beam", 300, 820).Pivoted(Pivots.Bottom).Colored(color).Additive().At(x, -380).Turned(degrees).Swaying(14, 3.5f);
+        Ui.Sprite("arena/beam", 300, 820).At(x, -380).Turned(degrees).Sweeping(color, 14, 3.5f);
 
     private static SceneObject Window(
         string name, int title, Action close, Action showRules, out SceneObject pages, SceneObject history, SceneObject tickets) =>

@@ -33,5 +33,5 @@ internal static class TitleView
             Ui.Sprite("title/logo").At(0, LogoY).Scaled(1.06f).Pulsing(1.035f, 1.8f).With(Kit.Glints(660, 176, perSecond: 9)));
 
     private static SceneObject Searchlight(float x, float lean, Color tint, float seconds) =>
-        Ui.Sprite("title/beam").Pivoted(Pivots.Bottom).Additive().Colored(tint.WithAlpha(0.5f)).At(x, HorizonY).Turned(lean).Swaying(20, seconds);
+        Ui.Sprite("title/beam").At(x, HorizonY).Turned(lean).Sweeping(tint.WithAlpha(0.5f), 20, seconds);
 }

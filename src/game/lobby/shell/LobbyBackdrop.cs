@@ -15,7 +15,7 @@ public static class LobbyBackdrop
             Lights());
 
     private static SceneObject Searchlight(Color color, int index) =>
-        Ui.Sprite("lobby_backdrop/beam").Pivoted(Pivots.Bottom).Colored(color).Additive().Swaying(28, 4.2f + index * 0.7f);
+        Ui.Sprite("lobby_backdrop/beam").Sweeping(color, 28, 4.2f + index * 0.7f);
 
     private static SceneObject Fireworks() => Ui.Particles(new ParticleStyle("lobby_backdrop/firework")
     {
