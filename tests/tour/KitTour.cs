@@ -9,7 +9,6 @@ public sealed class KitTour
         bare.Show(Ui.Group().With(
             Ui.Solid(Palette.Night, 1280, 720),
             Kit.Rays(1500, Palette.Violet),
-            Kit.Vignette(),
             Kit.Popup("Daily bonus", (760, 600), () => { }).At(-230, -15).With(
                 Ui.Row(172, Kit.Tab("Coins", null).LightTab(true), Kit.Tab("Ngọc", null), Kit.Tab("아이템", null), Kit.Tab("炮台", null)).At(0, 218),
                 Kit.List(690, 250, Ui.Grid(660, 66).With(
@@ -18,8 +17,7 @@ public sealed class KitTour
                     Row("매일 접속하고 더 큰 보상을 받으세요!", 3),
                     Row("每天回来领取更丰厚的奖励！每天回來領取更豐厚的獎勵！", 4),
                     Row("", 5))).At(0, 58),
-                Kit.Switch("Music", () => { }, out _, 330).At(-180, -116),
-                Kit.Field("Coupon code", 330).At(180, -116),
+                Kit.Field("Coupon code", 330).At(0, -116),
                 Ui.Row(230,
                     Kit.Button("Hủy bỏ", null, Tone.Red, 190),
                     Kit.Button("Collect", null, Tone.Green, 260, 84),

@@ -51,16 +51,6 @@ public static partial class Kit
         tab.Colored(isCurrent ? Palette.Amber : Palette.Violet).Set<Label>(label =>
             (label.Color, label.OutlineColor) = isCurrent ? (Color.White, Palette.Brown) : (Palette.Lilac, Palette.Ink));
 
-    /// <summary>A row with a caption and a switch. Show exactly one of the two sprites: [0] off, [1] on.</summary>
-    public static SceneObject Switch(Caption caption, Action onClick, out Sprite[] states, float width = 420)
-    {
-        states = new Sprite[2];
-        return Card(width, 68).Named("Switch").Pressable(onClick).With(
-            Label(caption, 26, width: width - 160).Left().At(24 - width / 2, 0),
-            Ui.Sprite("kit/switch_off").At(width / 2 - 68, 0).Out(out states[0]),
-            Ui.Sprite("kit/switch_on").At(width / 2 - 68, 0).Out(out states[1]));
-    }
-
     private static SceneObject Toned(string shape, Tone tone, Action? onClick, float width, float height)
     {
         var target = Ui.Sprite($"kit/{shape}_{Tones[tone].Sprite}", width, height).Named("Button").Pressable(onClick);

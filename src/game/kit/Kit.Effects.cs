@@ -21,8 +21,6 @@ public static partial class Kit
     public static SceneObject Rays(float size, Color color, float secondsPerTurn = 24) =>
         Ui.Sprite("kit/rays", size, size).Colored(color).Additive().Spinning(secondsPerTurn);
 
-    public static SceneObject Vignette() => Ui.Sprite("kit/vignette", Geometry.ScreenWidth + 60, Geometry.ScreenHeight + 60);
-
     /// <summary>Sparkles that come and go in a box. On lettering they look like broken letters: frame that with <see cref="Glints"/>.</summary>
     public static SceneObject Sparkles(float width, float height, float perSecond = 8) =>
         Ui.Particles(Sparkle with { Rate = perSecond, Area = new Vector2(width, height) });
