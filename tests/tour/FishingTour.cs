@@ -54,11 +54,8 @@ public sealed class FishingTour
             player.Equip(skins.Dequeue());
         }, language);
         journey.Wait(8);
-        foreach (var player in players)
-        {
-            player.Press("RapidShootBTN");
-            player.HoldFire(new Vector2(0, 60));
-        }
+        Array.ForEach(players[1..], player => player.Press("RapidShootBTN"));
+        Array.ForEach(players, player => player.HoldFire(new Vector2(0, 60)));
 
         journey.Wait(4);
         Shoot(players[0], "", after: 0);

@@ -34,7 +34,7 @@ public sealed class SocialTour
         minh.Wait(0.5);
         minh.Shot("mail-collect");
         Show(ann, "Sent", "gifts-sent");
-        Show(minh, "CollectAll", "mail-empty");
+        Show(minh, "CollectAll", "mail-empty", seconds: 3);
         ann.Press("Find");
         ann.SearchFor("t");
         Show(ann, "SearchField", "gifts-search");
@@ -55,10 +55,10 @@ public sealed class SocialTour
         ann.Shot("chat-preview");
     }
 
-    private static void Show(Player player, string button, string shot)
+    private static void Show(Player player, string button, string shot, double seconds = 0.6)
     {
         player.Press(button);
-        player.Wait(0.6);
+        player.Wait(seconds);
         player.Shot(shot);
     }
 

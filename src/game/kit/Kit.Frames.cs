@@ -62,6 +62,7 @@ public static partial class Kit
     /// <summary>A well with a scrolling list and its thumb. Put the rows in <paramref name="content"/>, usually a grid.</summary>
     public static SceneObject List(float width, float height, SceneObject content, bool horizontal = false) =>
         Well(width, height).Named("List").With(
+            Ui.Sprite("kit/glow", width, height).Colored(Palette.Violet.WithAlpha(0.55f)),
             Ui.Scroll(width - 8, height - 8, content, horizontal).Out(out ScrollView view),
             Ui.Sprite("kit/round_box").Named("Thumb").Colored(Palette.Lilac.WithAlpha(0.6f)).Having(new ScrollThumb(view))
                 .At(horizontal ? new Vector2(0, 8 - height / 2) : new Vector2(width / 2 - 8, 0)));

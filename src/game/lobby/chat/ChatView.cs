@@ -15,7 +15,7 @@ public static class ChatView
         return Ui.Group("Chat").Having(chat).With(
             Ui.Panel("ChatScreen", PanelDepth.Ticker + 10).Hidden().Out(out chat.Screen).With(
                 Box(chat).Hidden().At(-372, -6).Out(out chat.Chattingbox),
-                Line(isPreview: true).Named("LastShow").Hidden().At(-420, -228).Out(out chat.LastChattingBox)));
+                Line(isPreview: true).Named("LastShow").Hidden().At(-420, -242).Out(out chat.LastChattingBox)));
     }
 
     private static SceneObject Box(Chatting chat)
@@ -39,7 +39,7 @@ public static class ChatView
             ? Kit.Label("", 21, Styles.Body, LineWidth - 24)
             : Kit.Paragraph("", LineWidth - 24, LineHeight - 4, 21);
         return Ui.Group("ChatLine").Having(line).With(
-            Ui.Sprite("social/contentsbox_0", LineWidth, isPreview ? 40 : LineHeight).Out(out line.backImage),
+            Ui.Sprite("social/contentsbox_0", LineWidth, isPreview ? 36 : LineHeight).Out(out line.backImage),
             text.Left().At(12 - LineWidth / 2, 0).Out(out line.chattinglabel));
     }
 }

@@ -26,11 +26,12 @@ public static class LevelUpView
             }));
 
         // The counter shows the amount already.
-        var flight = RewardFlight.Coins(out levelUp._getEffect, pieces: 18).At(-146, RewardY);
+        var flight = RewardFlight.Coins(out levelUp._getEffect, pieces: 18).At(-210, RewardY);
         levelUp._getEffect._label = null;
         return Ui.Group("Levels").With(
             Ui.Panel("LevelUp", LevelUpController.Depth).Having(levelUp, levelUp._animator).With(
                 Ui.Group("Effect").Hidden().Out(out levelUp._effect).With(
+                    Ui.Sprite("kit/glow", 2600, 1700).Colored(Palette.Night),
                     Kit.Glow(760, Palette.Pink.WithAlpha(0.6f)).At(0, StarY),
                     Kit.Rays(780, Palette.Gold.WithAlpha(0.7f), 14).At(0, StarY),
                     Kit.Confetti(),

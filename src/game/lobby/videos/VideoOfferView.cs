@@ -31,8 +31,8 @@ public static class VideoOfferView
         Kit.Label("", 30, Styles.Gold, 130).Named(name).Right().At(168, 0).Out(out value));
 
     private static SceneObject Message(string name, int textId, Action onClose) => Modal.Build(name, MessageDepth,
-        Kit.Popup(null, (640, 300)).With(
-            Ui.Sprite("shop/television").Scaled(0.8f).At(-190, 36),
-            Kit.Paragraph(textId, 370, 150, 28).At(94, 36),
-            Kit.Button(Text.AlertOk, onClose).Named("Close").At(0, -90)));
+        Kit.Popup(Text.AlertTitle, (640, 330)).With(
+            Ui.Sprite("shop/television").Scaled(0.8f).At(-190, 20),
+            Kit.Paragraph(textId, 370, 150, 28).At(94, 20),
+            Kit.Button(Text.AlertOk, onClose).Named("Close").At(0, -104)));
 }

@@ -33,6 +33,7 @@ public static class LuckyBallScene
 
     private static SceneObject Contender(string portrait, int caption, int total) =>
         Kit.Plate(250, 320).With(
+            Kit.Rays(240, Palette.Gold.WithAlpha(0.7f)).At(0, 40),
             Ui.Sprite($"luckyball/{portrait}").At(0, 56),
             Kit.Label(caption, 32, width: 210).At(0, -52),
             Kit.Pill(170, 58).At(0, -110).With(Kit.Label(Numbers.Comma(total), 38, Styles.Gold, 140)));
