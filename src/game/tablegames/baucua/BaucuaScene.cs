@@ -82,7 +82,7 @@ public static class BaucuaScene
         Ui.Panel("Plate", PanelDepth.Game + 1).With(
             Ui.Group("Result").At(0, BaucuaGameModule.DiceY).Hidden().Out(out module._resultEffect).With(
                 Kit.Glow(420, Palette.Amber).Scaled(2.4f, 0.9f),
-                Kit.Sparkles(800, 240, 18)),
+                Kit.Sparkles(600, 240, 14)),
             Ui.Sprite("baucua/plate").At(0, 96),
             Ui.Group("Dice").At(0, 42).Scaled(0.82f).With(Enumerable.Range(0, Dice.PerThrow).Select(number => Die(module, number))),
             Bowl().Out(out module._bowl));
