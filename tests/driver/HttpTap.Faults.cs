@@ -74,11 +74,11 @@ public sealed partial class HttpTap
 
     private HttpResponseMessage? FileFault(string path) =>
         Files.FirstOrDefault(file => path.EndsWith(file.Key, StringComparison.Ordinal)) switch
-    {
-        { Key: null } => null,
-        { Value: null } => new HttpResponseMessage(HttpStatusCode.NotFound),
-        var file => new HttpResponseMessage { Content = new StringContent(file.Value) },
-    };
+        {
+            { Key: null } => null,
+            { Value: null } => new HttpResponseMessage(HttpStatusCode.NotFound),
+            var file => new HttpResponseMessage { Content = new StringContent(file.Value) },
+        };
 
     private sealed record Fault(string Path, int Times, Func<Func<string?>, string?> Answer)
     {
