@@ -112,7 +112,7 @@ public sealed class FishingAttackJourneys : IDisposable
     }
 
     [Fact]
-    public void AutoFireWithTargetingHuntsTheBossWhoseDeathEndsItsMusic()
+    public void AutoFireWithTargetingHuntsTheBossWhoseDeathEndsItsMusicAndMakesTheNews()
     {
         var player = _journey.SitDown(1, player => player.GrantItems())[0];
         var boss = _journey.Lure(player, FishSpecies.BossType);
@@ -129,6 +129,7 @@ public sealed class FishingAttackJourneys : IDisposable
         Assert.Single(player.FindAll("BossDeath"));
         Assert.Equal(FishingGameManager.Music, SoundManager.Instance.BgmName);
         Assert.True(player.Board().selectedFish is { m_bRun: true, m_bIsBoss: false });
+        player.WaitUntil(() => player.Texts.Any(text => text.Contains(player.Account.Name) && text.Contains("30,000,000")));
         Assert.Equal(1, player.Outside.Vibrations);
 
         player.Wait(RoomTerms.TargetingTime);

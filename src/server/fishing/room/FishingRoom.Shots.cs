@@ -97,6 +97,11 @@ public sealed partial class FishingRoom
     {
         seat.Kills += kills.Count;
         kills.ForEach(kill => GrantFishItem(seat, kill.Fish.Species.Item));
+        if (kills.Find(kill => kill.Fish.Type == FishSpecies.BossType) is { } boss)
+        {
+            _server.Feature<Announcements>().PostFishingCatch(_server.Accounts.Get(seat.PlayerId).Name, boss.Coins);
+        }
+
         return _server.Wallet.Credit(seat.PlayerId, Currency.Coin, kills.Sum(kill => kill.Coins), LedgerReason.Win, Game);
     }
 
