@@ -70,7 +70,7 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
-    public void PackedSpritesKeepTheirColourIntoThePaddingOverSeveralPages()
+    public void PackedSpritesKeepTheirColourIntoThePaddingOfOneWidePage()
     {
         const int Count = 60;
         var texel = _workshop.Draw($$"""
@@ -80,8 +80,7 @@ public sealed class SheetTests : IDisposable
             """);
 
         var pages = Bundle.Unzip(_workshop.Baked("resources/common.bundle")).Index.Atlases[0].Pages;
-        Assert.Equal(2, pages.Length);
-        Assert.All(pages, page => Assert.InRange(Math.Max(page.Width, page.Height), 1, 2048));
+        Assert.InRange(Assert.Single(pages).Width, 2049, Texture.LongestSide);
         for (int i = 0; i < Count; i++)
         {
             foreach (var (x, y) in new[] { (-4, -4), (103 + i * 7, -4), (-4, 403 - i * 3), (103 + i * 7, 403 - i * 3) })

@@ -58,6 +58,51 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(600)]
+    public void HoweverBatchesAreRearrangedTheTopmostThingShows(int spread)
+    {
+        using var white = new SKBitmap(4, 4);
+        white.Erase(SKColors.White);
+        byte[] file = white.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        Texture?[] textures = [null, Texture.FromFile(file), Texture.FromFile(file), Texture.FromFile(file)];
+        var random = new Random(spread);
+        int Somewhere() => random.Next(-spread, spread);
+        var squares = Enumerable.Range(1, 250).Select(shade => (
+            Shade: shade,
+            Box: Box.Around(new Vector2(Somewhere(), Somewhere() / 2), new Vector2(2 * random.Next(2, 5 + spread / 8))),
+            Texture: textures[random.Next(textures.Length)])).ToList();
+        _bare.Show(Ui.Group().With(squares.Select(square =>
+        {
+            Widget widget = square.Texture == null ? new Solid() : new Picture { Texture = square.Texture };
+            (widget.Size, widget.Color) = (square.Box.Size, Color.Hex((uint)square.Shade));
+            return Ui.Group().Having(widget).At(square.Box.Center);
+        })));
+
+        using var picture = SKBitmap.Decode(_renderer.Screenshot(_bare.World));
+        Assert.InRange(_renderer.Batches, textures.Length, squares.Count / 2);
+        foreach (var point in squares.SelectMany(square => new[] { square.Box.Min, square.Box.Center }).Select(at => at + new Vector2(0.5f)))
+        {
+            var at = new Viewport(picture.Width, picture.Height).ToSurface(point);
+            if (at.X >= 0 && at.Y < picture.Height)
+                Assert.Equal(squares.Last(square => square.Box.Contains(point)).Shade, picture.GetPixel((int)at.X, (int)at.Y).Blue);
+        }
+    }
+
+    [Theory]
+    [InlineData(320, 1, 1)]
+    [InlineData(322, 1, 2)]
+    [InlineData(320, 0.9f, 2)]
+    public void OnlyAClosedSolidCurtainSparesWhatIsBehindIt(float x, float opacity, int batches)
+    {
+        _bare.Show(Ui.Group().With(
+            Ui.Sprite("kit/disc"), Ui.Sprite("curtain/drape").At(-320, 0), Ui.Sprite("curtain/drape").At(x, 0).Faded(opacity)));
+
+        _renderer.Prepare(_bare.World);
+        Assert.Equal(batches, _renderer.Batches);
+    }
+
+    [Theory]
     [InlineData("Come back every day for a bigger and bigger prize")]
     [InlineData("每天回来领取更丰厚的奖励，每天回来领取更丰厚的奖励！")]
     [InlineData("Unbreakablewordthatgoesonandonandonandonandon")]

@@ -15,6 +15,7 @@ internal sealed class AtlasPage
     private const int BackdropArea = 600 * 600;
 
     private readonly List<(SpriteDrawing Sprite, SKBitmap Texels, SKRectI Cell, SKPointI At)> _placed = [];
+    private bool _isShared;
 
     public IEnumerable<(SpriteDrawing Sprite, SKPointI At)> Sprites => _placed.Select(entry => (entry.Sprite, entry.At));
     public int Width => _placed.Max(entry => entry.Cell.Right);
@@ -22,12 +23,19 @@ internal sealed class AtlasPage
 
     public static List<AtlasPage> Lay(IEnumerable<(SpriteDrawing Sprite, SKBitmap Texels)> sprites)
     {
+        // Sprites that overlap from different pages cost a draw call each, so a large atlas takes a large page rather than several.
+        var pages = Lay(sprites, LargestSide);
+        return pages.Count(page => page._isShared) > 1 ? Lay(sprites, 2 * LargestSide) : pages;
+    }
+
+    private static List<AtlasPage> Lay(IEnumerable<(SpriteDrawing Sprite, SKBitmap Texels)> sprites, int side)
+    {
         List<(AtlasPage Page, PagePacker Packer)> shared = [];
         List<AtlasPage> single = [];
         foreach (var (sprite, texels) in sprites.OrderByDescending(entry => (entry.Sprite.Height, entry.Sprite.Width)))
         {
             var size = new SKSizeI(CellSide(sprite.Width), CellSide(sprite.Height));
-            if (Math.Max(size.Width, size.Height) > LargestSide || (sprite.Width * sprite.Height >= BackdropArea && IsOpaque(texels)))
+            if (Math.Max(size.Width, size.Height) > side || (sprite.Width * sprite.Height >= BackdropArea && IsOpaque(texels)))
             {
                 single.Add(new AtlasPage { _placed = { (sprite, texels, texels.Info.Rect, default) } });
                 continue;
@@ -36,7 +44,7 @@ internal sealed class AtlasPage
             for (int index = 0; ; index++)
             {
                 if (index == shared.Count)
-                    shared.Add((new AtlasPage(), new PagePacker(LargestSide)));
+                    shared.Add((new AtlasPage { _isShared = true }, new PagePacker(side)));
                 if (shared[index].Packer.Take(size) is { } cell)
                 {
                     shared[index].Page._placed.Add((sprite, texels, cell, new SKPointI(cell.Left + Padding, cell.Top + Padding)));

@@ -6,11 +6,19 @@ public sealed class AppResources
     public AppResources(string folder)
     {
         Fonts = new FontLibrary(Path.Combine(folder, "fonts"));
-        Bundles = [.. Directory.EnumerateFiles(folder, "*" + BundleManifest.BundleExtension).Order().Select(path => new Bundle(Open(path)))];
+        Bundles = [.. Directory.EnumerateFiles(folder, "*" + BundleManifest.BundleExtension).Order()
+            .Select(path => new Bundle(Bundle.OpenFile(path)))];
     }
 
     internal FontLibrary Fonts { get; }
     internal Bundle[] Bundles { get; }
 
-    private static FileStream Open(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+    /// <summary>The textures of atlases that a window is about to draw. Their decoding starts now.</summary>
+    public List<Texture> DecodeAhead(IReadOnlyCollection<string> atlases)
+    {
+        var pages = Bundles.SelectMany(bundle => bundle.Atlases).Where(atlas => atlases.Contains(atlas.Name))
+            .SelectMany(atlas => atlas.Pages).ToList();
+        pages.ForEach(page => page.DecodeAhead());
+        return pages;
+    }
 }

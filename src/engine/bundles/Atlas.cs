@@ -8,7 +8,10 @@ public sealed class Atlas
     internal Atlas(BundleIndex.AtlasEntry entry, Func<string, byte[]> read)
     {
         Name = entry.Name;
-        Pages = [.. entry.Pages.Select(page => new Texture(page.Width, page.Height, () => Texture.DecodeFile(read(page.File))))];
+        Pages = Array.ConvertAll(entry.Pages, page => new Texture(page.Width, page.Height, () => Texture.DecodeFile(read(page.File)))
+        {
+            IsOpaque = page.File.EndsWith(".jpg", StringComparison.Ordinal),
+        });
         _frames = entry.Sprites.ToDictionary(sprite => sprite.Name, sprite =>
         {
             var (corner, size) = (new Vector2(sprite.X, sprite.Y), new Vector2(sprite.Width, sprite.Height));

@@ -27,6 +27,8 @@ internal sealed class Bundle
     public Dictionary<string, Clip> Clips { get; }
     public string[] Needs { get; init; } = [];
 
+    public static FileStream OpenFile(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
     public void SetReleased(bool isReleased)
     {
         foreach (var page in Atlases.SelectMany(atlas => atlas.Pages))

@@ -21,6 +21,9 @@ public sealed class Painter
     internal GlyphAtlas Glyphs { get; } = new();
     internal int BatchCount { get; private set; }
 
+    /// <summary>The batches before this one are hidden behind it, as a scene is behind a closed curtain.</summary>
+    internal int FirstSeen { get; private set; }
+
     /// <summary>Device pixels to a design pixel.</summary>
     internal float PixelScale { get; private set; }
 
@@ -58,7 +61,8 @@ public sealed class Painter
             Vector2.MaxNative(Vector2.MaxNative(points[0], points[1]), Vector2.MaxNative(points[2], points[3])));
         if (bounds.IsEmpty || Clip.IsEmpty || !bounds.Overlaps(Clip))
             return;
-        var batch = Place(brush, bounds);
+        var batch = Place(brush, bounds, isUpright: points[0].Y == points[1].Y);
+        batch.Bounds.Add(bounds.Intersect(Clip));
         batch.Points.AddRange(points);
         batch.Texels.AddRange(texels);
         ReadOnlySpan<uint> colors = [brush.Top, brush.Top, brush.Bottom, brush.Bottom];
@@ -74,6 +78,13 @@ public sealed class Painter
         Array.Clear(_topBatch);
     }
 
+    internal void End()
+    {
+        FirstSeen = Math.Max(0, BatchCount - 1);
+        while (FirstSeen > 0 && !_batches[FirstSeen].Hides(_view))
+            FirstSeen--;
+    }
+
     internal bool Uses(Texture texture)
     {
         for (int i = 0; i < BatchCount; i++)
@@ -84,31 +95,59 @@ public sealed class Painter
         return false;
     }
 
-    private Batch Place(in Brush brush, in Box bounds)
+    private Batch Place(in Brush brush, in Box bounds, bool isUpright)
     {
         var (min, max) = bounds.Intersect(Clip);
         int left = Cell(min.X - _view.Min.X, Columns), width = Cell(max.X - _view.Min.X, Columns) - left + 1;
-        int bottom = Cell(min.Y - _view.Min.Y, Rows), top = Cell(max.Y - _view.Min.Y, Rows);
+        int firstRow = Cell(min.Y - _view.Min.Y, Rows), lastRow = Cell(max.Y - _view.Min.Y, Rows);
 
-        int index = 0;
-        for (int row = bottom; row <= top; row++)
+        int top = 0;
+        for (int row = firstRow; row <= lastRow; row++)
         {
             foreach (ushort above in _topBatch.AsSpan(row * Columns + left, width))
-                index = Math.Max(index, above);
+                top = Math.Max(top, above);
         }
 
-        while (index < BatchCount && !_batches[index].Accepts(brush, Clip, bounds))
-            index++;
-        if (index == BatchCount)
+        int place = top;
+        while (place < BatchCount && !_batches[place].Accepts(brush, Clip, bounds))
+            place++;
+        if (place == BatchCount)
+            place = PlaceExactly(brush, bounds, isUpright, ref top);
+
+        for (int row = firstRow; row <= lastRow; row++)
+            _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)Math.Max(top, place));
+        return _batches[place];
+    }
+
+    /// <summary>The grid takes close neighbours for overlaps, so the quads themselves are looked at before a batch is spent.</summary>
+    private int PlaceExactly(in Brush brush, in Box bounds, bool isUpright, ref int top)
+    {
+        int place = Math.Min(top, BatchCount - 1);
+        for (; place >= 0; place--)
         {
-            if (BatchCount++ == _batches.Count)
-                _batches.Add(new Batch());
-            _batches[index].Reset(brush.Texture, brush.IsAdditive, Clip);
+            if (_batches[place].Accepts(brush, Clip, bounds))
+                return place;
+            if (_batches[place].Overlaps(bounds))
+                break;
         }
 
-        for (int row = bottom; row <= top; row++)
-            _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)index);
-        return _batches[index];
+        // A new batch for a piece of a panel goes as far back as it can, so that the next piece's text and trim can join those in front.
+        // Letters, lights and turned things come in crowds all over the screen, and gather best in a batch at the very front.
+        place = isUpright && !brush.IsAdditive && brush.Texture != Glyphs.Texture ? place + 1 : BatchCount;
+        if (BatchCount == _batches.Count)
+            _batches.Add(new Batch());
+        var batch = _batches[BatchCount];
+        batch.Reset(brush.Texture, brush.IsAdditive, Clip);
+        if (place < BatchCount++)
+        {
+            _batches.RemoveAt(BatchCount - 1);
+            _batches.Insert(place, batch);
+            foreach (ref ushort cell in _topBatch.AsSpan())
+                cell += (ushort)(cell >= place ? 1 : 0);
+            top += top >= place ? 1 : 0;
+        }
+
+        return place;
     }
 
     private static int Cell(float distance, int count) => Math.Clamp((int)(distance / CellSize), 0, count - 1);

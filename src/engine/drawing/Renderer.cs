@@ -8,17 +8,21 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
 {
     private const string Skia = "libSkiaSharp";
 
-    private static readonly ushort[] QuadIndices =
-        [.. Enumerable.Range(0, Batch.MostQuads).SelectMany(quad => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (ushort)(quad * 4 + corner))];
-
     private readonly DrawOrder _order = new();
     private readonly Painter _painter = new();
     private readonly TextureCache _textures = new(gpu);
 
     /// <summary>The draw calls of the last frame.</summary>
-    public int Batches => _painter.BatchCount;
+    public int Batches => _painter.BatchCount - _painter.FirstSeen;
 
     public long TextureBytes => _textures.Bytes;
+
+    internal Painter Painter => _painter;
+
+    internal TextureCache Textures => _textures;
+
+    /// <summary>Takes a texture in before a frame has to wait for it.</summary>
+    public void Load(Texture texture) => _textures.PaintFor(texture);
 
     /// <summary>Works out a frame's batches without drawing them.</summary>
     public void Prepare(World world, float pixelScale = 1)
@@ -37,13 +41,14 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         var viewport = new Viewport(width, height);
         Prepare(world, viewport.Scale);
         _textures.DropReleased(_painter);
+        _textures.LoadAhead(_painter);
 
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(viewport.Scale, -viewport.Scale);
-        for (int i = 0; i < _painter.BatchCount; i++)
+        for (int i = _painter.FirstSeen; i < _painter.BatchCount; i++)
             Submit(canvas, _painter[i]);
         canvas.Restore();
     }
@@ -90,18 +95,20 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
             (_painter.Clip, _painter.Tint) = (entry.Clip, entry.Tint);
             entry.Widget.Draw(_painter, color);
         }
+
+        _painter.End();
     }
 
     private void Submit(SKCanvas canvas, Batch batch)
     {
         if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
             return;
-        paint.BlendMode = batch.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = batch.Blend;
         canvas.Save();
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
         nint vertices = MakeVertices(
             SKVertexMode.Triangles, batch.Points.Count, Floats(batch.Points), Floats(batch.Texels), CollectionsMarshal.AsSpan(batch.Colors),
-            batch.Quads * 6, QuadIndices);
+            batch.Quads * Batch.IndicesPerQuad, Batch.Indices);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         canvas.Restore();

@@ -8,6 +8,7 @@ public sealed class Texture
     public const int LongestSide = 4096;
 
     private readonly Func<SKImage?> _decode;
+    private Task<SKImage?>? _decoding;
 
     internal Texture(int width, int height, Func<SKImage?> decode)
     {
@@ -16,6 +17,11 @@ public sealed class Texture
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>It has no alpha, so it hides what it is drawn over.</summary>
+    internal bool IsOpaque { get; init; }
+
+    internal bool IsDecodedAhead => _decoding is { IsCompleted: true };
 
     /// <summary>Its bundle is gone; renderers let go of their copies.</summary>
     internal bool IsReleased { get; set; }
@@ -42,5 +48,9 @@ public sealed class Texture
         return encoded?.ToRasterImage(ensurePixelData: true);
     }
 
-    internal SKImage? Decode() => _decode();
+    /// <summary>Has another thread prepare what the next <see cref="Decode"/> gives.</summary>
+    internal void DecodeAhead() => _decoding ??= Task.Run(_decode);
+
+    /// <summary>A frame cannot be drawn without its pictures, so this waits for one that is under way.</summary>
+    internal SKImage? Decode() => Interlocked.Exchange(ref _decoding, null) is { } ahead ? ahead.GetAwaiter().GetResult() : _decode();
 }

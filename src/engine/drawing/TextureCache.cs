@@ -19,6 +19,25 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         return paint;
     }
 
+    /// <summary>
+    /// Has the frame's new textures decoded side by side. Of those that nothing shows yet, such as a new scene's behind its curtain,
+    /// one is taken in each frame, so that the game moves on meanwhile.
+    /// </summary>
+    public void LoadAhead(Painter frame)
+    {
+        Texture? ready = null;
+        for (int i = 0; gpu != null && i < frame.BatchCount; i++)
+        {
+            if (frame[i].Texture is not { } texture || texture == frame.Glyphs.Texture || _loaded.ContainsKey(texture))
+                continue;
+            texture.DecodeAhead();
+            ready = texture.IsDecodedAhead ? texture : ready;
+        }
+
+        if (ready != null)
+            PaintFor(ready);
+    }
+
     /// <summary>An object kept across scenes may still show a released texture; dropping that would decode it anew in every frame.</summary>
     public void DropReleased(Painter frame)
     {
@@ -50,7 +69,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
         // Glyphs are cut to the size they are shown at; everything else is baked large and mostly shown smaller.
         bool mipmapped = !decoded.IsAlphaOnly;
-        using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped);
+        using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped, budgeted: false);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None);
         using var shader = (uploaded ?? decoded).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         return new SKPaint { Shader = shader, Color = SKColors.White };

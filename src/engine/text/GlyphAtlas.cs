@@ -6,6 +6,7 @@ namespace orvane.engine;
 internal sealed class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
+    private const int RowStep = 256;
     private const int Padding = 2;
     private const int SolidSide = 8;
     private const float Oversampling = 1.5f;
@@ -19,7 +20,7 @@ internal sealed class GlyphAtlas : IDisposable
 
     public GlyphAtlas()
     {
-        Texture = new Texture(Side, Side, () => SKImage.FromPixelCopy(_pixels.Info, _pixels.GetPixels()));
+        Texture = new Texture(Side, Side, CopyUsedRows);
         Clear();
     }
 
@@ -65,6 +66,10 @@ internal sealed class GlyphAtlas : IDisposable
     }
 
     public void Dispose() => _pixels.Dispose();
+
+    /// <summary>Every new glyph has the texture sent again, and mostly only its top is in use.</summary>
+    private SKImage CopyUsedRows() =>
+        SKImage.FromPixelCopy(_pixels.Info.WithSize(Side, (_freeFrom + RowStep - 1) / RowStep * RowStep), _pixels.GetPixels());
 
     private Shape Cut(Glyph glyph, int size, float outline)
     {
