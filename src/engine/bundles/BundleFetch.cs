@@ -19,7 +19,7 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
         foreach (var entry in wanted)
         {
             Bundles[entry.BundleName] = alreadyLoaded.GetValueOrDefault(entry.BundleName)
-                ?? new Bundle(new MemoryStream(await Obtain(entry, bytes => transfer.Report((before + bytes) / total)))) { Needs = entry.Needs };
+                ?? new Bundle(await Obtain(entry, bytes => transfer.Report((before + bytes) / total))) { Needs = entry.Needs };
             before += entry.Size;
         }
     }
@@ -30,22 +30,29 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
             ? found
             : throw new InvalidDataException($"There is no bundle \"{name}\".");
 
-    private static byte[]? Recall(string? path)
+    /// <summary>The cached file if it is sound. A bundle is read from there as it is needed, rather than kept in memory.</summary>
+    private static FileStream? Recall(string? path, uint crc)
     {
+        FileStream? file = null;
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            file = File.Exists(path) ? Bundle.OpenFile(path) : null;
+            if (file != null && Crc32.Of(file) == crc)
+                return file;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            // It is downloaded again.
         }
+
+        file?.Dispose();
+        return null;
     }
 
-    private async Task<byte[]> Obtain(BundleManifest.Entry entry, Action<long> progress)
+    private async Task<Stream> Obtain(BundleManifest.Entry entry, Action<long> progress)
     {
         string? cached = cacheFolder == null ? null : Path.Combine(cacheFolder, $"{entry.BundleName}.{entry.Version}{BundleManifest.BundleExtension}");
-        if (Recall(cached) is { } stored && Crc32.Of(stored) == entry.Crc)
+        if (Recall(cached, entry.Crc) is { } stored)
             return stored;
 
         byte[] file = await http.Fetch(source + entry.BundleName + BundleManifest.BundleExtension, progress);
@@ -53,7 +60,7 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
             throw new InvalidDataException($"The bundle \"{entry.BundleName}\" arrived damaged.");
         if (cached != null)
             Store(cached, entry.BundleName, file);
-        return file;
+        return Recall(cached, entry.Crc) ?? (Stream)new MemoryStream(file);
     }
 
     private void Store(string path, string name, byte[] file)

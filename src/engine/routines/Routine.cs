@@ -76,7 +76,7 @@ public sealed class Routine : Operation
     {
         _steps = null;
         _wait = default;
-        Owner.World.Guard(steps.Dispose);
+        Owner.World.Guard(steps, static steps => steps.Dispose());
 
         // The waiter goes on in this very frame, so nesting routines costs no time.
         if (_waiter?._wait.Subject == this)

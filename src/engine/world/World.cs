@@ -127,11 +127,13 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Runs game code whose failure must not take the frame with it.</summary>
-    internal void Guard(Action action)
+    internal void Guard(Action action) => Guard(action, static action => action());
+
+    internal void Guard<T>(T subject, Action<T> action)
     {
         try
         {
-            action();
+            action(subject);
         }
         catch (Exception exception)
         {
