@@ -22,5 +22,12 @@ public abstract class Singleton<T> : Component
         }
     }
 
-    protected override void OnDestroy() => Registered<T>.Instance = null;
+    /// <summary>A copy that goes must leave the first registered, or the next copy would be kept for good beside it.</summary>
+    protected override void OnDestroy()
+    {
+        if (Registered<T>.Instance == this)
+        {
+            Registered<T>.Instance = null;
+        }
+    }
 }
