@@ -16,8 +16,8 @@ public sealed class CompetitionTimeCountController : ABSTimeCountController
 
     public override void UpdateLabel()
     {
-        _minutesTimeLabel.Text = $"{_minutes:00}";
-        _secondTimeLabel.Text = $"{_seconds:00}";
+        _minutesTimeLabel.Text = TwoDigits(_minutes);
+        _secondTimeLabel.Text = TwoDigits(_seconds);
         if (IsTimeOut && _isTrigger)
         {
             IsTimeOut = false;

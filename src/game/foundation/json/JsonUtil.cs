@@ -7,7 +7,7 @@ namespace orvane;
 public static class JsonUtil
 {
     public static Dictionary<string, object> ToDictionary(string jsonString) =>
-        ToTree(jsonString) as Dictionary<string, object> ?? throw new JsonException("The text is not a JSON object.");
+        JsonTreeReader.Read(jsonString) as Dictionary<string, object> ?? throw new JsonException("The text is not a JSON object.");
 
     public static Dictionary<string, object> ToDictionary(string jsonString, string subsetKey) => ToDictionary(jsonString).Map(subsetKey);
 
@@ -26,7 +26,7 @@ public static class JsonUtil
     }
 
     public static List<object> ToList(string jsonString) =>
-        ToTree(jsonString) as List<object> ?? throw new JsonException("The text is not a JSON array.");
+        JsonTreeReader.Read(jsonString) as List<object> ?? throw new JsonException("The text is not a JSON array.");
 
     public static string? ExtractNestedJsonString(string jsonString, string subsetKey)
     {
@@ -47,48 +47,9 @@ public static class JsonUtil
 
     public static T ToObject<T>(JsonElement jsonData) => ToObject<T>(jsonData.GetRawText());
 
-    public static JsonElement ToJsonData(string jsonString) => JsonSerializer.Deserialize<JsonElement>(jsonString);
+    public static JsonElement ToJsonData(string jsonString) => JsonElement.Parse(jsonString);
 
     public static string ToJson(object? obj) => JsonSerializer.Serialize(obj, JsonRecords.Options);
 
     public static string ConvertToJsonString<TValue>(IDictionary<string, TValue> dic) => ToJson(dic);
-
-    private static object ToTree(string jsonString)
-    {
-        try
-        {
-            return ToTree(ToJsonData(jsonString));
-        }
-        catch (InvalidOperationException error)
-        {
-            // Half a surrogate pair passes the parser, and fails only when its text is read.
-            throw new JsonException(error.Message, error);
-        }
-    }
-
-    private static object ToTree(JsonElement node) => node.ValueKind switch
-    {
-        JsonValueKind.Object => ToMap(node),
-        JsonValueKind.Array => node.EnumerateArray().Select(ToTree).ToList(),
-        JsonValueKind.String => node.GetString()!,
-        JsonValueKind.Number when node.TryGetInt32(out var small) => small,
-        JsonValueKind.Number when node.TryGetInt64(out var large) => large,
-        JsonValueKind.Number => node.GetDouble(),
-        JsonValueKind.True or JsonValueKind.False => node.GetBoolean(),
-        _ => "",
-    };
-
-    private static Dictionary<string, object> ToMap(JsonElement node)
-    {
-        var map = new Dictionary<string, object>();
-        foreach (var member in node.EnumerateObject())
-        {
-            if (!map.TryAdd(member.Name, ToTree(member.Value)))
-            {
-                throw new JsonException($"The key \"{member.Name}\" occurs twice.");
-            }
-        }
-
-        return map;
-    }
 }

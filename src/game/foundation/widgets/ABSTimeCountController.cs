@@ -4,6 +4,8 @@ namespace orvane;
 public abstract class ABSTimeCountController : Component
 {
     private const float RefreshSeconds = 0.2f;
+
+    private static readonly string[] Sixty = [.. Enumerable.Range(0, 60).Select(number => $"{number:00}")];
     private const float SecondsPerDay = 86_400;
 
     public bool IsStop = true;
@@ -64,6 +66,9 @@ public abstract class ABSTimeCountController : Component
     public virtual void UpdateLabel()
     {
     }
+
+    /// <summary>Hours, minutes or seconds as "07", without a new text at every refresh.</summary>
+    protected static string TwoDigits(float part) => Sixty[Math.Clamp((int)(part + 0.5f), 0, Sixty.Length - 1)];
 
     protected override void OnUpdate()
     {

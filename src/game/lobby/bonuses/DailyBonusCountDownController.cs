@@ -50,9 +50,9 @@ public sealed class DailyBonusCountDownController : ABSTimeCountController
     {
         if (!IsStop)
         {
-            _hourLabel.Text = $"{_hours:00}";
-            _minutesLabel.Text = $"{_minutes:00}";
-            _secondsLabel.Text = $"{_seconds:00}";
+            _hourLabel.Text = TwoDigits(_hours);
+            _minutesLabel.Text = TwoDigits(_minutes);
+            _secondsLabel.Text = TwoDigits(_seconds);
         }
     }
 

@@ -63,8 +63,8 @@ public sealed class TimeBonusCountDownController : ABSTimeCountController
     {
         if (!IsStop)
         {
-            _minutesLabel.Text = $"{_minutes:00}";
-            _secondsLabel.Text = $"{_seconds:00}";
+            _minutesLabel.Text = TwoDigits(_minutes);
+            _secondsLabel.Text = TwoDigits(_seconds);
         }
     }
 
