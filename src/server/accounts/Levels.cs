@@ -4,6 +4,8 @@ namespace orvane.server;
 public sealed class Levels(ServerCore server)
 {
     private readonly LevelRules _rules = server.Rules.Load<LevelRules>("levels.json");
+    private readonly Statement _addXp = new(server.Db, "UPDATE accounts SET xp = xp + @xp WHERE id = @playerId");
+    private readonly Statement _readXp = new(server.Db, "SELECT xp FROM accounts WHERE id = @playerId");
 
     /// <summary>The experience at which a level starts.</summary>
     public long StartOf(int level) => _rules.XpScale * (level - 1) * (level - 1);
@@ -17,7 +19,8 @@ public sealed class Levels(ServerCore server)
     public long AddXp(long playerId, long xp)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(xp);
-        return server.Db.ExecuteScalar<long>("UPDATE accounts SET xp = xp + @xp WHERE id = @playerId RETURNING xp", new { playerId, xp });
+        _addXp.Execute(xp, playerId);
+        return _readXp.Number(playerId);
     }
 
     /// <summary>Moves the player up one level and pays its reward, or gives null when the experience does not reach.</summary>

@@ -16,21 +16,11 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication _web;
     private readonly SocketListener _listener;
 
-    private GameServer(ServerCore core, SocketListener listener)
+    private GameServer(ServerCore core, SocketListener listener, WebApplication web)
     {
         Core = core;
         _listener = listener;
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = MaxHttpConnections;
-            kestrel.Listen(core.Options.Host, core.Options.Port);
-        });
-        _web = builder.Build();
+        _web = web;
         var api = new ApiEndpoint(core);
         var content = new ContentEndpoint(core.Options.ContentFolder);
         _web.Run(http => http.Request.Method == HttpMethod.Post.Method ? api.Answer(http) : content.Answer(http));
@@ -47,11 +37,14 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        // Each of the two takes a good part of a launch.
+        var host = Task.Run(() => BuildHost(options));
         var core = new ServerCore(options);
         GameServer? server = null;
         try
         {
-            server = new GameServer(core, new SocketListener(core));
+            var web = await host.ConfigureAwait(false);
+            server = new GameServer(core, new SocketListener(core), web);
             await server._web.StartAsync().ConfigureAwait(false);
             return server;
         }
@@ -73,6 +66,21 @@ public sealed class GameServer : IAsyncDisposable
         await _web.StopAsync().ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
         Core.Dispose();
+    }
+
+    private static WebApplication BuildHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = MaxHttpConnections;
+            kestrel.Listen(options.Host, options.Port);
+        });
+        return builder.Build();
     }
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>

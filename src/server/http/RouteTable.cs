@@ -28,9 +28,13 @@ public sealed class RouteTable
         var merged = new JsonObject();
         foreach (var part in parts.OfType<object>())
         {
-            foreach (var (key, value) in JsonSerializer.SerializeToNode(part, WireJson.Options)!.AsObject())
+            // A node can have only one parent, so the members leave their object first.
+            var source = JsonSerializer.SerializeToNode(part, WireJson.Options)!.AsObject();
+            KeyValuePair<string, JsonNode?>[] members = [.. source];
+            source.Clear();
+            foreach (var (key, value) in members)
             {
-                merged[key] = value?.DeepClone();
+                merged[key] = value;
             }
         }
 

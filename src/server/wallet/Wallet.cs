@@ -4,6 +4,9 @@ namespace orvane.server;
 public sealed class Wallet
 {
     private readonly ServerCore _server;
+    private readonly Statement[] _readBalance;
+    private readonly Statement[] _writeBalance;
+    private readonly Statement _writeRow;
 
     public Wallet(ServerCore server)
     {
@@ -20,11 +23,16 @@ public sealed class Wallet
             CREATE INDEX ledgerByPlayer ON ledger (playerId, reason);
             CREATE INDEX ledgerByTime ON ledger (reason, time);
             """);
+        string[] columns = ["coins", "gems"];
+        _readBalance = Array.ConvertAll(columns, column => new Statement(server.Db, $"SELECT {column} FROM accounts WHERE id = @playerId"));
+        _writeBalance = Array.ConvertAll(
+            columns, column => new Statement(server.Db, $"UPDATE accounts SET {column} = @balance WHERE id = @playerId"));
+        _writeRow = new Statement(
+            server.Db,
+            "INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@playerId, @currency, @amount, @reason, @game, @time)");
     }
 
-    public long Balance(long playerId, Currency currency) => _server.Db.QuerySingle<long>(
-        currency == Currency.Coin ? "SELECT coins FROM accounts WHERE id = @playerId" : "SELECT gems FROM accounts WHERE id = @playerId",
-        new { playerId });
+    public long Balance(long playerId, Currency currency) => _readBalance[(int)currency].Number(playerId);
 
     /// <summary>Pays the player and gives the new balance.</summary>
     public long Credit(long playerId, Currency currency, long amount, string reason, string game = "")
@@ -73,14 +81,8 @@ public sealed class Wallet
             return balance;
         }
 
-        _server.Db.Execute(
-            entry.Currency == Currency.Coin
-                ? "UPDATE accounts SET coins = @balance WHERE id = @PlayerId"
-                : "UPDATE accounts SET gems = @balance WHERE id = @PlayerId",
-            new { entry.PlayerId, balance });
-        _server.Db.Execute(
-            "INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@PlayerId, @Currency, @Amount, @Reason, @Game, @time)",
-            new { entry.PlayerId, entry.Currency, entry.Amount, entry.Reason, entry.Game, time = _server.Now.ToUnixTimeMilliseconds() });
+        _writeBalance[(int)entry.Currency].Execute(balance, entry.PlayerId);
+        _writeRow.Execute(entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, _server.Now.ToUnixTimeMilliseconds());
         return balance;
     });
 }

@@ -6,6 +6,7 @@ namespace orvane.server;
 public sealed class FreeSpinStore
 {
     private readonly ServerCore _server;
+    private readonly Statement _lapse;
 
     public FreeSpinStore(ServerCore server)
     {
@@ -19,6 +20,7 @@ public sealed class FreeSpinStore
                 run TEXT NOT NULL,
                 PRIMARY KEY (playerId, inMatch));
             """);
+        _lapse = new Statement(server.Db, "DELETE FROM freeSpins WHERE playerId = @playerId AND inMatch = @inMatch");
     }
 
     /// <summary>The run on that stage and the bet that won it.</summary>
@@ -42,6 +44,5 @@ public sealed class FreeSpinStore
         }
     }
 
-    public void Lapse(long playerId, bool inMatch) =>
-        _server.Db.Execute("DELETE FROM freeSpins WHERE playerId = @playerId AND inMatch = @inMatch", new { playerId, inMatch });
+    public void Lapse(long playerId, bool inMatch) => _lapse.Execute(playerId, inMatch);
 }
