@@ -1,4 +1,4 @@
-# Sourced by ./play, ./serve, ./test and ./bake: gets a machine with the .NET SDK and Node ready to build and run.
+# Sourced by ./play, ./serve, ./test, ./bake and ./bench: gets a machine with the .NET SDK and Node ready to build and run.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
@@ -35,19 +35,45 @@ changed() {
   [[ ! -f $1 || -n $(cd "$root" && find "${@:2}" -newer "$1" -print -quit) ]]
 }
 
-# build PROJECT_FILE SOURCE...: builds quietly if any source has changed, restoring packages only if a project file has.
-build() {
-  local stamps restore=--no-restore log
-  stamps=$root/artifacts/obj/$(basename "$1" .csproj)
-  [[ -d $root/artifacts/baked ]] && ! changed "$stamps/built-$configuration" "$root"/Directory.* "${@:2}" && return
-  changed "$stamps/restored" "$root"/Directory.* "$root"/src/*/*.csproj "$root"/tests/*.csproj && restore=
-
-  # The stamp dates from before the build, so that an edit made meanwhile is not missed.
-  mkdir -p "$stamps"
-  touch "$stamps/started"
-  log=$(dotnet build "$root/$1" $restore --configuration "$configuration" --verbosity quiet --tl:off) ||
+# quietly ARGUMENT...: runs dotnet and shows its output only if it fails.
+quietly() {
+  local log
+  log=$(dotnet "$@" --configuration "$configuration" --verbosity quiet --tl:off) ||
     fail "$(awk '!seen[$0]++' <<<"$log" | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||')"
-  touch -r "$stamps/started" "$stamps/restored" "$stamps/built-$configuration"
+}
+
+# is_current STAMP SOURCE...: whether nothing has changed since the stamp. If something has, STAMP.started is made, to become the
+# stamp when the work is done: it dates from before the work, so that an edit made meanwhile is not missed.
+is_current() {
+  [[ -d $root/artifacts/baked ]] && ! changed "$1" "$root"/Directory.* "${@:2}" && return
+  mkdir -p "$(dirname "$1")"
+  touch "$1.started"
+  return 1
+}
+
+# build PROJECT_FILE SOURCE...: builds if any source has changed, restoring packages only if a project file has.
+build() {
+  local stamps restore=--no-restore
+  stamps=$root/artifacts/obj/$(basename "$1" .csproj)
+  is_current "$stamps/built-$configuration" "${@:2}" && return
+  changed "$stamps/restored" "$root"/Directory.* "$root"/src/*/*.csproj "$root"/tests/*.csproj && restore=
+  quietly build "$root/$1" $restore
+  touch -r "$stamps/built-$configuration.started" "$stamps/restored" "$stamps/built-$configuration"
+}
+
+# publish PROJECT_FILE SOURCE...: builds and compiles to machine code ahead of time, which is most of what makes a launch quick.
+publish() {
+  local name folder
+  name=$(basename "$1" .csproj)
+  folder=$root/artifacts/publish/$name/${configuration,,}
+  is_current "$folder/published" "${@:2}" && return
+  quietly publish "$root/$1" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true --output "$folder"
+  mv "$folder/published.started" "$folder/published"
+}
+
+# published NAME: the path of a published program.
+published() {
+  echo "$root/artifacts/publish/orvane.$1/${configuration,,}/orvane.$1.dll"
 }
 
 # program NAME: the path of a built program.

@@ -3,6 +3,9 @@ namespace orvane;
 /// <summary>Starts a client, and lists its scenes.</summary>
 public static class Game
 {
+    /// <summary>What the title screen and the first curtain are drawn from.</summary>
+    public static readonly IReadOnlyList<string> FirstAtlases = ["title", "kit", "curtain"];
+
     /// <summary>A world that opens the start-up scene at its first step.</summary>
     public static World Start(WorldOptions options, GameSettings settings, OutsideServices services)
     {

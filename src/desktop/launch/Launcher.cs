@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Security.Cryptography;
 using orvane.server;
 
@@ -17,15 +18,22 @@ internal static class Launcher
     private static TimeSpan? Run(string profileFolder, SettingsFile file, SystemLanguage? language)
     {
         using var profile = new Profile(profileFolder);
+
+        // The runtime notes what it has to compile during a launch, and at the next one compiles it in advance on a spare core.
+        ProfileOptimization.SetProfileRoot(profile.Folder);
+        ProfileOptimization.StartProfile("launch.profile");
         var log = new DesktopLog(new RollingFile(profile.PathOf("game.log"), TimeProvider.System));
         using var ownServer = file.Server is null
             ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log })
             : null;
+        var loading = Task.Run(Resources);
         using var window = new GlWindow();
+        var (resources, firstTextures) = loading.GetAwaiter().GetResult();
+        firstTextures.ForEach(window.Renderer.Load);
 
         var options = new WorldOptions
         {
-            Resources = Resources(),
+            Resources = resources,
             Log = log,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             ProfileFolder = profile.Folder,
@@ -54,9 +62,10 @@ internal static class Launcher
         return relauncher.Delay;
     }
 
-    private static AppResources Resources()
+    private static (AppResources Resources, List<Texture> FirstTextures) Resources()
     {
         string folder = ServerOptions.Locate("artifacts/baked/resources");
-        return Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
+        var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
+        return (resources, resources.DecodeAhead(Game.FirstAtlases));
     }
 }

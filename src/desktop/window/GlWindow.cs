@@ -14,11 +14,11 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
-    private readonly Renderer _renderer;
     private SKSurface? _surface;
 
     public GlWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -28,7 +28,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
 
         // Without a display SDL falls back to a window that nobody can see, which is only of use when it was asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        if (IsUnseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new LaunchException("No display could be opened: the game needs a desktop to run on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -51,7 +51,7 @@ internal sealed unsafe class GlWindow : IDisposable
         // Under X11 any name resolves to something, and Skia would crash calling what it takes for EGL.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new LaunchException("This OpenGL driver cannot be used.");
-        _renderer = new Renderer(_skia);
+        Renderer = new Renderer(_skia);
         Resize();
     }
 
@@ -59,8 +59,14 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public Viewport Viewport { get; private set; }
 
+    public Renderer Renderer { get; }
+
+    public SKCanvas Canvas => _surface!.Canvas;
+
     /// <summary>Pixels to one of the units in which SDL gives positions.</summary>
     private float Density => SDL_GetWindowPixelDensity(Handle);
+
+    private static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
 
     public Vector2 ToDesign(float x, float y) => Viewport.ToDesign(new Vector2(x, y) * Density);
 
@@ -69,7 +75,12 @@ internal sealed unsafe class GlWindow : IDisposable
     public void Draw(World world)
     {
         Resize();
-        _renderer.Draw(world, _surface!.Canvas, (int)Viewport.Width, (int)Viewport.Height);
+        Renderer.Draw(world, Canvas, (int)Viewport.Width, (int)Viewport.Height);
+        Present();
+    }
+
+    public void Present()
+    {
         _skia.Flush();
         SDL_GL_SwapWindow(Handle);
     }
@@ -82,7 +93,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
+        Renderer.Dispose();
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
@@ -97,7 +108,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         float wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(display, &room))
+        if (IsUnseen || !SDL_GetDisplayUsableBounds(display, &room))
             return wanted;
 
         float fitting = new Viewport(room.w, room.h).Scale;

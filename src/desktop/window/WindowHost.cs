@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
@@ -8,6 +9,8 @@ namespace orvane.desktop;
 /// <summary>Runs a world in the window: events in, a step, a picture out.</summary>
 internal sealed unsafe class WindowHost(GlWindow window, World world)
 {
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromMilliseconds(80);
+
     private readonly FramePacer _pacer = new();
     private readonly Breadcrumbs _breadcrumbs = new(world);
     private InputField? _typingInto;
@@ -28,10 +31,11 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
 
             world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
             world.Step(seconds);
-            _breadcrumbs.Drop();
             FollowFocus();
             FollowScreenSaver();
             window.Draw(world);
+            _breadcrumbs.Drop();
+            HurryStartUp();
         }
     }
 
@@ -39,6 +43,17 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    /// <summary>The start-up is a dozen requests in a row. Each reply is taken as it comes, rather than a picture later.</summary>
+    private void HurryStartUp()
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (world.Scenes.Active.Name == SceneCode.SceneLoader && world.Http.IsBusy
+            && LongestHurry - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && world.Http.WhenSettled().Wait(left))
+        {
+            world.Step(realSeconds: 0);
+        }
     }
 
     private void Handle(SDL_Event happened)
