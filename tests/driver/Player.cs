@@ -186,7 +186,15 @@ public sealed partial class Player : IDisposable
         if (_world is { QuitRequested: false } world)
         {
             Socket.Step();
-            world.Step();
+            if (FrameWatcher.Current is { } watcher)
+            {
+                watcher.Step(this);
+            }
+            else
+            {
+                world.Step();
+            }
+
             Http.Settle(world.Http);
             Log.ThrowOnError();
         }

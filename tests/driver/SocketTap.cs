@@ -24,6 +24,9 @@ public sealed class SocketTap(TestServer server) : ISocketDialer
     /// <summary>While set, what the client sends is recorded but lost.</summary>
     public bool LosesSends { get; set; }
 
+    /// <summary>What the client has read from its present connection.</summary>
+    public long BytesDelivered => _stream?.BytesDelivered ?? 0;
+
     private string Key => server.Options.Keys.PacketKey;
 
     /// <summary>Cuts the connection.</summary>

@@ -21,6 +21,8 @@ internal sealed class SteppedStream : Stream
 
     public List<byte> Incoming { get; } = [];
 
+    public long BytesDelivered { get; private set; }
+
     public override bool CanRead => true;
 
     public override bool CanSeek => false;
@@ -44,6 +46,7 @@ internal sealed class SteppedStream : Stream
         var count = Math.Min(Math.Min(Incoming.Count, maxBytes), read.Buffer.Length);
         Incoming[..count].CopyTo(read.Buffer.Span);
         Incoming.RemoveRange(0, count);
+        BytesDelivered += count;
         read.Done.SetResult(count);
         Blocking.Until(() => _pending != read || _isDisposed, "the client to take a read");
     }

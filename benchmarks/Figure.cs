@@ -1,0 +1,25 @@
+namespace orvane.bench;
+
+/// <summary>Something that is measured.</summary>
+/// <param name="IsTimed">It needs the machine to itself; what is only counted does not.</param>
+/// <param name="Target">The most that it should be; one without a target is measured only on request.</param>
+internal sealed record Figure(string Name, bool IsTimed, double? Target, Func<double> Measure)
+{
+    public static readonly Figure[] All =
+    [
+        new("frame_ratio", IsTimed: true, 1.25, FrameTimes.OverBareDrawing),
+        new("step_scaling", IsTimed: true, 11, StepScaling.Measure),
+        new("idle_bytes_per_frame", IsTimed: false, 64, Allocation.Idle),
+        new("busy_bytes_per_frame", IsTimed: false, 4096, Allocation.Busy),
+        new("gen2_collections", IsTimed: false, 0, Allocation.FullCollections),
+        new("draw_batches", IsTimed: false, 60, DrawBatches.Worst),
+        new("launch_ratio", IsTimed: true, 2.5, LaunchTime.OverBareLaunch),
+        new("memory_growth_percent", IsTimed: false, 5, Footprint.GrowthPercent),
+        new("peak_rss_mb", IsTimed: false, 600, Footprint.PeakMegabytes),
+        new("spin_ratio", IsTimed: true, 1.5, SpinTime.OverEmptyRequest),
+        new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene),
+    ];
+
+    /// <summary>Tells what a figure was made of.</summary>
+    public static void Note(string text) => Console.Error.WriteLine($"  # {text}");
+}

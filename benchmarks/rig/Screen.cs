@@ -1,0 +1,65 @@
+using static SDL.SDL3;
+
+namespace orvane.bench;
+
+/// <summary>Shows one player's frames in the game's own window, and keeps count of what they cost.</summary>
+internal sealed class Screen(GlWindow window, Player shown) : FrameWatcher
+{
+    /// <summary>What an array costs beyond its content.</summary>
+    private const int ArrayOverheadBytes = 32;
+
+    private readonly nint _glFinish = SDL_GL_GetProcAddress("glFinish");
+    private long _delivered = shown.Socket.BytesDelivered;
+
+    /// <summary>Long runs send only every so many frames to the GPU. The others are still worked out down to their batches.</summary>
+    public int DrawEvery { get; set; } = 1;
+
+    public long Frames { get; private set; }
+
+    /// <summary>Allocated by steps and drawing, and by the socket's reader for them. The driver's share of each send is in it too.</summary>
+    public long Bytes { get; private set; }
+
+    public TimeSpan LastStep { get; private set; }
+
+    /// <summary>Step and drawing, until the last pixel is in place.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
+    public override void Step(Player player)
+    {
+        var world = player.World;
+        if (player != shown)
+        {
+            world.Step();
+            return;
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        world.Step();
+        LastStep = Stopwatch.GetElapsedTime(start);
+        if (Frames++ % DrawEvery == 0)
+        {
+            window.Draw(world);
+            WaitForPixels();
+        }
+        else
+        {
+            window.Renderer.Prepare(world);
+        }
+
+        LastFrame = Stopwatch.GetElapsedTime(start);
+        Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        long received = player.Socket.BytesDelivered - _delivered;
+        _delivered += received;
+        Bytes += received > 0 ? received + ArrayOverheadBytes : 0;
+    }
+
+    public unsafe void WaitForPixels() => ((delegate* unmanaged<void>)_glFinish)();
+
+    public double BytesPerFrame(Action play)
+    {
+        var (bytes, frames) = (Bytes, Frames);
+        play();
+        return (double)(Bytes - bytes) / (Frames - frames);
+    }
+}

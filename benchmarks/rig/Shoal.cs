@@ -1,0 +1,43 @@
+using dravik.fishing;
+using orvane.server;
+
+namespace orvane.bench;
+
+/// <summary>Has the server send more fish into a room than its rules would.</summary>
+internal sealed class Shoal
+{
+    /// <summary>The ordinary fish, from the sardine to the turtle. The server's own schools bring the rarer ones.</summary>
+    private const int Kinds = Angling.Turtle + 1;
+    private const int SchoolSize = 4;
+
+    private readonly Journey _journey;
+    private readonly List<FishSpawnPool> _pools;
+    private int _schools;
+
+    public Shoal(Journey journey, params Player[] players)
+    {
+        _journey = journey;
+        Sea = journey.SeatOf(players[0])!.Room.Sea;
+        _pools = players[0].In(() => SceneObject.FindComponents<FishSpawnPool>());
+        foreach (var pool in players.SelectMany(player => player.In(() => SceneObject.FindComponents<FishSpawnPool>())))
+            pool.maxPoolSize = int.MaxValue;
+    }
+
+    public Sea Sea { get; }
+
+    /// <summary>Sends a school if the first player has too few fish, and gives how many there are. A client takes one school a frame.</summary>
+    public int TopUp(int wanted)
+    {
+        int swimming = 0;
+        foreach (var pool in _pools)
+            swimming += pool.currentActiveCount;
+        Release(_schools++ % Kinds, Math.Min(wanted - swimming, SchoolSize));
+        return swimming;
+    }
+
+    public void Release(int type, int count)
+    {
+        if (count > 0)
+            _journey.Server.Run(_ => Sea.Release(type, count));
+    }
+}
