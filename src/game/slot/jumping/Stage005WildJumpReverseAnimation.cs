@@ -9,6 +9,8 @@ public sealed class Stage005WildJumpReverseAnimation : UISpriteAnimationPlay
     {
         Play();
         frameIndex = isReverse ? frames : 0;
+        if (mSnap && frames > 0)
+            mSprite?.UseNativeSize();
     }
 
     protected override void OnEnable() => Play();

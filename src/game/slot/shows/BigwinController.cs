@@ -49,10 +49,8 @@ public sealed class BigwinController : ABSTimedDisplayer
 
         var sounds = StageSounds.Current;
         Open(sounds);
-        yield return Run(
-            CountUp(_bigwinList[Tier].amount, coins, _playDuration, () => StageSounds.Play(sounds.HasOwnShow ? sounds.EpicWin : null)));
+        yield return Run(CountUp(_bigwinList[Tier].amount, coins, _playDuration, () => SoundEndOfCount(sounds)));
         SoundManager.Instance.StopEffect(StageSounds.BigWinCoins);
-        SoundManager.Instance.StopEffect(StageSounds.CoinCount);
         yield return Wait.Until(() => !IsResultDisplay);
 
         double closesAt = Time.Seconds + (sounds.HasOwnShow ? HoldSeconds : 0);
@@ -87,6 +85,14 @@ public sealed class BigwinController : ABSTimedDisplayer
         if (IsResultDisplay && !StageSounds.Current.HasOwnShow)
             Undim();
         base.EndDisplay();
+    }
+
+    private static void SoundEndOfCount(StageSounds sounds)
+    {
+        if (sounds.HasOwnShow)
+            StageSounds.Play(sounds.EpicWin);
+        else
+            SoundManager.Instance.StopEffect(sounds.BigWinLoop);
     }
 
     private void SoundWhenDue(ref bool isDue, float atSeconds, bool isEpic)
