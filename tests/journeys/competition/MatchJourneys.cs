@@ -95,9 +95,17 @@ public sealed class MatchJourneys
         player.BackToHistory("BackToLobby");
         Assert.Equal(2, player.Http.SentTo("/boutUpdate").Count);
 
+        player.Http.Delay("/boutStart", 5);
         player.Press("ReEnter");
+        player.WaitUntil(() => player.Http.SentTo("/boutStart").Count == 2);
+        Assert.Equal(3, player.Find<CompetitionGameController>().Fold);
         player.WaitForMatch();
         Assert.Equal((8, total), (player.Hud().MyRemainSpinCount, player.Hud()._myProfile.Amount));
+
+        dealer.Want(spin => Wish.LineWin(spin) && spin.FreeSpinsWon == 0);
+        player.PlayOne();
+        total += 3 * MatchSteps.BaseBet * dealer.Dealt[^1].Pay;
+        Assert.Equal((7, total), (player.Hud().MyRemainSpinCount, player.Hud()._myProfile.Amount));
         player.WaitUntil(() => player.Sees("TimeOut"), 240);
         Assert.Equal(total, player.WaitForHistory()._prizeLabel.Amount);
         player.Press("Row/Collect");

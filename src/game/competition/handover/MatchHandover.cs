@@ -10,6 +10,7 @@ public static class MatchHandover
     private const string SeqKey = "competitionSeq";
     private const string OpponentKey = "competitionOpponentSeq";
     private const string RoundKey = "competitionTmRound";
+    private const string FoldKey = "competitionFold";
 
     /// <summary>The machines that have a match scene.</summary>
     public static readonly IReadOnlyList<string> SlotCodes = ["SLOT001", "SLOT002", "SLOT003", "SLOT005", "SLOT006"];
@@ -38,6 +39,11 @@ public static class MatchHandover
             parameters[RoundKey] = $"{round}";
         }
 
+        if (match.fold > 0)
+        {
+            parameters[FoldKey] = $"{match.fold}";
+        }
+
         TransitionCurtainController.Instance.Close(() =>
         {
             onCurtainClosed();
@@ -52,7 +58,8 @@ public static class MatchHandover
     {
         var type = Scenes.GetParam(TypeKey);
         var round = type == CompetitionType.BOUT ? 0 : Number(RoundKey);
-        return new MatchAddress(type, Number(RoomKey), Number(SeqKey), Number(OpponentKey), round);
+        var fold = Scenes.parameters?.ContainsKey(FoldKey) == true ? Number(FoldKey) : 1;
+        return new MatchAddress(type, Number(RoomKey), Number(SeqKey), Number(OpponentKey), round, fold);
     }
 
     private static int Number(string key) => int.Parse(Scenes.GetParam(key), CultureInfo.InvariantCulture);

@@ -15,7 +15,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     private readonly MatchAddress _match = MatchHandover.Received();
     private bool _isFreeSpinMode;
 
-    /// <summary>A duel's stake multiplier; 1 in a knockout.</summary>
+    /// <summary>A duel's stake multiplier; 1 in a knockout. The start reply has the last word on it.</summary>
     public int Fold { get; set; } = 1;
 
     /// <summary>The paid spins that each player has.</summary>
@@ -25,6 +25,7 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
 
     public void LoadStartData()
     {
+        Fold = _match.Fold;
         RequestStartData(() =>
         {
             _competitionPlayController.SetBetting(Fold);

@@ -10,7 +10,7 @@ internal sealed record MatchDialect(MatchKind Kind, string Prefix, string SeqKey
     ];
 
     /// <summary>What a client needs in order to enter a match.</summary>
-    public object Invitation(MatchSeat seat, DateTimeOffset now) => new Dictionary<string, object>
+    public Dictionary<string, object> Invitation(MatchSeat seat, DateTimeOffset now) => new()
     {
         ["roomSeq"] = seat.Match.Id,
         [SeqKey] = seat.Seq,

@@ -13,7 +13,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
         server.Routes.Map(dialect.Prefix + "Freespin", Acknowledge);
         server.Routes.Map(dialect.Prefix + "IsGameFinish", Result);
         server.Routes.Map(dialect.Prefix + "GetResultList", History);
-        server.Routes.Map(dialect.Prefix + "ReEntry", request => dialect.Invitation(OpenSeatOf(request), server.Now));
+        server.Routes.Map(dialect.Prefix + "ReEntry", ReEntry);
         server.Routes.Map(dialect.Prefix + "TakePrize", Collect);
     }
 
@@ -27,6 +27,15 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
             slotCnt = referee.Rules.Spins,
             fold = seat.Match.Fold,
         };
+    }
+
+    /// <summary>A player who comes back holds no ticket that would tell the fold.</summary>
+    private object ReEntry(ApiRequest request)
+    {
+        var seat = OpenSeatOf(request);
+        var invitation = dialect.Invitation(seat, server.Now);
+        invitation["fold"] = seat.Match.Fold;
+        return invitation;
     }
 
     private ProtocolCompetitionOpponentDataVO OpponentProgress(ApiRequest request)

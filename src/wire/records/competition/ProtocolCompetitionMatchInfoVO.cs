@@ -10,4 +10,7 @@ public class ProtocolCompetitionMatchInfoVO : ProtocolCommonResponseVO
     public int opponentBoutSeq;
     public int opponentTmSeq;
     public string slotCode = "";
+
+    /// <summary>The stake multiplier; 0 in any reply but that to a re-entry.</summary>
+    public int fold;
 }
