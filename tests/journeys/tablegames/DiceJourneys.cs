@@ -101,7 +101,7 @@ public sealed class DiceJourneys : IDisposable
             }
 
             var printed = area.Object.GetAllInChildren<Label>().Where(label => label.Object.Name == "Odds");
-            Assert.Equal(paid.Skip(1).Select(win => $"{win - 1}:1"), printed.Select(label => label.Text.Replace(" : ", ":").Split(' ')[^1]));
+            Assert.Equal(paid.Skip(1).Select(win => $"{win - 1}:1"), printed.Select(label => label.Text.Replace(" : ", ":")));
         }
     }
 

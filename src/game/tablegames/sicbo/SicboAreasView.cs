@@ -40,8 +40,12 @@ public static class SicboAreasView
 
     private static SceneObject Face(SicboGameModule module, int face) =>
         Area(module, new OneByOneCompareSicboBetButton { _value = face, _payout = EvenOdds }, Plaque("Face").Named($"Face{face}").With(
-            Ui.Sprite($"sicbo/small_{face}", 58, 58).At(-34, 0),
-            Ui.Column(25, [.. Enumerable.Range(1, Dice.PerThrow).Select(dice => Odds($"×{dice}  {dice * EvenOdds}:1", 18))]).At(32, 1)));
+            Ui.Sprite($"sicbo/small_{face}", 54, 54).At(-40, 0),
+            Ui.Column(28, [.. Enumerable.Range(1, Dice.PerThrow).Select(FaceOdds)]).At(0, 1)));
+
+    /// <summary>What a face pays when that many dice show it.</summary>
+    private static SceneObject FaceOdds(int dice) =>
+        Ui.Group($"Times{dice}").With(Kit.Label($"×{dice}", 21).At(3, 0), Odds($"{dice * EvenOdds}:1", 28).At(44, 0));
 
     private static SceneObject Total(SicboGameModule module, int total, int odds) =>
         Area(module, new SumCompareSicboBetButton { _min = total, _max = total, _payout = odds }, Plaque("Total").Named($"Total{total}").With(
