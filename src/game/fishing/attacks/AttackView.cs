@@ -103,7 +103,7 @@ public static class AttackView
         ];
         var show = Ui.Panel("Charm", RoomArt.BannerLayer).Hidden().With(RoomArt.Light("rays", 900, Palette.Pink).Spinning(9)).With(cards)
             .With(RoomArt.Stars(30, 420, Palette.Pink));
-        charm._aniMator = show.Add(new Animator(new AnimatorState("deal", CharmSeconds, Deal) { Trigger = ItemActionCharm.Trigger }));
+        charm.AniMator = show.Having(new Animator(new AnimatorState("deal", CharmSeconds, Deal) { Trigger = ItemActionCharm.Trigger }));
         return show;
 
         void Deal(float t)

@@ -7,12 +7,17 @@ public sealed class ItemActionCharm() : ABSItemAction(SharkItemCode.Charm)
 
     /// <summary>A card for each fish type.</summary>
     public SceneObject[] FishImageObj = [];
-    public Animator _aniMator = null!;
 
+    /// <summary>The object that deals the cards.</summary>
+    public SceneObject AniMator = null!;
+
+    private Animator _aniMator = null!;
     private int _showing;
 
     public override void PlayAction(PlayerBoard fishingPlayer, Vector2 position) =>
         Run(Play(fishingPlayer, [fishingPlayer.type, fishingPlayer.type1, fishingPlayer.type2]));
+
+    protected override void OnEnable() => _aniMator = AniMator.Get<Animator>();
 
     private IEnumerator<Wait> Play(PlayerBoard seat, int[] types)
     {
@@ -22,12 +27,12 @@ public sealed class ItemActionCharm() : ABSItemAction(SharkItemCode.Charm)
         }
 
         _showing++;
-        _aniMator.Object.SetActive(true);
+        AniMator.SetActive(true);
         _aniMator.SetTrigger(Trigger);
         SoundManager.Instance.PlayEffect("SFX_Fishing_Card");
         ShakeRoom();
         yield return Wait.RealSeconds(_aniMator.Current.Seconds);
-        _aniMator.Object.SetActive(--_showing > 0);
+        AniMator.SetActive(--_showing > 0);
         if (seat.GetLocal())
         {
             AreaHit.Report(seat, AreaHitCode.Charm, AreaHit.Strike(FishFollowPath.All().Where(fish => types.Contains((int)fish.type))));

@@ -80,7 +80,7 @@ public static class SeatView
 
     private static SceneObject ItemBar(PlayerBoard board)
     {
-        board._autoBTN = new ButtonToggle("auto_on", "auto_off");
+        board._autoBTN = new ButtonToggle { _onSprite = "auto_on", _offSprite = "auto_off" };
         return Ui.Group("Items").With(
             Ui.Sprite("fishing/plate_gold", 332, 90).At(0, -28).Touchable(332, 90),
             Ui.Row(

@@ -12,16 +12,16 @@ public abstract class ABSChipSelector : Component
     public Button _buttonDown = null!;
 
     /// <summary>The chosen chip's value.</summary>
-    public int TotalBet => (int)Rack[CurrentChipNumber].AmountLabel.Amount;
+    public int TotalBet => (int)Rack[_currentChipNumber].AmountLabel.Amount;
 
-    protected int CurrentChipNumber { get; private set; }
+    protected int _currentChipNumber { get; private set; }
 
     protected abstract IReadOnlyList<RackChip> Rack { get; }
 
     public void SelectChip(int chipNumber)
     {
-        Rack[CurrentChipNumber].Picture.Get<Sprite>().Alpha = DimmedAlpha;
-        CurrentChipNumber = chipNumber;
+        Rack[_currentChipNumber].Picture.Get<Sprite>().Alpha = DimmedAlpha;
+        _currentChipNumber = chipNumber;
         Rack[chipNumber].Picture.Get<Sprite>().Alpha = 1;
         _move.KillTweens();
         _move.TweenLocalY(Rack[chipNumber].PositionY, SlideSeconds).Eased(Ease.Linear);
@@ -52,7 +52,7 @@ public abstract class ABSChipSelector : Component
 
     protected void Step(int direction)
     {
-        int next = CurrentChipNumber + direction;
+        int next = _currentChipNumber + direction;
         if (next >= 0 && next < Rack.Count)
         {
             SelectChip(next);

@@ -31,7 +31,7 @@ public abstract class ABSTableBettingController(string stageName) : ABSChipSelec
             UserInventory.Instance.DecreaseItem(ItemType.COIN, TotalBet);
             SoundManager.Instance.PlayEffect("SFX_Table_Chip");
             button.AddBetAmount(TotalBet);
-            button.CreateBettingChip(_chips[CurrentChipNumber].TableChip);
+            button.CreateBettingChip(_chips[_currentChipNumber].TableChip);
         }
     }
 
