@@ -35,6 +35,11 @@ public sealed class SocialTour
         minh.Shot("mail-collect");
         Show(ann, "Sent", "gifts-sent");
         Show(minh, "CollectAll", "mail-empty", seconds: 3);
+        foreach (var name in new[] { "한별 Star", "Đức Tín", "toby", "金龙 Ting" })
+        {
+            journey.Server.NewMember(name);
+        }
+
         ann.Press("Find");
         ann.SearchFor("t");
         Show(ann, "SearchField", "gifts-search");

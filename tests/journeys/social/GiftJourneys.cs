@@ -108,6 +108,21 @@ public sealed class GiftJourneys : IDisposable
     }
 
     [Fact]
+    public void AFoundPlayerWearsAMonogramUntilTheProfileBringsThePicture()
+    {
+        _journey.Server.NewMember("đức");
+        var ann = _journey.Member("Ann").UnlockGifts();
+        ann.SearchFor("đức");
+        ann.WaitUntil(() => ann.Sees("FoundPlayer"));
+        var row = ann.Find("FoundPlayer").Get<GiftSearchUser>();
+        Assert.Contains("Đ", ann.Texts);
+
+        ann.Press("FoundPlayer/View");
+        ann.WaitUntil(() => row._pictureTexture!.Object.IsActive);
+        Assert.DoesNotContain("Đ", ann.Texts);
+    }
+
+    [Fact]
     public void TheSearchPagesByScrollingAndNeverMixesTwoWords()
     {
         _journey.Server.Run(core => Enumerable.Range(0, 13).Select(_ => core.Accounts.CreateGuest()).ToList());

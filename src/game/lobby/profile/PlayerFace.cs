@@ -31,7 +31,7 @@ public abstract class PlayerFace : Component
         set
         {
             _name = value ?? "";
-            _nameLabel?.Text = _name == "" ? NoName : _name;
+            ShowName();
         }
     }
 
@@ -69,6 +69,8 @@ public abstract class PlayerFace : Component
             ProfileDisplayer.Instance.ViewProfile(Id);
         }
     }
+
+    protected virtual void ShowName() => _nameLabel?.Text = _name == "" ? NoName : _name;
 
     protected virtual void ShowPicture()
     {

@@ -5,6 +5,12 @@ public abstract class PlayerRow : PlayerFace
 {
     protected override string NoName => "";
 
+    protected override void ShowName()
+    {
+        base.ShowName();
+        _noPictrueObj?.Get<Monogram>().Show(Name);
+    }
+
     /// <summary>The send popup's card is used again, and must not show the last recipient while this one's picture loads.</summary>
     protected override void ShowPicture()
     {

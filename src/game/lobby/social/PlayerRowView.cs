@@ -14,7 +14,7 @@ public static class PlayerRowView
         Ui.Sprite($"social/{sprite}", Width, Pitch - 4).Named(name).Touchable(Width, Pitch).Having(row);
 
     public static SceneObject Portrait(PlayerRow row) => Ui.Group("Portrait").At(Left + 52, 2).With(
-        Ui.Sprite("social/nobody").Out(out row._noPictrueObj),
+        Placeholder().Out(out row._noPictrueObj),
         Ui.Picture(64, 64).Hidden().Out(out row._pictureTexture),
         Ui.Sprite("social/ring"),
         Ui.Sprite(GradeBadge.Sprite(null)).Named("Grade").Scaled(0.8f).At(26, -22).Out(out row._gradeSprite));
@@ -30,4 +30,10 @@ public static class PlayerRowView
     public static SceneObject Nothing(string picture, int textId) => Ui.Group("Nothing").With(
         Ui.Sprite(picture).At(0, 34).Floating(0, 8),
         Kit.Label(textId, 28, Styles.Muted, 860).At(0, -116));
+
+    private static SceneObject Placeholder()
+    {
+        var monogram = new Monogram();
+        return Ui.Sprite("social/monogram").Having(monogram).With(Kit.Label("", 32, width: 44).Verbatim().Out(out monogram.Initial));
+    }
 }
