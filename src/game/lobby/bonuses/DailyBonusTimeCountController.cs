@@ -9,6 +9,8 @@ public sealed class DailyBonusTimeCountController : ABSTimeCountController
 
     private float _openTime;
 
+    private bool _isOpen => _bg.ActiveSelf;
+
     public void OpenPopup(float remainTime)
     {
         _openTime = 0;
@@ -19,7 +21,7 @@ public sealed class DailyBonusTimeCountController : ABSTimeCountController
 
     public override void UpdateLabel()
     {
-        if (!IsStop && _bg.ActiveSelf)
+        if (!IsStop && _isOpen)
         {
             _timeLabel.Text = _days > 0 ? $"{_days:0}day {HoursToSeconds}" : HoursToSeconds;
         }
@@ -28,7 +30,7 @@ public sealed class DailyBonusTimeCountController : ABSTimeCountController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_bg.ActiveSelf && (_openTime += Time.RealDelta) > _popupTime)
+        if (_isOpen && (_openTime += Time.RealDelta) > _popupTime)
         {
             _bg.SetActive(false);
         }

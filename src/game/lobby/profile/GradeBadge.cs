@@ -3,7 +3,7 @@ namespace orvane;
 /// <summary>The badge and the name of each grade. An unknown grade counts as bronze.</summary>
 public static class GradeBadge
 {
-    private static readonly Dictionary<string, (string Sprite, int Name)> Grades = new()
+    private static readonly Dictionary<string, (string gradeString, int Name)> _gradeDics = new()
     {
         [GradeType.BRONZE] = ("hud/grade_bronze", Text.GradeBronze),
         [GradeType.SILVER] = ("hud/grade_silver", Text.GradeSilver),
@@ -13,11 +13,11 @@ public static class GradeBadge
         [GradeType.BLACKDIAMOND] = ("hud/grade_blackdiamond", Text.GradeBlackDiamond),
     };
 
-    public static IEnumerable<string> Codes => Grades.Keys;
+    public static IEnumerable<string> Codes => _gradeDics.Keys;
 
-    public static string Known(string? grade) => grade != null && Grades.ContainsKey(grade) ? grade : GradeType.BRONZE;
+    public static string Known(string? grade) => grade != null && _gradeDics.ContainsKey(grade) ? grade : GradeType.BRONZE;
 
-    public static string Sprite(string? grade) => Grades[Known(grade)].Sprite;
+    public static string Sprite(string? grade) => _gradeDics[Known(grade)].gradeString;
 
-    public static int NameText(string? grade) => Grades[Known(grade)].Name;
+    public static int NameText(string? grade) => _gradeDics[Known(grade)].Name;
 }

@@ -9,6 +9,10 @@ public sealed class SettingController : Component
     public SceneObject _logoutObj = null!;
     public SceneObject _FacebookObj = null!;
 
+    private static bool _enableSoundBgm => SoundManager.Instance.EnablePlayBgm;
+
+    private static bool _enableSoundEffect => SoundManager.Instance.EnablePlayEffect;
+
     public void Init()
     {
         _popup.SetActive(false);
@@ -24,13 +28,13 @@ public sealed class SettingController : Component
 
     public void ToggleSoundBgm()
     {
-        SoundManager.Instance.EnablePlayBgm = !SoundManager.Instance.EnablePlayBgm;
+        SoundManager.Instance.EnablePlayBgm = !_enableSoundBgm;
         ShowSwitches();
     }
 
     public void ToggleSoundEffect()
     {
-        SoundManager.Instance.EnablePlayEffect = !SoundManager.Instance.EnablePlayEffect;
+        SoundManager.Instance.EnablePlayEffect = !_enableSoundEffect;
         ShowSwitches();
     }
 
@@ -48,7 +52,7 @@ public sealed class SettingController : Component
 
     private void ShowSwitches()
     {
-        _soundBgmSprite.SpriteName = SoundManager.Instance.EnablePlayBgm ? "setting_back_sound_on" : "setting_back_sound_off";
-        _soundEffectSprite.SpriteName = SoundManager.Instance.EnablePlayEffect ? "setting_sound_on" : "setting_sound_off";
+        _soundBgmSprite.SpriteName = _enableSoundBgm ? "setting_back_sound_on" : "setting_back_sound_off";
+        _soundEffectSprite.SpriteName = _enableSoundEffect ? "setting_sound_on" : "setting_sound_off";
     }
 }

@@ -11,6 +11,8 @@ public sealed class TutorialController : Component
 
     public bool IsOpen => _openPageNumber > 0;
 
+    private string _perfsCode => Tutorial.SeenKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
+
     private static DimedBGController? Dimmer => Registered<DimedBGController>.OrFound;
 
     /// <param name="pageNumber">From 1.</param>
@@ -34,8 +36,7 @@ public sealed class TutorialController : Component
 
     protected override void OnStart()
     {
-        var seenKey = Tutorial.SeenKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
-        if (EncryptedPlayerPrefs.GetInt(seenKey) != 0)
+        if (EncryptedPlayerPrefs.GetInt(_perfsCode) != 0)
         {
             Object.Destroy();
             return;
@@ -44,7 +45,7 @@ public sealed class TutorialController : Component
         HoldGame();
         _touchIcon.SetActive(true);
         OpenPage(1);
-        EncryptedPlayerPrefs.SetInt(seenKey, 1);
+        EncryptedPlayerPrefs.SetInt(_perfsCode, 1);
     }
 
     protected override void OnUpdate()

@@ -136,7 +136,8 @@ public sealed class ZentraAdsManager : Component
         }
 
         UserInventory.Instance.RemainRewardTimes--;
-        Usage.Report(usage => usage.AdsCredit($"{amount}"));
+        AttributionInit.Instance.AdsCredit($"{amount}");
+        AnalyticsInit.Instance.AdsCredit($"{amount}");
         if (IsDestroyed)
         {
             // The scene went while the request was out, and the card with it.
