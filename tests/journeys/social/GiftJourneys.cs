@@ -143,6 +143,9 @@ public sealed class GiftJourneys : IDisposable
         ann.WaitUntil(() => ann.FindAll("FoundPlayer").Count == 13);
         ann.Press("Search");
         Assert.Equal(4, ann.Http.SentTo("/giftSearchUser").Count);
+
+        ann.SearchFor("  ");
+        ann.Dismiss(Text.GiftSearchFailed);
     }
 
     [Fact]
