@@ -12,7 +12,7 @@ internal sealed class StepScaling : FrameWatcher
     {
         using Journey few = new(), many = new();
         var rooms = new[] { (Journey: few, Fish: BusyRoom.Fish), (Journey: many, Fish: BusyRoom.Fish * 10) }
-            .Select(room => (room.Journey, room.Fish, Player: Stage.SitDown(room.Journey, 1)[0]))
+            .Select(room => (room.Journey, room.Fish, Player: Stage.SitDown(Stage.Veteran(room.Journey.NewPlayer()))))
             .Select(room => (room.Journey, room.Fish, room.Player, Shoal: new Shoal(room.Journey, room.Player)))
             .ToList();
 

@@ -22,8 +22,7 @@ internal static class Allocation
         double reels = screen.BytesPerFrame(() => player.Wait(RollSeconds));
         player.WaitUntil(() => !ChangeSceneController.Instance.IsPlaying, seconds: 180);
 
-        player.GoTo(SceneCode.Lobby).ChooseChannel(0);
-        player.WaitForScene(SceneCode.Fishing);
+        Stage.SitDown(player.GoTo(SceneCode.Lobby));
         player.Wait(WarmUpSeconds);
         double fish = screen.BytesPerFrame(() => player.Wait(Seconds));
         Figure.Note($"idle bytes: lobby {lobby:0.#}, rolling reels {reels:0.#}, swimming fish {fish:0.#}");
@@ -32,7 +31,7 @@ internal static class Allocation
 
     public static double Busy() => InBusyRoom((room, screen) => screen.BytesPerFrame(() => room.Play(Seconds * Stage.FramesPerSecond)));
 
-    /// <summary>The server and the other three clients share the process, and so the heap.</summary>
+    /// <summary>The server shares the process, and so the heap, as it does in the game.</summary>
     public static double FullCollections() => InBusyRoom((room, _) =>
     {
         var (young, full) = (GC.CollectionCount(0), GC.CollectionCount(2));

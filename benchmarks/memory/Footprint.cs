@@ -46,8 +46,7 @@ internal static class Footprint
         foreach (string scene in SlotStages.All.Select(stage => stage.SceneCode).Concat(tables))
             yield return player.GoTo(scene);
 
-        player.GoTo(SceneCode.Lobby).ChooseChannel(0);
-        player.WaitForScene(SceneCode.Fishing);
+        Stage.SitDown(player.GoTo(SceneCode.Lobby));
         yield return player;
         player.LeaveRoom();
 

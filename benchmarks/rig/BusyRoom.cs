@@ -3,7 +3,7 @@ using orvane.server;
 
 namespace orvane.bench;
 
-/// <summary>Four real clients in rapid fire among 150 fish, with a bomb going off every few seconds.</summary>
+/// <summary>Four seats in rapid fire among 150 fish, with a bomb going off every few seconds.</summary>
 internal sealed class BusyRoom
 {
     public const int Fish = 150;
@@ -14,8 +14,9 @@ internal sealed class BusyRoom
     private static readonly int BombCarrier = Angling.TypeOf(NewFishItem.FishItem_Bomb);
 
     private readonly Journey _journey;
-    private readonly Player[] _seats;
+    private readonly Neighbour[] _neighbours;
     private readonly Shoal _shoal;
+    private List<FishFollowPath> _inSight = [];
     private long _frames;
     private long _fishFrames;
     private long _nextBomb;
@@ -25,21 +26,22 @@ internal sealed class BusyRoom
     public BusyRoom(Journey journey)
     {
         _journey = journey;
-        _seats = Stage.SitDown(journey, RoomTerms.Seats);
-        _shoal = new Shoal(journey, _seats);
-        foreach (var seat in _seats)
-            seat.HoldFire(Vector2.Zero);
+        Player = Stage.SitDown(Stage.Veteran(journey.NewPlayer()));
+        _neighbours = [.. Enumerable.Range(1, RoomTerms.Seats - 1).Select(seed => new Neighbour(journey.Server, seed * 2))];
+        _shoal = new Shoal(journey, Player);
+        Player.HoldFire(Vector2.Zero);
     }
 
-    public Player Player => _seats[0];
+    public Player Player { get; }
 
     public void Play(int frames, Action? afterEach = null)
     {
         for (; frames > 0; frames--, _frames++)
         {
             _fishFrames += _shoal.TopUp(Fish);
-            for (int i = 0; i < _seats.Length; i++)
-                KeepFiring(_seats[i], phase: _frames * 0.01f + i);
+            KeepFiring();
+            foreach (var neighbour in _neighbours)
+                neighbour.Step(_inSight);
             if (_frames % Stage.FramesPerSecond == 0)
                 OnceASecond();
             _journey.Step();
@@ -48,26 +50,33 @@ internal sealed class BusyRoom
     }
 
     /// <summary>How busy the room really was.</summary>
-    public override string ToString() =>
-        $"{_frames / Stage.FramesPerSecond} s, {_fishFrames / _frames} fish, {_shots * Stage.FramesPerSecond / _frames} shots a second, {_bombs} bombs";
-
-    private static void KeepFiring(Player seat, float phase)
+    public override string ToString()
     {
-        seat.World.Input.MovePointer(new Vector2(450 * MathF.Sin(phase), 120));
-        var board = seat.Board();
+        long shots = _shots + _neighbours.Sum(neighbour => neighbour.Shots);
+        int seats = _journey.SeatOf(Player)!.Room.Seats.Count();
+        return $"{_frames / Stage.FramesPerSecond} s, {seats} seats, {_fishFrames / _frames} fish, "
+            + $"{shots * Stage.FramesPerSecond / _frames} shots a second, {_bombs} bombs";
+    }
+
+    private void KeepFiring()
+    {
+        Player.World.Input.MovePointer(new Vector2(450 * MathF.Sin(_frames * 0.01f), 120));
+        var board = Player.Board();
         if (!board._rapidBTN._overlay.Object.ActiveSelf)
             board.OnClickFastBulletItem();
     }
 
     private void OnceASecond()
     {
-        _shots += _seats.Sum(seat => seat.CountSent($"[{(int)wire.PacketId.OnReqShoot},"));
-        Array.ForEach(_seats, Stage.ForgetRecords);
+        _shots += Player.CountSent($"[{(int)wire.PacketId.OnReqShoot},");
+        Stage.ForgetRecords(Player);
+        var screen = Box.Around(Vector2.Zero, Geometry.Screen);
+        _inSight = Player.In(FishFollowPath.All).FindAll(fish => fish.m_bRun && screen.Contains(fish.Object.LocalPosition));
         if (_frames >= _nextBomb)
             CatchBomb();
     }
 
-    /// <summary>The shown player's next bullet kills a fish that carries a bomb.</summary>
+    /// <summary>The player's next bullet kills a fish that carries a bomb.</summary>
     private void CatchBomb()
     {
         var carriers = Player.In(FishFollowPath.All).FindAll(fish => fish.m_bRun && (int)fish.type == BombCarrier);

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace orvane.bench;
 
-/// <summary>Shows one player's frames in the game's own window, and keeps count of what they cost.</summary>
+/// <summary>Shows the only running player's frames in the game's own window, and keeps count of what they cost.</summary>
 internal sealed class Screen(GlWindow window, Player shown) : FrameWatcher
 {
     /// <summary>What an array costs beyond its content.</summary>
@@ -27,12 +27,6 @@ internal sealed class Screen(GlWindow window, Player shown) : FrameWatcher
     public override void Step(Player player)
     {
         var world = player.World;
-        if (player != shown)
-        {
-            world.Step();
-            return;
-        }
-
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         world.Step();

@@ -14,18 +14,18 @@ internal sealed class Shoal
     private readonly List<FishSpawnPool> _pools;
     private int _schools;
 
-    public Shoal(Journey journey, params Player[] players)
+    public Shoal(Journey journey, Player player)
     {
         _journey = journey;
-        Sea = journey.SeatOf(players[0])!.Room.Sea;
-        _pools = players[0].In(() => SceneObject.FindComponents<FishSpawnPool>());
-        foreach (var pool in players.SelectMany(player => player.In(() => SceneObject.FindComponents<FishSpawnPool>())))
+        Sea = journey.SeatOf(player)!.Room.Sea;
+        _pools = player.In(() => SceneObject.FindComponents<FishSpawnPool>());
+        foreach (var pool in _pools)
             pool.maxPoolSize = int.MaxValue;
     }
 
     public Sea Sea { get; }
 
-    /// <summary>Sends a school if the first player has too few fish, and gives how many there are. A client takes one school a frame.</summary>
+    /// <summary>Sends a school if the player has too few fish, and gives how many there are. A client takes one school a frame.</summary>
     public int TopUp(int wanted)
     {
         int swimming = 0;

@@ -9,18 +9,18 @@ internal static class Stage
     public const string SpinPath = SlotTable.SpinPath;
 
     /// <summary>Everything is open at this level, and the next one is too far off to interrupt a run.</summary>
-    private const int Level = 5000;
-    private const long Plenty = 1_000_000_000_000;
+    public const int Level = 5000;
+    public const long Plenty = 1_000_000_000_000;
+    public const int RapidShots = 500;
+    public const int Channel = 0;
 
     public static Player Veteran(Player player) => player.LaunchToLobby().SetLevel(Level).SetBalances(coins: Plenty, gems: 1_000_000);
 
-    public static Player[] SitDown(Journey journey, int count)
+    public static Player SitDown(Player player)
     {
-        Player[] players = [.. Enumerable.Range(0, count).Select(_ => Veteran(journey.NewPlayer()))];
-        foreach (var player in players)
-            player.Grant((items, id) => items.GrantCount(id, RoomTerms.RapidShotItem, 500)).ChooseChannel(0);
-        Array.ForEach(players, player => player.WaitForScene(SceneCode.Fishing));
-        return players;
+        player.Grant((items, id) => items.GrantCount(id, RoomTerms.RapidShotItem, RapidShots)).ChooseChannel(Channel);
+        player.WaitForScene(SceneCode.Fishing);
+        return player;
     }
 
     /// <summary>Starts a spin whose answer is held back, so that the reels roll for that long.</summary>
