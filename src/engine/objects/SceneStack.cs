@@ -7,6 +7,7 @@ public sealed class SceneStack
     private readonly Dictionary<string, (string? Bundle, Func<SceneObject> Build)> _known = [];
     private readonly List<Scene> _open = [];
     private readonly Queue<Change> _changes = new();
+    private int _loads;
 
     internal SceneStack(World world)
     {
@@ -25,14 +26,20 @@ public sealed class SceneStack
 
     public void Register(string name, string? bundle, Func<SceneObject> build) => _known[name] = (bundle, build);
 
-    /// <summary>Opens a scene in place of all that are open.</summary>
-    public Operation Load(string name) => Queue(() =>
+    /// <summary>Opens a scene in place of all that are open. Of two asked for in one frame, the first is never built.</summary>
+    public Operation Load(string name)
     {
-        var known = _known[name];
-        while (_open.Count > 0)
-            Close(_open[^1]);
-        Build(name, known);
-    });
+        int number = ++_loads;
+        return Queue(() =>
+        {
+            var known = _known[name];
+            if (number != _loads)
+                return;
+            while (_open.Count > 0)
+                Close(_open[^1]);
+            Build(name, known);
+        });
+    }
 
     public Operation LoadOnTop(string name) => Queue(() => Build(name, _known[name]));
 

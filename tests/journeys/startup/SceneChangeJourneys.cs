@@ -88,6 +88,37 @@ public sealed class SceneChangeJourneys : IDisposable
     }
 
     [Fact]
+    public void ARestartInTheFrameThatLoadsASceneNeverBuildsThatScene()
+    {
+        _player.World.Scenes.Register("Doomed", null, () => throw new InvalidOperationException("It has no socket to work with."));
+        Changes.After(0.1f, () =>
+        {
+            World.Current.Scenes.Load("Doomed");
+            Changes.MoveSceneLoader();
+        });
+        _player.WaitUntil(() => _player.Scene == SceneCode.SceneLoader);
+        _player.ArriveInLobby();
+    }
+
+    [Theory]
+    [InlineData("tablegame.baucua.betting\"")]
+    [InlineData("tablegame.baucua.betting.limit")]
+    public void ADiceTableWithoutItsChipsOrItsLimitLeadsBackToTheLobby(string key)
+    {
+        _player.Http.Sending += request =>
+        {
+            if (request.Body.Contains(key))
+            {
+                _player.Http.Garble(request.Path);
+            }
+        };
+        Changes.Load(SceneCode.Baucua, "baucua");
+        _player.WaitForAlert(Text.GameUnavailable);
+        _player.Press("AlertConfirm");
+        _player.WaitForScene(SceneCode.Lobby);
+    }
+
+    [Fact]
     public void AnUnreadablePropertyLeadsBackToTheLobby()
     {
         _player.Http.Answer("/gameProperty", "{}");

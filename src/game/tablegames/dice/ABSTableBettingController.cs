@@ -37,8 +37,8 @@ public abstract class ABSTableBettingController(string stageName) : ABSChipSelec
 
     protected override void OnStart()
     {
-        this.RequestProperty<List<int>>($"tablegame.{stageName}.betting", SetStakes);
-        this.RequestProperty<long>($"tablegame.{stageName}.betting.limit", limit => _bettingLimit = limit);
+        this.RequestProperty<List<int>>($"tablegame.{stageName}.betting", SetStakes, isVital: true);
+        this.RequestProperty<long>($"tablegame.{stageName}.betting.limit", limit => _bettingLimit = limit, isVital: true);
     }
 
     /// <summary>A chip of the rack, with the template of those that land on the table.</summary>
