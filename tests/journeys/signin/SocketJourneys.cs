@@ -32,6 +32,10 @@ public sealed class SocketJourneys
         unlucky.Http.Garble("/initUser", times: 2);
         unlucky.LaunchToLobby();
 
+        unlucky.Http.Fail("/initUser");
+        unlucky.In(() => ChangeSceneController.Instance.MoveSceneLoader());
+        unlucky.ArriveInLobby();
+
         var hopeless = journey.NewPlayer();
         hopeless.Http.Refuse("/initUser", times: 3);
         hopeless.Launch().WaitUntil(() => UserInventory.IsCompleted);

@@ -92,7 +92,10 @@ public sealed partial class HttpRequestHandler
         {
             yield return RequestInitUser(OnUserInitialised);
             yield return Wait.RealSeconds(InitialisePauseSeconds);
-            if (!UserInventory.IsSignedInWith(user) || UserInventory.Instance.gameToken != "" || ErrorMsgController.Instance.IsFatal)
+
+            // The quit popup goes down with its scene if the change to the lobby was already under way.
+            yield return Wait.Until(static () => !ErrorMsgController.Instance.IsFatal);
+            if (!UserInventory.IsSignedInWith(user) || UserInventory.Instance.gameToken != "")
             {
                 yield break;
             }
