@@ -87,6 +87,7 @@ public sealed class CompetitionLobbyJourneys
         player.WaitForScene(SceneCode.Lobby);
 
         player.Http.Refuse("/boutFindOpponent");
+        player.Http.Refuse("/getAssetList", times: HttpTap.Always);
         player.PressAll("ChooseTicket", "Ticket1");
         player.WaitForMatch();
         player.AssertBalancesMatch();
@@ -127,6 +128,19 @@ public sealed class CompetitionLobbyJourneys
         button.OnClick();
         player.Wait(1);
         Assert.True(player.CanPress("PlaySicbo"));
+    }
+
+    [Fact]
+    public void ASearchDoesNotOutliveTheLobby()
+    {
+        using var journey = new Journey();
+        var (ann, bob) = (journey.InLobby().OpenTickets("Duel"), journey.InLobby().OpenTickets("Duel"));
+        ann.Press("Ticket0");
+        ann.In(() => ChangeSceneController.Instance.Load(SceneCode.Sicbo, "sicbo"));
+        ann.WaitUntil(() => ann.Scene == SceneCode.Sicbo);
+        bob.Press("Ticket0");
+        ann.Wait(2);
+        ann.AssertBalancesMatch();
     }
 
     [Fact]

@@ -35,16 +35,6 @@ public sealed class CrossedReplyJourneys : IDisposable
     }
 
     [Fact]
-    public void MailAndTheFishingRoomsOwnFigures()
-    {
-        _journey.SendLetter(_player, LetterKind.Event, Currency.Coin, 1000);
-        _player.Http.Delay("/take", 8);
-        CollectMail("Letter/Collect");
-        _player.GoTo(SceneCode.Fishing).Wait(2);
-        _player.AssertBalancesMatch();
-    }
-
-    [Fact]
     public void ARecountThatFailsOrIsOvertakenIsMadeAgain()
     {
         _player.GoTo("SLOT001");

@@ -16,6 +16,7 @@ public sealed partial class CompetitionController
     private string _findTime = "";
     private int _tmSeq = NewEntry;
     private bool _isTicketFree;
+    private bool _hasBegun;
     private DateTimeOffset _startTime;
 
     private static HttpRequestHandler Http => HttpRequestHandler.Instance;
@@ -86,6 +87,14 @@ public sealed partial class CompetitionController
             return;
         }
 
+        // A re-entry is taking the player away, and the server would go on looking.
+        if (ChangeSceneController.IsChange)
+        {
+            RequestFinishFindOpponent(isAlert: false);
+            EndLoading();
+            return;
+        }
+
         ChangeSceneController.Instance.HoldOffBackKey();
         if (World.Input.BackWentDown)
         {
@@ -116,6 +125,7 @@ public sealed partial class CompetitionController
 
         (_currentTicket, _tmSeq, _isTicketFree) = (ticket, tmSeq, tmSeq != NewEntry);
         State = ticket.IsBout ? LobbyState.HistoryPk : LobbyState.HistoryTournament;
+        _hasBegun = false;
         StartLoading();
         _ = ticket.IsBout
             ? Http.RequestBoutFindOpponent(ticket.Number, OnReply)
@@ -124,6 +134,7 @@ public sealed partial class CompetitionController
         void OnReply(string reply, string? error)
         {
             _findTime = JsonUtil.TryToDictionary(reply, out var fields) ? fields.TextOr("timestamp", "") : "";
+            _hasBegun = _findTime != "" || Replies.CodeOf(reply) is null or ResultCode.COMPLETE;
             OnFindReply(ticket, reply);
         }
     }
@@ -145,9 +156,9 @@ public sealed partial class CompetitionController
         if (MatchHandover.Read(reply) is { } match)
         {
             IsLoading = true;
-            UserInventory.Instance.DecreaseItem(ItemType.COIN, ticket.CoinAmount);
 
-            // After a failed request this can be the match of an earlier search, which has been paid for.
+            // If the server never began this search, the match is that of an earlier one, which has been paid for.
+            UserInventory.Instance.DecreaseItem(ItemType.COIN, _hasBegun ? ticket.CoinAmount : 0);
             ServerBalances.Refresh();
             SoundManager.Instance.PlayEffect("SFX_Tournament_Found");
             MatchHandover.Enter(ticket.Type, match, ticket.Number, EndLoading);
@@ -168,6 +179,12 @@ public sealed partial class CompetitionController
     {
         if (IsDestroyed || IsLoading || !IsSearching)
         {
+            // Too late to cancel, so the fee may have been taken.
+            if (!Replies.IsComplete(reply))
+            {
+                ServerBalances.Refresh();
+            }
+
             return;
         }
 
