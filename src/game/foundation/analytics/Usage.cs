@@ -8,4 +8,10 @@ public static class Usage
         send(AnalyticsInit.Instance);
         send(AttributionInit.Instance);
     }
+
+    public static void ReportAttributionFirst(Action<UsageReporter> send)
+    {
+        send(AttributionInit.Instance);
+        send(AnalyticsInit.Instance);
+    }
 }

@@ -136,8 +136,7 @@ public sealed class ZentraAdsManager : Component
         }
 
         UserInventory.Instance.RemainRewardTimes--;
-        AttributionInit.Instance.AdsCredit($"{amount}");
-        AnalyticsInit.Instance.AdsCredit($"{amount}");
+        Usage.ReportAttributionFirst(usage => usage.AdsCredit($"{amount}"));
         if (IsDestroyed)
         {
             // The scene went while the request was out, and the card with it.

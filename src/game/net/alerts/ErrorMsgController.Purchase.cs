@@ -26,7 +26,7 @@ public sealed partial class ErrorMsgController
         var coinsBefore = UserInventory.Instance.Count(ItemType.COIN);
         ServerBalances.Take(item, coins, gems);
         var gained = $"{UserInventory.Instance.Count(ItemType.COIN) - coinsBefore}";
-        Usage.Report(usage => usage.PurchaseGemToCoin(gained));
+        Usage.ReportAttributionFirst(usage => usage.PurchaseGemToCoin(gained));
         Instance.Alert(Text.PurchaseDone);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class HttpRequestHandler
         }
 
         Run(InitialiseUser(reply.User));
-        Usage.Report(usage => usage.Login());
+        Usage.ReportAttributionFirst(usage => usage.Login());
         return true;
     }
 
