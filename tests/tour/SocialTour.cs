@@ -19,7 +19,7 @@ public sealed class SocialTour
 
         var minh = journey.Member("Minh Thư", language);
         var ann = journey.Member("Ann", language).UnlockGifts();
-        foreach (var (amount, memo) in new[] { ("25", "Chúc may mắn! 행운을 빌어요"), ("40", ""), ("120", "For the fishing trip") })
+        foreach (var (amount, memo) in new[] { ("25", "Chúc may mắn! 행운을 빌어요"), ("40", ""), ("120", "For the fishing trip! 오늘 밤 산호초에서 만나요, 행운을") })
         {
             ann.MakeUpGift("Minh", amount, memo);
             ann.Wait(0.6);

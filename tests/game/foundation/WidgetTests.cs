@@ -226,6 +226,21 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(first.LocalX - second.LocalX - flow.flowlabel1.Width, 10, 30);
     }
 
+    [Fact]
+    public void AFlowingLineFollowsItsFirstLabelAndComesToRestOnAShortText()
+    {
+        _bare.Show(FlowingLine.Build(300, 21, size => Kit.Label("", size)).Out(out UILabelFlow flow));
+        var (first, second) = (flow.flowlabel1, flow.flowlabel2);
+        first.Text = new string('W', 30);
+        _bare.Wait(2);
+        Assert.True(first.Object.LocalX < 0 && second.Object.IsActive && second.Text == first.Text);
+        Assert.InRange(second.Object.LocalX - first.Object.LocalX - first.Width, 10, 30);
+
+        first.Text = "Short";
+        _bare.Wait(1);
+        Assert.Equal((0, false), (first.Object.LocalX, second.Object.IsActive));
+    }
+
     private TimeCountController Countdown(bool withHours) =>
         _bare.Add(new TimeCountController { IsHours = withHours, _timeLabel = Kit.Label("").Get<Label>() });
 }

@@ -1,8 +1,8 @@
 /// <summary>Scrolls a long text round and round on two labels that chase each other; a short one stands still.</summary>
 public sealed class UILabelFlow : Component
 {
-    private const float WidestAtRest = 400;
-    private const float Gap = 20;
+    public const float WidestAtRest = 400;
+    public const float Gap = 20;
 
     public Label flowlabel1 = null!;
     public Label flowlabel2 = null!;

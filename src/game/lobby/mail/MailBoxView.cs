@@ -44,7 +44,8 @@ public static class MailBoxView
         return Contents(mail, letter, "gift_history_contentsbox_a").With(
             Portrait(letter).Pressable(letter.OnClickOpenProfile, 72, 72),
             Name(letter, 380).At(NameX, 18),
-            Kit.Label(Lang.Get(Text.MailFromPlayer), 21, Styles.Muted, 380).Verbatim().Left().At(NameX, -15).Out(out letter._fromLabel));
+            FlowingLine.Build(372, 21, size => Kit.Label(Lang.Get(Text.MailFromPlayer), size, Styles.Muted).Verbatim())
+                .At(NameX, -15).Out(out letter._fromLabel));
     }
 
     private static SceneObject Contents(MailBoxController mail, Letter letter, string background) => Row(letter, "Letter", background).With(
