@@ -83,12 +83,15 @@ public sealed class ReelsView
         ListForSpins(Root);
     }
 
+    /// <summary>A frame for one cell, with a light that runs round it while it plays.</summary>
+    public static SceneObject HitFrame() => Ui.Sprite("slots/hit_00").Having(new DefinedSpriteAnimator(
+        ReelHitFocusController.Idle,
+        new(ReelHitFocusController.Idle, ["hit_00"]),
+        DefinedSpriteAnimator.SpriteAnimationDefine.Numbered(ReelHitFocusController.Playing, "hit_", HitFrames, fps: 20)));
+
     private static SceneObject HitFocus()
     {
-        var frame = SceneObject.Template(() => Ui.Sprite("slots/hit_00").AtDepth(10).Having(new DefinedSpriteAnimator(
-            ReelHitFocusController.Idle,
-            new(ReelHitFocusController.Idle, ["hit_00"]),
-            DefinedSpriteAnimator.SpriteAnimationDefine.Numbered(ReelHitFocusController.Playing, "hit_", HitFrames, fps: 20))));
+        var frame = SceneObject.Template(() => HitFrame().AtDepth(10));
         return Ui.Group("HitFocus").At(ReelX(0), 0)
             .Having(new ReelHitFocusController(frame) { _symbolWidthDistance = CellWidth, _symbolHeightDistance = CellHeight });
     }

@@ -6,6 +6,9 @@ namespace orvane;
 internal static class GoldDropView
 {
     private const float FallSeconds = 1;
+
+    /// <summary>When the bouncing fall first reaches its cell.</summary>
+    private const float ImpactSeconds = FallSeconds / 2.75f;
     private const float SkyY = 380;
 
     public static void Add(StageScene scene)
@@ -17,15 +20,19 @@ internal static class GoldDropView
     private static SceneObject Ingot(StageScene scene)
     {
         var processor = new RandomSymbolReplaceProcessor();
-        var ingot = Ui.Group("Ingot").With(Kit.Glow(240, Palette.Gold), Ui.Sprite(scene.Stage.Sprite("fx")).Scaled(1.2f))
-            .AtDepth(OverCabinet);
+        var gold = Ui.Sprite(scene.Stage.Sprite("fx")).Scaled(1.2f);
+        var ingot = Ui.Group("Ingot").With(Kit.Glow(240, Palette.Gold), gold).AtDepth(OverCabinet);
         var animator = new Animator(
         [
             new("idle", Pose: _ => ingot.SetActive(false)),
             .. Enumerable.Range(0, CellPosition.Rows).Select(row => Fall(ingot, row) with { Next = "idle" }),
         ]);
         processor._animator = new EffectPlayAnimator(animator, "idle");
-        var chain = EffectChainPlayer.Build("Drop", processor._animator, new EffectPlayDelay(FallSeconds)).Having(animator).With(ingot);
+        var chain = EffectChainPlayer.Build("Drop",
+            processor._animator,
+            new EffectPlayDelay(ImpactSeconds),
+            new EffectPlayTweenShake(gold) { IsAsynch = true },
+            new EffectPlayDelay(FallSeconds - ImpactSeconds)).Having(animator).With(ingot);
         return Wire(scene, processor, chain, ReplaceView.Aim(seconds: 1.2f));
     }
 

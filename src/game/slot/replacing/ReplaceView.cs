@@ -13,16 +13,22 @@ internal static class ReplaceView
     public static void AddTarget(StageScene scene) =>
         scene.AddToBoth(_ => Build(scene, new TargetSymbolReplaceProcessor(), burstSeconds: 0.55f));
 
-    /// <summary>A chain that marks its anchor with a turning ring.</summary>
-    public static SceneObject Aim(float seconds) =>
-        ShowAtAnchor("Aim", Ui.Group().With(Ui.Sprite("slots/aim").Spinning(2).Pulsing(1.12f, 0.25f)), seconds);
+    /// <summary>A chain that marks its anchor with a turning ring in a flashing frame.</summary>
+    public static SceneObject Aim(float seconds)
+    {
+        var mark = Ui.Group().With(ReelsView.HitFrame().Out(out DefinedSpriteAnimator frame), Ui.Sprite("slots/aim").Spinning(2).Pulsing(1.12f, 0.25f));
+        return ShowAtAnchor("Aim", mark, seconds, useAnchor: true, new EffectPlaySpriteAnimator(frame, ReelHitFocusController.Playing));
+    }
 
-    /// <summary>A chain that shows an effect at its anchor for a while.</summary>
-    public static SceneObject ShowAtAnchor(string name, SceneObject effect, float seconds, bool useAnchor = true) =>
+    /// <summary>A chain that shows an effect at its anchor for a while, with further steps to play once it is there.</summary>
+    public static SceneObject ShowAtAnchor(string name, SceneObject effect, float seconds, bool useAnchor = true, params EffectPlay[] onShown) =>
         EffectChainPlayer.Build(name,
+        [
             new EffectPlayObjectActivate(effect, Active) { UseAnchor = useAnchor },
+            .. onShown,
             new EffectPlayDelay(seconds),
-            new EffectPlayObjectActivate(effect, Inactive)).With(effect.Hidden().AtDepth(StageLayout.OverCabinet));
+            new EffectPlayObjectActivate(effect, Inactive),
+        ]).With(effect.Hidden().AtDepth(StageLayout.OverCabinet));
 
     private static SceneObject Build(StageScene scene, ABSTriggeredReplaceProcessor processor, float burstSeconds)
     {
