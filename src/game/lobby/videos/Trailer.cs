@@ -7,34 +7,32 @@ public sealed class Trailer(Action<VideoResult> onResult) : Component
 
     public SceneObject[] _scenes = [];
     public Sprite _progress = null!;
-    public Label _secondsLeft = null!;
+    public readonly TimeCountController _countdown = new();
 
     private float _elapsed;
-    private int _shownSeconds;
+
+    private float Length => _scenes.Length * SceneSeconds;
 
     public void Skip() => End(VideoResult.Skipped);
 
-    protected override void OnStart() => SoundManager.Instance.PlayEffect("SFX_Video_Jingle");
+    protected override void OnStart()
+    {
+        SoundManager.Instance.PlayEffect("SFX_Video_Jingle");
+        _countdown.StartTimer(Length);
+        _countdown.UpdateLabel();
+    }
 
     protected override void OnUpdate()
     {
-        var length = _scenes.Length * SceneSeconds;
         _elapsed += Time.RealDelta;
-        if (_elapsed >= length)
+        if (_elapsed >= Length)
         {
             End(VideoResult.Finished);
             return;
         }
 
         _scenes.ShowOnly((int)(_elapsed / SceneSeconds));
-
-        _progress.FillAmount = _elapsed / length;
-        var seconds = (int)MathF.Ceiling(length - _elapsed);
-        if (seconds != _shownSeconds)
-        {
-            _shownSeconds = seconds;
-            _secondsLeft.Text = $"{seconds}";
-        }
+        _progress.FillAmount = _elapsed / Length;
     }
 
     private void End(VideoResult result)

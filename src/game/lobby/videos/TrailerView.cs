@@ -14,13 +14,13 @@ public static class TrailerView
             Scene("dice", Text.VideoSceneDice, Kit.Confetti(), Three(200, i => RollIn(Ui.Sprite($"shop/die_{i}"), i))),
             Scene("fish", Text.VideoSceneFish, Kit.Sparkles(Width, Height, 16), Three(280, i => SwimIn(Ui.Sprite($"shop/fish_{i}"), i))),
         ];
-        return Ui.Panel("Trailer", ShopView.DialogDepth + 10).Having(trailer).With(
+        return Ui.Panel("Trailer", ShopView.DialogDepth + 10).Having(trailer, trailer._countdown).With(
             Kit.Veil(opacity: 0.94f),
             Ui.Group("Screen").At(0, 46).With(
                 Ui.Group("Film").Clipped(Width, Height).With(trailer._scenes),
                 Ui.Sprite("shop/card_frame", Width + 22, Height + 22)),
-            Kit.Bar(600, 28, Palette.Gold, out trailer._progress).At(-80, -254),
-            Kit.Label("", 36, Styles.Gold, 50).At(-416, -254).Out(out trailer._secondsLeft),
+            Kit.Bar(560, 28, Palette.Gold, out trailer._progress).At(-60, -254),
+            Kit.Label("", 30, Styles.Gold, 96).At(-398, -254).Out(out trailer._countdown._timeLabel),
             Kit.Button(Text.VideoSkip, trailer.Skip, Tone.Violet, 190, 60).Named("Skip").At(350, -254));
     }
 
