@@ -30,7 +30,7 @@ public static class CompetitionView
     }
 
     private static SceneObject Arena() => Ui.Group("Arena").With(
-        Ui.Sprite("arena/backdrop", Geometry.ScreenWidth, Geometry.ScreenHeight),
+        Ui.Sprite("arena/backdrop").Having(new SpriteBGSize()),
         Spotlight(-560, -24, Palette.Sky),
         Spotlight(560, 24, Palette.Pink),
         Kit.Sparkles(Geometry.ScreenWidth, 520, 10).At(0, 40));

@@ -49,7 +49,7 @@ public static class BonusView
         var clock = Clock(out var digits, 3).Out(out daily._normalObj);
         (daily._hourLabel, daily._minutesLabel, daily._secondsLabel) = (digits[0], digits[1], digits[2]);
         return Plate("daily", Text.DailyBonusTitle).Named("DailyBonus").Having(daily).Pressable(Open).With(
-            Ui.Sprite("lobby/chest", 78, 76).At(IconX, 2),
+            Chest().At(IconX, 2),
             clock,
             Collect(Open).Named("CollectDailyBonus").Hidden().Out(out daily._nhanxuObj));
 
@@ -61,6 +61,14 @@ public static class BonusView
                 timeLeft.OpenPopup(daily._timeLeft);
             }
         }
+    }
+
+    private static SceneObject Chest()
+    {
+        const string Rattle = "rattle";
+        var chest = Ui.Sprite("lobby/chest", 78, 76);
+        var animator = new Animator(new("rest"), new(Rattle, 0.6f, t => chest.Turned(8 * MathF.Sin(t * 4 * MathF.Tau) * (1 - t))));
+        return chest.Having(animator, new AnimatorInvoker(animator, Rattle) { _delayMin = 4, _delayMax = 9 });
     }
 
     private static SceneObject Plate(string picture, int title) =>

@@ -55,7 +55,7 @@ public sealed class ErrorMsgView
     private SceneObject Reward() => Ui.Group("Reward").With(
         Ui.Group("Prize").At(EmblemX, 28).With(
             Kit.Rays(250, Palette.Gold),
-            Kit.Coin(112).At(-14, 10).Pulsing(),
+            Kit.Coin(112).At(-14, 10).Having(new Rotate()),
             Kit.Gem(72).At(42, -36).Swaying(8),
             Kit.Sparkles(170, 170)),
         Kit.Counter("kit/coin", 270, 52).At(-4, -28).Out(out _coins),
