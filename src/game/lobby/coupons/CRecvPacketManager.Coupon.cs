@@ -44,7 +44,8 @@ public sealed partial class CRecvPacketManager
     private static List<(int ItemIndex, long Amount)> ReadCouponRewards(List<object> packet)
     {
         List<(int, long)> rewards = [(CouponSystem.Coins, packet.Long(4))];
-        if (packet.Long(5) is > 0 and var gems)
+        var gems = packet.Long(5);
+        if (gems > 0)
         {
             rewards.Add((CouponSystem.Gems, gems));
         }
@@ -52,7 +53,13 @@ public sealed partial class CRecvPacketManager
         Log.Info($"Item Count :: {packet.Int(6)}");
         for (var item = 0; item < packet.Int(6); item++)
         {
-            rewards.Add((packet.Int(FirstCouponItem + item * 2), packet.Long(FirstCouponItem + item * 2 + 1)));
+            var (itemIndex, amount) = (packet.Int(FirstCouponItem + item * 2), packet.Long(FirstCouponItem + item * 2 + 1));
+            rewards.Add((itemIndex, amount));
+            if (gems <= 0)
+            {
+                Log.Info($"itemIndex :: {itemIndex}");
+                Log.Info($"Amount :: {amount}");
+            }
         }
 
         return rewards;
