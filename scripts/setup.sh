@@ -71,6 +71,12 @@ publish() {
   mv "$folder/published.started" "$folder/published"
 }
 
+# run_published NAME ARGUMENT...: becomes that program. With 32 MB between collections, what lives for a shot or a request is gone
+# before it can age into the old generation; the runtime takes this setting only from the environment.
+run_published() {
+  DOTNET_GCgen0size=0x2000000 exec dotnet "$(published "$1")" "${@:2}"
+}
+
 # published NAME: the path of a published program.
 published() {
   echo "$root/artifacts/publish/orvane.$1/${configuration,,}/orvane.$1.dll"

@@ -1,37 +1,41 @@
 namespace orvane.bench;
 
 /// <summary>The step of a room with ten times the fish, over that of an ordinary crowded one. The two rooms take turns.</summary>
-internal sealed class StepScaling : FrameWatcher
+internal sealed class StepScaling(Renderer renderer) : FrameWatcher
 {
     private const int WarmUpSeconds = 20;
-    private const int Seconds = 20;
+    private const int Seconds = 40;
 
-    private readonly Dictionary<Player, Samples> _steps = [];
+    private TimeSpan _stepping;
 
     public static double Measure()
     {
         using Journey few = new(), many = new();
         var rooms = new[] { (Journey: few, Fish: BusyRoom.Fish), (Journey: many, Fish: BusyRoom.Fish * 10) }
             .Select(room => (room.Journey, room.Fish, Player: Stage.SitDown(Stage.Veteran(room.Journey.NewPlayer()))))
-            .Select(room => (room.Journey, room.Fish, room.Player, Shoal: new Shoal(room.Journey, room.Player)))
+            .Select(room => (room.Journey, room.Fish, Shoal: new Shoal(room.Journey, room.Player), Steps: new Samples()))
             .ToList();
 
-        using var watcher = new StepScaling();
+        using var renderer = new Renderer();
+        using var watcher = new StepScaling(renderer);
         for (int second = 0; second < WarmUpSeconds + Seconds; second++)
         {
-            if (second == WarmUpSeconds)
-                watcher._steps.Clear();
-            foreach (var (journey, fish, _, shoal) in rooms)
+            foreach (var (journey, fish, shoal, steps) in rooms)
             {
+                watcher._stepping = TimeSpan.Zero;
                 for (int frame = 0; frame < Stage.FramesPerSecond; frame++)
                 {
                     shoal.TopUp(fish);
                     journey.Step();
                 }
+
+                // A sample is a second's mean, so that the steps in which fish come and go count in both rooms for what they are.
+                if (second >= WarmUpSeconds)
+                    steps.Add(watcher._stepping / Stage.FramesPerSecond);
             }
         }
 
-        var (small, large) = (watcher._steps[rooms[0].Player], watcher._steps[rooms[1].Player]);
+        var (small, large) = (rooms[0].Steps, rooms[1].Steps);
         Figure.Note($"step {small} with {rooms[0].Shoal.TopUp(0)} fish, {large} with {rooms[1].Shoal.TopUp(0)}");
         return large.Median / small.Median;
     }
@@ -39,7 +43,11 @@ internal sealed class StepScaling : FrameWatcher
     public override void Step(Player player)
     {
         var world = player.World;
-        _steps.TryAdd(player, new Samples());
-        _steps[player].Time(() => world.Step());
+        long start = Stopwatch.GetTimestamp();
+        world.Step();
+        _stepping += Stopwatch.GetElapsedTime(start);
+
+        // As in the game, the picture is worked out between steps, which decides what a step finds in the caches.
+        renderer.Prepare(world);
     }
 }

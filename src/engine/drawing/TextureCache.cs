@@ -67,8 +67,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         if (decoded == null)
             return null;
 
-        // Glyphs are cut to the size they are shown at; everything else is baked large and mostly shown smaller.
-        bool mipmapped = !decoded.IsAlphaOnly;
+        // Glyphs are cut to the size they are shown at and backdrops baked near it; the rest is baked large and shown smaller.
+        bool mipmapped = !decoded.IsAlphaOnly && !texture.IsOpaque;
         using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped, budgeted: false);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None);
         using var shader = (uploaded ?? decoded).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);

@@ -157,10 +157,12 @@ public sealed class FishFollowPath : Component
         }
 
         var waypoint = wayPointTrans[nCurrIndex] / Geometry.PixelsPerUnit;
-        var heading = waypoint - Object.Position;
-        Object.Position += heading.Normalized() * (fMoveSpeed * Time.Delta);
+        var position = Object.Position;
+        var heading = waypoint - position;
+        position += heading.Normalized() * (fMoveSpeed * Time.Delta);
+        Object.Position = position;
         Object.LocalRotation = Geometry.LerpAngle(Object.LocalRotation, heading.Angle(), Contacts.StepSeconds * RotateSpeed);
-        if (Vector2.Distance(waypoint, Object.Position) < fMinDistance && ++nCurrIndex == wayPointTrans.Length)
+        if (Vector2.Distance(waypoint, position) < fMinDistance && ++nCurrIndex == wayPointTrans.Length)
         {
             if (m_bIsBoss)
             {

@@ -118,8 +118,8 @@ public static class FishView
     /// <summary>Larger fish swim higher, so their shadows fall further off.</summary>
     private static SceneObject Shadow(Sprite body, int fishSize)
     {
-        var shadow = new Sprite { Frame = body.Frame, Size = body.Size, Color = Color.Hex(0x000828, 0.28f), Depth = ShadowDepth };
-        return Ui.Group("Shadow").Having(shadow, new FishShadow(body, shadow, new Vector2(0.55f, -1) * (9 + fishSize / 6f)));
+        var offset = new Vector2(0.55f, -1) * (9 + fishSize / 6f);
+        return Ui.Group("Shadow").Having(new FishShadow(body, offset) { Color = Color.Hex(0x000828, 0.28f), Depth = ShadowDepth });
     }
 
     private static SceneObject Death(SceneObject body, FishSpecies species, float seconds)
