@@ -7,10 +7,13 @@ namespace orvane.server;
 internal sealed class RecentReplies(ServerCore server)
 {
     private const int Capacity = 2048;
+
+    /// <summary>Far more than a client has under way between a request and its retry.</summary>
+    private const int CapacityPerSession = 64;
     private const int LongestId = 32;
 
     private readonly Dictionary<Key, string> _replies = [];
-    private readonly Queue<Key> _order = new();
+    private readonly List<Key> _order = [];
 
     /// <summary>Only requests with a session and an id are told apart, and only a reply whose work was stored is kept.</summary>
     public string Answer(Session? session, string path, string requestId, Func<string> handle)
@@ -33,10 +36,13 @@ internal sealed class RecentReplies(ServerCore server)
     private void Keep(Key key, string reply)
     {
         _replies[key] = reply;
-        _order.Enqueue(key);
-        if (_order.Count > Capacity)
+        _order.Add(key);
+        var own = _order.FindAll(kept => kept.SessionId == key.SessionId);
+        if (own.Count > CapacityPerSession || _order.Count > Capacity)
         {
-            _replies.Remove(_order.Dequeue());
+            var oldest = own.Count > CapacityPerSession ? own[0] : _order[0];
+            _order.Remove(oldest);
+            _replies.Remove(oldest);
         }
     }
 
