@@ -16,7 +16,7 @@ internal static class FrameTimes
         using var window = new GlWindow();
         using var journey = new Journey();
         var room = new BusyRoom(journey);
-        using var screen = new Screen(window, room.Player) { DrawEvery = SparseDrawing };
+        using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         room.Play(WarmUpFrames);
 
         Samples game = new(), steps = new(), bare = new();
@@ -36,22 +36,26 @@ internal static class FrameTimes
         using var window = new GlWindow();
         using var journey = new Journey();
         var player = Stage.Veteran(journey.NewPlayer());
-        List<double> times = [Watch(window, player, "lobby", frames => player.Step(frames))];
+        List<double> times = [Watch(window, "lobby", frames => player.Step(frames))];
         foreach (string scene in (string[])[SceneCode.Sicbo, "SLOT001"])
-            times.Add(Watch(window, player.GoTo(scene), scene, frames => player.Step(frames)));
+        {
+            player.GoTo(scene);
+            times.Add(Watch(window, scene, frames => player.Step(frames)));
+        }
+
         Stage.RollReels(player, seconds: 20);
-        times.Add(Watch(window, player, "rolling reels", frames => player.Step(frames)));
+        times.Add(Watch(window, "rolling reels", frames => player.Step(frames)));
         player.Quit();
 
         var room = new BusyRoom(journey);
         room.Play(WarmUpFrames);
-        times.Add(Watch(window, room.Player, "busy room", frames => room.Play(frames)));
+        times.Add(Watch(window, "busy room", frames => room.Play(frames)));
         return times.Max();
     }
 
-    private static double Watch(GlWindow window, Player player, string name, Action<int> play)
+    private static double Watch(GlWindow window, string name, Action<int> play)
     {
-        using var screen = new Screen(window, player);
+        using var screen = new Screen(window);
         var frames = new Samples();
         play(Stage.FramesPerSecond);
         for (int i = 0; i < Frames; i++)

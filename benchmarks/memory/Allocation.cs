@@ -13,7 +13,7 @@ internal static class Allocation
         using var window = new GlWindow();
         using var journey = new Journey();
         var player = Stage.Veteran(journey.NewPlayer());
-        using var screen = new Screen(window, player) { DrawEvery = SparseDrawing };
+        using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         player.Wait(RollSeconds);
         double lobby = screen.BytesPerFrame(() => player.Wait(Seconds));
 
@@ -44,8 +44,9 @@ internal static class Allocation
     {
         using var window = new GlWindow();
         using var journey = new Journey();
+        using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         var room = new BusyRoom(journey);
-        using var screen = new Screen(window, room.Player) { DrawEvery = SparseDrawing * 4 };
+        screen.DrawEvery *= 4;
         room.Play(10 * Stage.FramesPerSecond);
         double figure = measure(room, screen);
         Figure.Note($"busy room: {room}");

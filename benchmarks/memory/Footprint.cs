@@ -29,7 +29,7 @@ internal static class Footprint
         using var window = new GlWindow();
         using var journey = new Journey(onDisk: true);
         var player = Stage.Veteran(journey.NewPlayer().WithProfile());
-        using var screen = drawEvery == int.MaxValue ? null : new Screen(window, player) { DrawEvery = drawEvery };
+        using var screen = drawEvery == int.MaxValue ? null : new Screen(window) { DrawEvery = drawEvery };
         for (int round = 1; round <= rounds; round++)
         {
             foreach (var _ in VisitEveryScene(journey, player))

@@ -3,13 +3,13 @@ using static SDL.SDL3;
 namespace orvane.bench;
 
 /// <summary>Shows the only running player's frames in the game's own window, and keeps count of what they cost.</summary>
-internal sealed class Screen(GlWindow window, Player shown) : FrameWatcher
+internal sealed class Screen(GlWindow window) : FrameWatcher
 {
     /// <summary>What an array costs beyond its content.</summary>
     private const int ArrayOverheadBytes = 32;
 
     private readonly nint _glFinish = SDL_GL_GetProcAddress("glFinish");
-    private long _delivered = shown.Socket.BytesDelivered;
+    private long _delivered;
 
     /// <summary>Long runs send only every so many frames to the GPU. The others are still worked out down to their batches.</summary>
     public int DrawEvery { get; set; } = 1;

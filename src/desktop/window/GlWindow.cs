@@ -14,6 +14,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
+    private readonly SceneSweeper _sweeper = new();
     private SKSurface? _surface;
 
     public GlWindow()
@@ -77,6 +78,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Resize();
         Renderer.Draw(world, Canvas, (int)Viewport.Width, (int)Viewport.Height);
         Present();
+        _sweeper.AfterFrame(world);
     }
 
     public void Present()
