@@ -19,17 +19,20 @@ internal static class Runner
 
         // The counted ones all at once, then the timed ones alone.
         var counting = figures.Where(figure => !figure.IsTimed).Select(Start).ToList();
-        int failures = counting.Count(child => !Finish(child)) + figures.Count(figure => figure.IsTimed && !Finish(Start(figure)));
+        var failures = counting.Count(child => !Finish(child)) + figures.Count(figure => figure.IsTimed && !Finish(Start(figure)));
         return failures == 0 ? 0 : 1;
     }
 
     public static int MeasureHere(string name)
     {
         var figure = Figure.All.Single(figure => figure.Name == name);
-        double value = figure.Measure();
+        var value = figure.Measure();
         Console.WriteLine($"{name} {value:0.##}");
         if (value > figure.Target)
+        {
             Figure.Note($"{name} misses its target of {figure.Target}");
+        }
+
         return 0;
     }
 

@@ -13,7 +13,10 @@ internal sealed class DrawBatches(Renderer renderer) : FrameWatcher
     {
         var runs = Tours().Append(("busy room", PlayBusyRoom)).AsParallel().Select(tour => (tour.Item1, Worst: Watch(tour.Item2))).ToList();
         foreach (var (name, worst) in runs.OrderByDescending(run => run.Worst.Batches).Take(3))
+        {
             Figure.Note($"{worst.Batches} batches in {worst.Scene} ({name})");
+        }
+
         return runs.Max(run => run.Worst.Batches);
     }
 
@@ -22,7 +25,9 @@ internal sealed class DrawBatches(Renderer renderer) : FrameWatcher
         player.World.Step();
         renderer.Prepare(player.World);
         if (renderer.Batches > _worst.Batches)
+        {
             _worst = (renderer.Batches, player.Scene);
+        }
     }
 
     private static (int Batches, string Scene) Watch(Action play)

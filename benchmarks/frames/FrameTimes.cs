@@ -37,7 +37,7 @@ internal static class FrameTimes
         using var journey = new Journey();
         var player = Stage.Veteran(journey.NewPlayer());
         List<double> times = [Watch(window, "lobby", frames => player.Step(frames))];
-        foreach (string scene in (string[])[SceneCode.Sicbo, "SLOT001"])
+        foreach (var scene in (string[])[SceneCode.Sicbo, "SLOT001"])
         {
             player.GoTo(scene);
             times.Add(Watch(window, scene, frames => player.Step(frames)));
@@ -58,7 +58,7 @@ internal static class FrameTimes
         using var screen = new Screen(window);
         var frames = new Samples();
         play(Stage.FramesPerSecond);
-        for (int i = 0; i < Frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             play(1);
             frames.Add(screen.LastFrame);

@@ -18,12 +18,12 @@ internal sealed class StepScaling(Renderer renderer) : FrameWatcher
 
         using var renderer = new Renderer();
         using var watcher = new StepScaling(renderer);
-        for (int second = 0; second < WarmUpSeconds + Seconds; second++)
+        for (var second = 0; second < WarmUpSeconds + Seconds; second++)
         {
             foreach (var (journey, fish, shoal, steps) in rooms)
             {
                 watcher._stepping = TimeSpan.Zero;
-                for (int frame = 0; frame < Stage.FramesPerSecond; frame++)
+                for (var frame = 0; frame < Stage.FramesPerSecond; frame++)
                 {
                     shoal.TopUp(fish);
                     journey.Step();
@@ -31,7 +31,9 @@ internal sealed class StepScaling(Renderer renderer) : FrameWatcher
 
                 // A sample is a second's mean, so that the steps in which fish come and go count in both rooms for what they are.
                 if (second >= WarmUpSeconds)
+                {
                     steps.Add(watcher._stepping / Stage.FramesPerSecond);
+                }
             }
         }
 
@@ -43,7 +45,7 @@ internal sealed class StepScaling(Renderer renderer) : FrameWatcher
     public override void Step(Player player)
     {
         var world = player.World;
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         world.Step();
         _stepping += Stopwatch.GetElapsedTime(start);
 

@@ -15,16 +15,16 @@ internal static class Allocation
         var player = Stage.Veteran(journey.NewPlayer());
         using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         player.Wait(RollSeconds);
-        double lobby = screen.BytesPerFrame(() => player.Wait(Seconds));
+        var lobby = screen.BytesPerFrame(() => player.Wait(Seconds));
 
         Stage.RollReels(player.GoTo("SLOT001"), seconds: RollSeconds + 6);
         player.Wait(5);
-        double reels = screen.BytesPerFrame(() => player.Wait(RollSeconds));
+        var reels = screen.BytesPerFrame(() => player.Wait(RollSeconds));
         player.WaitUntil(() => !ChangeSceneController.Instance.IsPlaying, seconds: 180);
 
         Stage.SitDown(player.GoTo(SceneCode.Lobby));
         player.Wait(WarmUpSeconds);
-        double fish = screen.BytesPerFrame(() => player.Wait(Seconds));
+        var fish = screen.BytesPerFrame(() => player.Wait(Seconds));
         Figure.Note($"idle bytes: lobby {lobby:0.#}, rolling reels {reels:0.#}, swimming fish {fish:0.#}");
         return Math.Max(lobby, Math.Max(reels, fish));
     }
@@ -48,7 +48,7 @@ internal static class Allocation
         var room = new BusyRoom(journey);
         screen.DrawEvery *= 4;
         room.Play(10 * Stage.FramesPerSecond);
-        double figure = measure(room, screen);
+        var figure = measure(room, screen);
         Figure.Note($"busy room: {room}");
         return figure;
     }

@@ -11,7 +11,9 @@ internal static class Footprint
         GoRound(30, drawEvery: int.MaxValue, (round, window) =>
         {
             if (round is 3 or 30)
+            {
                 sizes.Add(GC.GetTotalMemory(forceFullCollection: true) + window.Renderer.TextureBytes);
+            }
         });
         Figure.Note($"heap and textures: {sizes[0] / Megabyte:0.0} MB after 3 rounds, {sizes[1] / Megabyte:0.0} MB after 30");
         return 100.0 * (sizes[1] - sizes[0]) / sizes[0];
@@ -30,10 +32,13 @@ internal static class Footprint
         using var journey = new Journey(onDisk: true);
         var player = Stage.Veteran(journey.NewPlayer().WithProfile());
         using var screen = drawEvery == int.MaxValue ? null : new Screen(window) { DrawEvery = drawEvery };
-        for (int round = 1; round <= rounds; round++)
+        for (var round = 1; round <= rounds; round++)
         {
             foreach (var _ in VisitEveryScene(journey, player))
+            {
                 window.Draw(player.World);
+            }
+
             Stage.ForgetRecords(player);
             afterEach(round, window);
         }
@@ -43,20 +48,27 @@ internal static class Footprint
     private static IEnumerable<Player> VisitEveryScene(Journey journey, Player player)
     {
         string[] tables = [SceneCode.Sicbo, SceneCode.Baucua, SceneCode.MiniSlot, SceneCode.Wheel, SceneCode.LuckyBall];
-        foreach (string scene in SlotStages.All.Select(stage => stage.SceneCode).Concat(tables))
+        foreach (var scene in SlotStages.All.Select(stage => stage.SceneCode).Concat(tables))
+        {
             yield return player.GoTo(scene);
+        }
 
         Stage.SitDown(player.GoTo(SceneCode.Lobby));
         yield return player;
         player.LeaveRoom();
 
-        foreach (int machine in Enumerable.Range(0, MatchHandover.SlotCodes.Count))
+        foreach (var machine in Enumerable.Range(0, MatchHandover.SlotCodes.Count))
         {
             journey.Server.Dice("matchStages").Load(machine);
             if (player.Sees("ChooseTicket"))
+            {
                 player.Press("ChooseTicket");
+            }
             else
+            {
                 player.OpenTickets("Duel");
+            }
+
             player.Wait(0.4);
             player.Press("Ticket0");
             player.WaitForMatch();

@@ -1,5 +1,4 @@
 using dravik.fishing;
-using orvane.server;
 
 namespace orvane.bench;
 
@@ -41,9 +40,15 @@ internal sealed class BusyRoom
             _fishFrames += _shoal.TopUp(Fish);
             KeepFiring();
             foreach (var neighbour in _neighbours)
+            {
                 neighbour.Step(_inSight);
+            }
+
             if (_frames % Stage.FramesPerSecond == 0)
+            {
                 OnceASecond();
+            }
+
             _journey.Step();
             afterEach?.Invoke();
         }
@@ -53,7 +58,7 @@ internal sealed class BusyRoom
     public override string ToString()
     {
         long shots = _shots + _neighbours.Sum(neighbour => neighbour.Shots);
-        int seats = _journey.SeatOf(Player)!.Room.Seats.Count();
+        var seats = _journey.SeatOf(Player)!.Room.Seats.Count();
         return $"{_frames / Stage.FramesPerSecond} s, {seats} seats, {_fishFrames / _frames} fish, "
             + $"{shots * Stage.FramesPerSecond / _frames} shots a second, {_bombs} bombs";
     }
@@ -63,7 +68,9 @@ internal sealed class BusyRoom
         Player.World.Input.MovePointer(new Vector2(450 * MathF.Sin(_frames * 0.01f), 120));
         var board = Player.Board();
         if (!board._rapidBTN._overlay.Object.ActiveSelf)
+        {
             board.OnClickFastBulletItem();
+        }
     }
 
     private void OnceASecond()
@@ -73,7 +80,9 @@ internal sealed class BusyRoom
         var screen = Box.Around(Vector2.Zero, Geometry.Screen);
         _inSight = Player.In(FishFollowPath.All).FindAll(fish => fish.m_bRun && screen.Contains(fish.Object.LocalPosition));
         if (_frames >= _nextBomb)
+        {
             CatchBomb();
+        }
     }
 
     /// <summary>The player's next bullet kills a fish that carries a bomb.</summary>
@@ -82,10 +91,12 @@ internal sealed class BusyRoom
         var carriers = Player.In(FishFollowPath.All).FindAll(fish => fish.m_bRun && (int)fish.type == BombCarrier);
         _shoal.Release(BombCarrier, carriers.Count < 6 ? 1 : 0);
         if (carriers.Find(fish => fish.Object.LocalPosition.Length() < BombReach) is not { } carrier)
+        {
             return;
+        }
 
         _journey.Server.Dice("fishing.odds").LoadFractions(0);
-        int bullet = Player.Board().bulletIndex++;
+        var bullet = Player.Board().bulletIndex++;
         CTRVSocketManager.Instance.OnClickShoot(0, 0, bullet);
         CTRVSocketManager.Instance.OnHitFish(carrier.Number, bullet);
         _bombs += _shoal.Sea.Find(carrier.Number) == null ? 1 : 0;

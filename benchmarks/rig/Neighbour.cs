@@ -18,7 +18,7 @@ internal sealed class Neighbour
     public Neighbour(TestServer server, int seed)
     {
         var guest = server.NewGuest();
-        long id = guest.PlayerId;
+        var id = guest.PlayerId;
         server.SetLevel(id, Stage.Level);
         server.SetBalance(id, Currency.Coin, Stage.Plenty);
         server.Run(core => core.Items.GrantCount(id, RoomTerms.RapidShotItem, Stage.RapidShots));
@@ -32,13 +32,20 @@ internal sealed class Neighbour
     public void Step(IReadOnlyList<FishFollowPath> inSight)
     {
         if (_frames++ % FramesPerItem == 0)
+        {
             _socket.Send(PacketId.OnReqUseRapidShot);
+        }
+
         if (_frames % FramesPerShot != 0)
+        {
             return;
+        }
 
         _socket.Read();
         _socket.Send(PacketId.OnReqShoot, 0, _aim.Next(-60, 60), ++Shots);
         if (Shots > BulletsInFlight && inSight.Count > 0)
+        {
             _socket.Send(PacketId.OnReqHit, inSight[_aim.Next(inSight.Count)].Number, Shots - BulletsInFlight);
+        }
     }
 }

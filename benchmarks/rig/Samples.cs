@@ -13,7 +13,7 @@ internal sealed class Samples
 
     public void Time(Action work)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         work();
         Add(Stopwatch.GetElapsedTime(start));
     }

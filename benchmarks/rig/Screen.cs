@@ -27,8 +27,8 @@ internal sealed class Screen(GlWindow window) : FrameWatcher
     public override void Step(Player player)
     {
         var world = player.World;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
         world.Step();
         LastStep = Stopwatch.GetElapsedTime(start);
         if (Frames++ % DrawEvery == 0)
@@ -43,7 +43,7 @@ internal sealed class Screen(GlWindow window) : FrameWatcher
 
         LastFrame = Stopwatch.GetElapsedTime(start);
         Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-        long received = player.Socket.BytesDelivered - _delivered;
+        var received = player.Socket.BytesDelivered - _delivered;
         _delivered += received;
         Bytes += received > 0 ? received + ArrayOverheadBytes : 0;
     }

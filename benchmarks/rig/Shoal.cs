@@ -20,7 +20,9 @@ internal sealed class Shoal
         Sea = journey.SeatOf(player)!.Room.Sea;
         _pools = player.In(() => SceneObject.FindComponents<FishSpawnPool>());
         foreach (var pool in _pools)
+        {
             pool.maxPoolSize = int.MaxValue;
+        }
     }
 
     public Sea Sea { get; }
@@ -28,9 +30,12 @@ internal sealed class Shoal
     /// <summary>Sends a school if the player has too few fish, and gives how many there are. A client takes one school a frame.</summary>
     public int TopUp(int wanted)
     {
-        int swimming = 0;
+        var swimming = 0;
         foreach (var pool in _pools)
+        {
             swimming += pool.currentActiveCount;
+        }
+
         Release(_schools++ % Kinds, Math.Min(wanted - swimming, SchoolSize));
         return swimming;
     }
@@ -38,6 +43,8 @@ internal sealed class Shoal
     public void Release(int type, int count)
     {
         if (count > 0)
+        {
             _journey.Server.Run(_ => Sea.Release(type, count));
+        }
     }
 }

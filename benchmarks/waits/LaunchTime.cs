@@ -8,10 +8,10 @@ internal static class LaunchTime
     public static double OverBareLaunch()
     {
         using var profile = new TempFolder();
-        string game = Environment.GetEnvironmentVariable("ORVANE_GAME") ?? throw new InvalidOperationException("Run ./bench.");
+        var game = Environment.GetEnvironmentVariable("ORVANE_GAME") ?? throw new InvalidOperationException("Run ./bench.");
         Samples games = new(), bares = new();
         LaunchGame(game, profile.Path);
-        for (int i = 0; i < Launches; i++)
+        for (var i = 0; i < Launches; i++)
         {
             games.Add(LaunchGame(game, profile.Path));
             bares.Add(Launch([Runner.ThisProgram, BareLaunch.Option], process => process.StandardOutput.ReadLine()));
@@ -23,7 +23,7 @@ internal static class LaunchTime
 
     private static TimeSpan LaunchGame(string game, string profile)
     {
-        string log = Path.Combine(profile, "game.log");
+        var log = Path.Combine(profile, "game.log");
         File.WriteAllText(log, "");
         return Launch([game, "--profile", profile], process => Blocking.Until(
             () => process.HasExited ? throw new InvalidOperationException("The game ended.") : HasEnteredLobby(log), "the lobby"));
@@ -37,7 +37,7 @@ internal static class LaunchTime
 
     private static TimeSpan Launch(string[] arguments, Action<Process> waitUntilUp)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {

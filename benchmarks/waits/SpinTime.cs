@@ -25,17 +25,23 @@ internal static class SpinTime
 
         Samples spins = new(), empties = new();
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        {
             Ask(0);
+        }
+
         spins.Clear();
         empties.Clear();
-        for (int i = 0; i < Requests; i++)
+        for (var i = 0; i < Requests; i++)
+        {
             Ask(i);
+        }
+
         Figure.Note($"spin {spins}, empty request {empties}");
         return spins.Median / empties.Median;
 
         void Ask(int turn)
         {
-            string path = $"{Stage.SpinPath}main/{SlotStages.All[turn % SlotStages.All.Count].SceneCode.ToLowerInvariant()}";
+            var path = $"{Stage.SpinPath}main/{SlotStages.All[turn % SlotStages.All.Count].SceneCode.ToLowerInvariant()}";
             spins.Time(() => guest.Ok(path, bet));
             empties.Time(() => guest.Ok(EmptyPath));
         }

@@ -25,7 +25,7 @@ public sealed class BakerTests : IDisposable
     [InlineData("tables/texts/a.txt", "# texts\n1 | A | a | b | | d | e", "five languages")]
     public void AFaultNamesItsFileAndLine(string asset, string text, string problem)
     {
-        string message = Assert.Throws<BakeException>(_workshop.Write(asset, text).Bake).Message;
+        var message = Assert.Throws<BakeException>(_workshop.Write(asset, text).Bake).Message;
 
         Assert.Contains($"{Path.GetFileName(asset)}(2)", message);
         Assert.Contains(problem, message);
@@ -55,9 +55,9 @@ public sealed class BakerTests : IDisposable
     {
         string[] Cached() => Directory.GetFiles(_workshop.Cache, "*", SearchOption.AllDirectories);
         _workshop.Write("sound/room/a.txt", "SFX_Kept: tick").Bake();
-        string used = Assert.Single(Cached());
+        var used = Assert.Single(Cached());
         _workshop.Write("sound/room/a.txt", "SFX_Dropped: wood").Bake();
-        string foreign = $"{Path.GetDirectoryName(used)}/{Path.GetFileName(used)[..2]}-notes.txt";
+        var foreign = $"{Path.GetDirectoryName(used)}/{Path.GetFileName(used)[..2]}-notes.txt";
         File.WriteAllText(foreign, "");
         Array.ForEach(Cached(), file => File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(file).AddDays(-15)));
 
@@ -71,7 +71,7 @@ public sealed class BakerTests : IDisposable
     {
         _workshop.Write("tables/texts/a.txt", @"7 | Hi | <Hi>\n& bye | Chào | 안녕 | 你好 | 您好").Bake();
 
-        string table = Encoding.UTF8.GetString(_workshop.Baked("content/XmlTable/Localization.xml"));
+        var table = Encoding.UTF8.GetString(_workshop.Baked("content/XmlTable/Localization.xml"));
         var row = XElement.Parse(table[table.IndexOf('\n')..]).Element("Class")!;
         Assert.Equal(
             ["index=7", "english=<Hi>\n& bye", "vietnam=Chào", "korean=안녕", "chinesesimplified=你好", "chinesetraditional=您好"],

@@ -81,10 +81,12 @@ public sealed class SheetTests : IDisposable
 
         var pages = Bundle.Unzip(_workshop.Baked("resources/common.bundle")).Index.Atlases[0].Pages;
         Assert.InRange(Assert.Single(pages).Width, 2049, Texture.LongestSide);
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             foreach (var (x, y) in new[] { (-4, -4), (103 + i * 7, -4), (-4, 403 - i * 3), (103 + i * 7, 403 - i * 3) })
+            {
                 Assert.Equal(new SKColor((byte)i, 9, 9), texel($"s{i}", x, y));
+            }
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class SoundTests : IDisposable
     [InlineData("BGM_A bpm=60 reverb=0: chords Dm; sine oct=3 3:8", "BGM_A", 220)]
     public void NotesSoundAtTheirPitch(string recipes, string name, int hertz)
     {
-        float[] second = _workshop.Hear(recipes, name)[..Signal.Rate];
+        var second = _workshop.Hear(recipes, name)[..Signal.Rate];
 
         Assert.InRange(second.Zip(second[1..]).Count(pair => pair is ( < 0, >= 0)), hertz - 2, hertz + 2);
     }
@@ -23,7 +23,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void ATuneLastsItsBarsAndRingsOnAcrossTheSeam()
     {
-        float[] tune = _workshop.Hear("BGM_A bpm=120: chords C G; bell bars=2 .:7 C4", "BGM_A");
+        var tune = _workshop.Hear("BGM_A bpm=120: chords C G; bell bars=2 .:7 C4", "BGM_A");
 
         Assert.Equal(Signal.Samples(4), tune.Length);
         Assert.True(Signal.Rms(tune[..1000]) > 10 * Signal.Rms(tune[Signal.Samples(3)..Signal.Samples(3.7)]));
@@ -35,7 +35,7 @@ public sealed class SoundTests : IDisposable
     [InlineData("SFX_A vol=9 echo=.8: brass vol=9 C3+G3+C4+E4:5; boom vol=9; cymbal")]
     public void LevelsAreEvenedAndNothingClips(string recipe)
     {
-        float[] sound = _workshop.Hear(recipe, "SFX_A");
+        var sound = _workshop.Hear(recipe, "SFX_A");
 
         Assert.InRange(Signal.Loudness(sound), 0.1, 0.3);
         Assert.InRange(Signal.Peak(sound), 0, 0.91);

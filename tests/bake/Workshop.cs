@@ -17,7 +17,7 @@ internal sealed class Workshop : IDisposable
 
     public Workshop Write(string asset, string text)
     {
-        string path = Path.Combine(_workspace.Assets, asset);
+        var path = Path.Combine(_workspace.Assets, asset);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
         return this;

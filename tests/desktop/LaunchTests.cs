@@ -50,7 +50,7 @@ public sealed class LaunchTests : IDisposable
 
     private string Settings(string json)
     {
-        string path = Path.Combine(_folder, "settings.json");
+        var path = Path.Combine(_folder, "settings.json");
         File.WriteAllText(path, json);
         return path;
     }

@@ -29,7 +29,7 @@ public sealed class BareWorld : ILog, IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             World.Http.WhenSettled().GetAwaiter().GetResult();
             World.Step();
@@ -49,7 +49,9 @@ public sealed class BareWorld : ILog, IDisposable
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
+        {
             Errors.Add(message);
+        }
     }
 
     public void Dispose()

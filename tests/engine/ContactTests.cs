@@ -44,7 +44,9 @@ public sealed class ContactTests : IDisposable
         {
             Calls.Add($"enter {other.Object.Name}");
             if (bursts)
+            {
                 Object.Destroy();
+            }
         }
 
         public void OnContactStay(Collider other) => Calls.Add($"stay {other.Object.Name}");

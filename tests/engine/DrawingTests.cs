@@ -25,8 +25,8 @@ public sealed class DrawingTests : IDisposable
 
         long AllocatedIn(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < frames; i++)
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
             {
                 _bare.World.Step();
                 _renderer.Draw(_bare.World, surface.Canvas, 160, 90);
@@ -64,7 +64,7 @@ public sealed class DrawingTests : IDisposable
     {
         using var white = new SKBitmap(4, 4);
         white.Erase(SKColors.White);
-        byte[] file = white.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var file = white.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         Texture?[] textures = [null, Texture.FromFile(file), Texture.FromFile(file), Texture.FromFile(file)];
         var random = new Random(spread);
         int Somewhere() => random.Next(-spread, spread);
@@ -85,7 +85,9 @@ public sealed class DrawingTests : IDisposable
         {
             var at = new Viewport(picture.Width, picture.Height).ToSurface(point);
             if (at.X >= 0 && at.Y < picture.Height)
+            {
                 Assert.Equal(squares.Last(square => square.Box.Contains(point)).Shade, picture.GetPixel((int)at.X, (int)at.Y).Blue);
+            }
         }
     }
 
@@ -120,7 +122,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void CentredLinesAreEvenedOut()
     {
-        float word = Kit.Label("coins ", 24, Styles.Body).Get<Label>().Width;
+        var word = Kit.Label("coins ", 24, Styles.Body).Get<Label>().Width;
         var label = Ui.Paragraph("coins coins coins coins coins coins", 24, Styles.Body, 5.2f * word, 100).Get<Label>();
 
         Assert.InRange(label.PrintedSize.X / word, 2.5f, 3);

@@ -20,7 +20,10 @@ public sealed class InputTests : IDisposable
             Target("disabled").At(-60, 80).Set<Button>(button => button.IsEnabled = false)));
 
         foreach (var (x, y) in new[] { (60, 0), (20, 0), (-30, 0), (-200, 0), (-60, 40) })
+        {
             _bare.Click(x, y);
+        }
+
         Assert.Equal(["panel", "deep", "later"], _clicked);
     }
 
@@ -29,7 +32,7 @@ public sealed class InputTests : IDisposable
     {
         var rows = Ui.Grid(100, 100).With(Enumerable.Range(0, 10).Select(i => Target($"row{i}")));
         var list = _bare.Show(Ui.Scroll(100, 300, rows)).Get<ScrollView>();
-        int ends = 0;
+        var ends = 0;
         list.ReachedEnd += () => ends++;
         _bare.Step(2);
 
@@ -87,8 +90,11 @@ public sealed class InputTests : IDisposable
         Input.MovePointer(Vector2.Zero);
         Input.Scroll(-5);
         Input.Scroll(1);
-        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+        for (var frame = 0; frame < 2 * framesPerSecond; frame++)
+        {
             _bare.World.Step(1f / framesPerSecond);
+        }
+
         Assert.Equal(600, list.Offset, tolerance: 2);
     }
 

@@ -14,7 +14,7 @@ public sealed class MixerTests
 
         float Loudest()
         {
-            float[] buffer = new float[(int)(Mixer.SampleRate * click.Seconds) + 100];
+            var buffer = new float[(int)(Mixer.SampleRate * click.Seconds) + 100];
             mixer.Render(buffer);
             return buffer.Max(MathF.Abs);
         }

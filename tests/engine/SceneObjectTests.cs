@@ -77,7 +77,7 @@ public sealed class SceneObjectTests : IDisposable
 
     private string TakeCalls()
     {
-        string calls = string.Join(' ', _calls);
+        var calls = string.Join(' ', _calls);
         _calls.Clear();
         return calls;
     }

@@ -14,9 +14,14 @@ public sealed class StorageTests : IDisposable
     public void PreferencesSurviveALaunchAndADamagedFileIsSetAside()
     {
         using (var first = new BareWorld(_profile))
+        {
             first.World.Prefs.SetString("name", "Ngọc");
+        }
+
         using (var second = new BareWorld(_profile))
+        {
             Assert.Equal(("Ngọc", 7), (second.World.Prefs.GetString("name"), second.World.Prefs.GetInt("name", 7)));
+        }
 
         File.WriteAllText(Path.Combine(_profile, "preferences.json"), "{\"name\":");
         using var third = new BareWorld(_profile);
@@ -47,7 +52,7 @@ public sealed class StorageTests : IDisposable
     {
         using var bare = Connect();
         var (bundles, scenes) = (bare.World.Bundles, bare.World.Scenes);
-        foreach (string name in (string[])["sicbo", "baucua"])
+        foreach (var name in (string[])["sicbo", "baucua"])
         {
             scenes.Register(name, name, () => Ui.Group());
             bundles.Download(name, () => scenes.Load(name), Assert.Fail);
@@ -82,7 +87,7 @@ public sealed class StorageTests : IDisposable
     {
         using var bare = Connect();
         _server.Fetched = 0;
-        string? error = "no answer";
+        var error = "no answer";
         bare.World.Bundles.Download(name, () => error = null, reason => error = reason);
         bare.Step();
         return (error, _server.Fetched);
@@ -95,9 +100,9 @@ public sealed class StorageTests : IDisposable
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
-            string path = request.RequestUri!.AbsolutePath;
-            byte[] file = await File.ReadAllBytesAsync($"{BareWorld.BakedFolder}/content{path}", cancellation);
-            bool isBundle = path.EndsWith(BundleManifest.BundleExtension, StringComparison.Ordinal);
+            var path = request.RequestUri!.AbsolutePath;
+            var file = await File.ReadAllBytesAsync($"{BareWorld.BakedFolder}/content{path}", cancellation);
+            var isBundle = path.EndsWith(BundleManifest.BundleExtension, StringComparison.Ordinal);
             Fetched += isBundle ? 1 : 0;
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(isBundle ? Alter(file) : file) };
         }

@@ -14,7 +14,7 @@ public sealed class TransferTests
         var transfer = http.Get("http://localhost/");
         await body.Writer.WriteAsync(new byte[10], TestContext.Current.CancellationToken);
 
-        for (int tries = 0; tries < 1000 && http.OnTheWire > 0; tries++)
+        for (var tries = 0; tries < 1000 && http.OnTheWire > 0; tries++)
         {
             await Task.Delay(10, TestContext.Current.CancellationToken);
             time.Advance(TimeSpan.FromSeconds(10));

@@ -11,7 +11,9 @@ public sealed class TweenTests : IDisposable
     public void EveryEaseRunsFromStartToEndWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
+        {
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
+        }
     }
 
     [Fact]
@@ -47,7 +49,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(false)]
     public void KillingCompletesOnlyWhenAsked(bool complete)
     {
-        bool completed = false;
+        var completed = false;
         _target.TweenLocalX(100, 1).Eased(Ease.Linear).WithId("count").OnComplete(() => completed = true);
         _target.SetActive(false);
         _bare.Wait(0.5f);
@@ -73,7 +75,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AnAnimatorFiresEventsOnceAPassAndMovesOn()
     {
-        int events = 0;
+        var events = 0;
         var animator = _target.Add(new Animator(
             new AnimatorState("idle", 1) { Loops = true, Events = [(0, () => events += 100)] },
             new AnimatorState("flash", 0.5f, t => _target.LocalX = t) { Trigger = "play", Next = "idle", Events = [(0.5f, () => events++)] }));

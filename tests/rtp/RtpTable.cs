@@ -14,7 +14,7 @@ public static class RtpTable
         ]));
 
         int[] widths = [.. rows[0].Select((_, column) => rows.Max(row => row[column].Length))];
-        foreach (string[] row in rows)
+        foreach (var row in rows)
         {
             IEnumerable<string> figures = row.Zip(widths, (text, width) => text.PadLeft(width)).Skip(1);
             output.WriteLine(string.Join("  ", figures.Prepend(row[0].PadRight(widths[0]))));

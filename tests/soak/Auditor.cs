@@ -1,4 +1,3 @@
-using dravik.fishing;
 using orvane.tests.journeys;
 
 namespace orvane.tests.soak;

@@ -38,9 +38,12 @@ public sealed class KitTour
         bare.Wait(0.2f);
 
         using var renderer = new Renderer();
-        byte[] picture = renderer.Screenshot(bare.World);
+        var picture = renderer.Screenshot(bare.World);
         if (Tour.Folder is { } folder)
+        {
             File.WriteAllBytes(Path.Combine(folder, Tour.KitPicture), picture);
+        }
+
         Assert.InRange(renderer.Batches, 1, 20);
     }
 

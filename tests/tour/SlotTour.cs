@@ -1,4 +1,3 @@
-using orvane.server;
 using orvane.tests.journeys;
 
 namespace orvane.tests.tour;
@@ -24,9 +23,14 @@ public sealed class SlotTour
         player.WaitUntil(() => table.Dealer.Dealt.Count == 3);
         player.Wait(0.5);
         if (scene is "SLOT002" or "SLOT004" or "SLOT006")
+        {
             player.WaitUntil(() => player.Sees("Burst") || player.Sees("Shower"));
+        }
         else
+        {
             table.WaitForStop();
+        }
+
         player.Wait(scene == "SLOT006" ? 0.3 : 0.7);
         player.Shot("feature");
     }
@@ -76,8 +80,11 @@ public sealed class SlotTour
         table.Finish();
         table.Spin(Wish.Jackpot);
         ShootWhen(table, () => player.Sees("Herald"), 0.7, "jackpot-herald");
-        foreach (int coin in (int[])[1, 6])
+        foreach (var coin in (int[])[1, 6])
+        {
             player.Press($"JackpotCoin{coin}");
+        }
+
         ShootWhen(table, () => true, 0.5, "jackpot-board");
         ShootWhen(table, () => player.Sees("JackpotResult/Collect"), 3.6, "jackpot-won");
     }
@@ -89,7 +96,7 @@ public sealed class SlotTour
     {
         using var journey = new Journey();
         var player = journey.InLobby(language).SetTutorialsSeen(false).GoTo("SLOT001");
-        foreach (string page in (string[])["bet", "spin"])
+        foreach (var page in (string[])["bet", "spin"])
         {
             player.Wait(1);
             player.Shot($"tutorial-{page}");

@@ -38,7 +38,7 @@ public sealed class TableGameTour
         player.PressAll("BetUp", "BetUp");
         player.Shot();
         journey.LoadMiniSlot("seven", "seven", "seven");
-        long coins = player.Coins;
+        var coins = player.Coins;
         player.PressAll("ClosePayouts", "Spin");
         player.WaitUntil(() => player.Coins > coins);
         player.Wait(0.4);
@@ -56,7 +56,7 @@ public sealed class TableGameTour
         player.Wait(1);
         player.Shot();
         journey.LoadWheel(9);
-        long coins = player.Coins;
+        var coins = player.Coins;
         player.Press("Spin");
         player.WaitUntil(() => player.Coins > coins);
         player.Wait(1.5);

@@ -8,11 +8,11 @@ internal sealed class AtlasBaker(BakeCache cache)
 {
     public SKBitmap Texels(SpriteDrawing sprite)
     {
-        byte[] packed = cache.Get(Key(sprite), () =>
+        var packed = cache.Get(Key(sprite), () =>
         {
             using var drawn = Rasterizer.Draw(sprite);
             var buffer = new byte[BrotliEncoder.GetMaxCompressedLength(drawn.ByteCount)];
-            BrotliEncoder.TryCompress(drawn.GetPixelSpan(), buffer, out int length, quality: 1, window: 18);
+            BrotliEncoder.TryCompress(drawn.GetPixelSpan(), buffer, out var length, quality: 1, window: 18);
             return buffer[..length];
         });
         var bitmap = Rasterizer.Blank(sprite.Width, sprite.Height);

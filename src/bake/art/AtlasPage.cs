@@ -41,10 +41,13 @@ internal sealed class AtlasPage
                 continue;
             }
 
-            for (int index = 0; ; index++)
+            for (var index = 0; ; index++)
             {
                 if (index == shared.Count)
+                {
                     shared.Add((new AtlasPage { _isShared = true }, new PagePacker(side)));
+                }
+
                 if (shared[index].Packer.Take(size) is { } cell)
                 {
                     shared[index].Page._placed.Add((sprite, texels, cell, new SKPointI(cell.Left + Padding, cell.Top + Padding)));
@@ -63,7 +66,7 @@ internal sealed class AtlasPage
         foreach (var (sprite, texels, cell, at) in _placed)
         {
             var source = Texels(texels);
-            for (int y = cell.Top; y < cell.Bottom; y++)
+            for (var y = cell.Top; y < cell.Bottom; y++)
             {
                 var from = source.Slice(Math.Clamp(y - at.Y, 0, sprite.Height - 1) * sprite.Width, sprite.Width);
                 var row = target[(y * page.Width)..];

@@ -11,7 +11,9 @@ internal sealed class PagePacker(int side)
     {
         var fitting = _free.Where(free => free.Width >= size.Width && free.Height >= size.Height).ToArray();
         if (fitting.Length == 0)
+        {
             return null;
+        }
 
         var taken = SKRectI.Create(fitting.MinBy(free => (free.Top, free.Left)).Location, size);
         var remains = _free.Where(taken.IntersectsWith).SelectMany(free => Around(taken, free)).Distinct().ToArray();

@@ -28,7 +28,10 @@ public static class Rasterizer
         var bitmap = Blank(sprite.Width, sprite.Height);
         using var canvas = new SKCanvas(bitmap);
         if (svg.Picture is { } picture)
+        {
             canvas.DrawPicture(picture);
+        }
+
         return bitmap;
     }
 }

@@ -45,7 +45,10 @@ public sealed class Baker
         string[] refreshed = [.. Refresh(jobs), .. Refresh([ManifestJob(downloads)])];
         _baked.Sweep();
         if (refreshed.Length > 0)
+        {
             _cache.Prune();
+        }
+
         return refreshed;
     }
 
@@ -62,7 +65,9 @@ public sealed class Baker
         var sheets = Workspace.Files(_workspace.Art, "*.xml", SearchOption.AllDirectories).Except(Workspace.Files(_workspace.Art, "*.xml"));
         var effects = _recipes.All.Where(recipe => !recipe.IsMusic).Select(recipe => recipe.Place.File);
         if (sheets.Concat(effects).FirstOrDefault(file => !known.Contains(FolderOf(file))) is { } stray)
+        {
             throw new BakeException(new Place(stray), $"the folder '{FolderOf(stray)}' is no bundle of bundles.json");
+        }
     }
 
     private Job BundleJob(string name, string file)
@@ -80,8 +85,8 @@ public sealed class Baker
 
     private Job TablesJob()
     {
-        string[] texts = Workspace.Files(Path.Combine(_workspace.Tables, "texts"), "*.txt");
-        string[] tables = Workspace.Files(_workspace.Tables, "*.xml");
+        var texts = Workspace.Files(Path.Combine(_workspace.Tables, "texts"), "*.txt");
+        var tables = Workspace.Files(_workspace.Tables, "*.xml");
         return new Job("tables", Fingerprint.Of([Fingerprint.OfFiles([.. texts, .. tables]), .. tables]), () =>
         [
             ($"content/XmlTable/{TextTable.FileName}", TextTable.Bake(texts)),
@@ -91,7 +96,7 @@ public sealed class Baker
 
     private Job PagesJob()
     {
-        string[] pages = Workspace.Files(_workspace.Pages, "*");
+        var pages = Workspace.Files(_workspace.Pages, "*");
         return new Job("pages", Fingerprint.Of([Fingerprint.OfFiles(pages), .. pages]), () =>
             pages.Select(page => ($"content/Pages/{Path.GetFileName(page)}", File.ReadAllBytes(page))));
     }

@@ -20,9 +20,11 @@ public sealed record Workspace(string Assets, string Packages, string Artifacts,
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "orvane.slnx")))
+        {
             root = root.Parent ?? throw new DirectoryNotFoundException("The bake must run inside the repository.");
+        }
 
-        string cache = Environment.GetEnvironmentVariable("ORVANE_BAKE_CACHE") ?? Path.Combine(UserCache(), "orvane", "bake");
+        var cache = Environment.GetEnvironmentVariable("ORVANE_BAKE_CACHE") ?? Path.Combine(UserCache(), "orvane", "bake");
         return new Workspace(Under("assets"), Under("node_modules"), Under("artifacts"), cache);
 
         string Under(string name) => Path.Combine(root.FullName, name);

@@ -23,7 +23,7 @@ public sealed record Bundle(BundleIndex Index, (string Name, byte[] Bytes)[] Fil
     /// <summary>Entries are stored as they are: pictures are compressed already, and samples gain too little to be worth the wait.</summary>
     public byte[] Zip()
     {
-        byte[] index = JsonSerializer.SerializeToUtf8Bytes(Index, JsonSerializerOptions.Web);
+        var index = JsonSerializer.SerializeToUtf8Bytes(Index, JsonSerializerOptions.Web);
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {

@@ -31,8 +31,8 @@ internal sealed class BundleList
     {
         var entries = Names.InParallel(name =>
         {
-            byte[] bytes = read(name);
-            uint crc = Crc32.Of(bytes);
+            var bytes = read(name);
+            var crc = Crc32.Of(bytes);
             return new BundleManifest.Entry(name, crc, crc, bytes.Length, _needs.GetValueOrDefault(name, []));
         });
         return JsonSerializer.SerializeToUtf8Bytes(new BundleManifest(entries), JsonSerializerOptions.Web);

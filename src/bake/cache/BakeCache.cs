@@ -9,11 +9,13 @@ internal sealed class BakeCache(string folder, TimeProvider time)
 
     public byte[] Get(string key, Func<byte[]> make)
     {
-        string path = Path.Combine(folder, key[..2], key);
+        var path = Path.Combine(folder, key[..2], key);
         if (Recall(path) is { } known)
+        {
             return known;
+        }
 
-        byte[] made = make();
+        var made = make();
         AtomicFile.Write(path, made);
         return made;
     }
@@ -22,11 +24,15 @@ internal sealed class BakeCache(string folder, TimeProvider time)
     public void Prune()
     {
         if (!Directory.Exists(folder))
+        {
             return;
+        }
 
         var entries = new DirectoryInfo(folder).EnumerateDirectories("??").SelectMany(shelf => shelf.EnumerateFiles($"{shelf.Name}*"));
         foreach (var entry in entries.Where(entry => Fingerprint.Starts(entry.Name) && Now - entry.LastWriteTimeUtc > LongestUnused))
+        {
             entry.Delete();
+        }
     }
 
     /// <summary>Marks the use in the time of writing, since many file systems keep no time of access.</summary>

@@ -12,21 +12,27 @@ internal sealed class BakedFolder(string root)
     /// <summary>Returns whether the job had to run.</summary>
     public bool Refresh(string job, string key, Func<IEnumerable<(string Name, byte[] Bytes)>> make)
     {
-        string stamp = PathOf($"stamps/{job}");
-        string[] record = File.Exists(stamp) ? File.ReadAllLines(stamp) : [];
-        bool stale = record.FirstOrDefault() != key || !record.Skip(1).All(name => File.Exists(PathOf(name)));
+        var stamp = PathOf($"stamps/{job}");
+        var record = File.Exists(stamp) ? File.ReadAllLines(stamp) : [];
+        var stale = record.FirstOrDefault() != key || !record.Skip(1).All(name => File.Exists(PathOf(name)));
         if (stale)
         {
             (string Name, byte[] Bytes)[] files = [.. make()];
             record = [key, .. files.Select(file => file.Name)];
             AtomicFile.Write(stamp, []);
             foreach (var (name, bytes) in files)
+            {
                 AtomicFile.Write(PathOf(name), bytes);
+            }
+
             File.WriteAllLines(stamp, record);
         }
 
-        foreach (string path in record.Skip(1).Select(PathOf).Append(stamp))
+        foreach (var path in record.Skip(1).Select(PathOf).Append(stamp))
+        {
             _current.Add(path);
+        }
+
         return stale;
     }
 
@@ -34,7 +40,9 @@ internal sealed class BakedFolder(string root)
     public void Sweep()
     {
         var leftovers = Directory.GetFiles(PathOf("."), "*", SearchOption.AllDirectories).Except(_current);
-        foreach (string file in leftovers.Where(file => Path.GetExtension(file) != AtomicFile.DraftExtension))
+        foreach (var file in leftovers.Where(file => Path.GetExtension(file) != AtomicFile.DraftExtension))
+        {
             File.Delete(file);
+        }
     }
 }

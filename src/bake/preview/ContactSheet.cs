@@ -42,10 +42,12 @@ internal static class ContactSheet
         float x = Gap, y = Gap, right = Gap, bottom = Gap;
         foreach (var sprite in sprites)
         {
-            float zoom = Math.Min(1 / sprite.Scale, (Width - 2f * Gap) / sprite.Width);
-            float room = MathF.Ceiling(Math.Max(sprite.Width * zoom, font.MeasureText(sprite.Name))) + Gap;
+            var zoom = Math.Min(1 / sprite.Scale, (Width - 2f * Gap) / sprite.Width);
+            var room = MathF.Ceiling(Math.Max(sprite.Width * zoom, font.MeasureText(sprite.Name))) + Gap;
             if (x + room > Width)
+            {
                 (x, y) = (Gap, bottom);
+            }
 
             cells.Add(SKRect.Create(x, y, sprite.Width * zoom, sprite.Height * zoom));
             x += room;

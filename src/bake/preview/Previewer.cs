@@ -23,14 +23,14 @@ internal sealed class Previewer(Workspace workspace)
         var clips = new ClipBaker(book, _cache);
         return book.All.Where(recipe => recipe.Place.File == file).InParallel(recipe =>
         {
-            byte[] pcm = clips.Samples(recipe);
+            var pcm = clips.Samples(recipe);
             return $"{Write($"{recipe.Name}.wav", Pcm.Wav(pcm))} ({(double)pcm.Length / sizeof(short) / Signal.Rate:0.00} s)";
         });
     }
 
     private string Write(string name, byte[] bytes)
     {
-        string path = Path.Combine(workspace.Preview, name);
+        var path = Path.Combine(workspace.Preview, name);
         AtomicFile.Write(path, bytes);
         return path;
     }

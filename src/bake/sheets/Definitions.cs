@@ -11,7 +11,9 @@ internal sealed partial class Definitions
     public Definitions(IEnumerable<XElement> containers)
     {
         foreach (var (id, element) in Identified(containers.DescendantsAndSelf()))
+        {
             _shared[id] = element;
+        }
     }
 
     /// <summary>
@@ -29,9 +31,13 @@ internal sealed partial class Definitions
             foreach (var attribute in element.Attributes())
             {
                 if (attribute.Name == "href" && attribute.Value.StartsWith('#'))
+                {
                     attribute.Value = $"#{Resolve(attribute.Value[1..], element)}";
+                }
                 else if (attribute.Value.Contains("url("))
+                {
                     attribute.Value = Reference().Replace(attribute.Value, match => $"url(#{Resolve(match.Groups[1].Value, element)})");
+                }
             }
         }
 
@@ -39,8 +45,10 @@ internal sealed partial class Definitions
 
         string Resolve(string id, XElement user)
         {
-            if (numbers.TryGetValue(id, out string? number))
+            if (numbers.TryGetValue(id, out var number))
+            {
                 return number;
+            }
 
             var definition = own.GetValueOrDefault(id) ?? Borrow(id, user);
             definition.SetAttributeValue("id", numbers[id] = $"d{numbers.Count}");
@@ -69,7 +77,9 @@ internal sealed partial class Definitions
         foreach (var (id, element) in Identified(sprite.Descendants()))
         {
             if (!own.TryAdd(id, element) && !XNode.DeepEquals(own[id], element))
+            {
                 throw new BakeException(element.Place(), $"the id '{id}' means two things in one sprite: add {{uid}} or an index to it");
+            }
         }
 
         sprite.Descendants().Attributes("id").Remove();

@@ -30,25 +30,32 @@ public sealed partial class Expression
     public static Value Interpolate(string text, Scope scope)
     {
         if (!text.Contains('{'))
+        {
             return text;
-        if (text.LastIndexOf('{') == 0 && text.IndexOf('}') == text.Length - 1)
-            return Evaluate(text[1..^1], scope);
+        }
 
-        string filled = Braces().Replace(text, match => Evaluate(match.Groups[1].Value, scope).ToString());
+        if (text.LastIndexOf('{') == 0 && text.IndexOf('}') == text.Length - 1)
+        {
+            return Evaluate(text[1..^1], scope);
+        }
+
+        var filled = Braces().Replace(text, match => Evaluate(match.Groups[1].Value, scope).ToString());
         return filled.Contains('{') ? throw new FormatException($"unmatched brace in \"{text}\"") : filled;
     }
 
     private Formula Whole()
     {
         var formula = Conditional();
-        return _tokens.TryPeek(out string? extra) ? throw new FormatException($"unexpected '{extra}'") : formula;
+        return _tokens.TryPeek(out var extra) ? throw new FormatException($"unexpected '{extra}'") : formula;
     }
 
     private Formula Conditional()
     {
         var test = Binary(0);
         if (!Accept("?"))
+        {
             return test;
+        }
 
         var yes = Conditional();
         Expect(":");
@@ -59,11 +66,16 @@ public sealed partial class Expression
     private Formula Binary(int rank)
     {
         if (rank == OperatorsByRank.Length)
+        {
             return Operand();
+        }
 
         var left = Binary(rank + 1);
-        while (_tokens.TryPeek(out string? next) && OperatorsByRank[rank].Contains(next))
+        while (_tokens.TryPeek(out var next) && OperatorsByRank[rank].Contains(next))
+        {
             left = Combine(left, _tokens.Dequeue(), Binary(rank + 1));
+        }
+
         return left;
     }
 
@@ -92,8 +104,10 @@ public sealed partial class Expression
 
     private Formula Operand()
     {
-        if (!_tokens.TryDequeue(out string? token))
+        if (!_tokens.TryDequeue(out var token))
+        {
             throw new FormatException("a value is missing");
+        }
 
         switch (token[0])
         {
@@ -125,19 +139,24 @@ public sealed partial class Expression
     {
         List<Formula> arguments = [Conditional()];
         while (Accept(","))
+        {
             arguments.Add(Conditional());
+        }
+
         Expect(")");
         return scope => Functions.Call(function, [.. arguments.Select(argument => argument(scope))]);
     }
 
     private static Formula Constant(Value value) => _ => value;
 
-    private bool Accept(string token) => _tokens.TryPeek(out string? next) && next == token && _tokens.TryDequeue(out _);
+    private bool Accept(string token) => _tokens.TryPeek(out var next) && next == token && _tokens.TryDequeue(out _);
 
     private void Expect(string token)
     {
         if (!Accept(token))
+        {
             throw new FormatException($"'{token}' is missing");
+        }
     }
 
     [GeneratedRegex(@"'[^']*'|#\w+|[\d.]+|\w+|[<>=!]=|&&|\|\||\S")]

@@ -15,11 +15,11 @@ internal sealed class Figures(string iconSetFile)
 
     public XElement Place(XElement figure)
     {
-        string name = figure.Required("name");
+        var name = figure.Required("name");
         float size = figure.Number("size", IconSize), left = figure.Number("x", 0) - size / 2, top = figure.Number("y", 0) - size / 2;
 
         // Every icon numbers its ids from the same start, so they take the icon's name.
-        string body = Body(name).Replace("xlink:href", "href").Replace("svgID", $"figure-{name}-");
+        var body = Body(name).Replace("xlink:href", "href").Replace("svgID", $"figure-{name}-");
         return new XElement(
             "g",
             figure.Attributes().Where(attribute => !OwnAttributes.Contains(attribute.Name.LocalName)),
@@ -30,9 +30,14 @@ internal sealed class Figures(string iconSetFile)
     {
         var set = _set.Value.RootElement;
         if (set.GetProperty("icons").TryGetProperty(name, out var icon))
+        {
             return icon.GetProperty("body").GetString()!;
+        }
+
         if (set.GetProperty("aliases").TryGetProperty(name, out var alias))
+        {
             return Body(alias.GetProperty("parent").GetString()!);
+        }
 
         var alike = set.GetProperty("icons").EnumerateObject()
             .Select(entry => (entry.Name, Shared: name.Split('-').Count(entry.Name.Contains)))

@@ -16,13 +16,18 @@ internal static class Filters
     public static void Prepare(XElement sheet)
     {
         foreach (var shadow in sheet.Descendants("feDropShadow").ToArray())
+        {
             SpellOut(shadow);
+        }
 
         foreach (var filter in sheet.Descendants("filter").Where(filter => filter.HasElements).ToArray())
         {
             // Blurs and shadows are designed by eye, in the colours as written.
             if (filter.Attribute("color-interpolation-filters") is null)
+            {
                 filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+            }
+
             Reroute(filter);
         }
     }
@@ -35,10 +40,15 @@ internal static class Filters
     {
         var first = filter.Elements().First();
         if (first.Attribute("in") is null && first.Name.LocalName is not ("feFlood" or "feTurbulence" or "feMerge"))
+        {
             first.SetAttributeValue("in", "SourceGraphic");
+        }
 
         foreach (var input in filter.Descendants().Attributes().Where(attribute => attribute.Value is "SourceGraphic" or "SourceAlpha"))
+        {
             input.Value = $"True{input.Value}";
+        }
+
         filter.AddFirst(XElement.Parse(Sources).Elements());
     }
 
@@ -46,10 +56,13 @@ internal static class Filters
     private static void SpellOut(XElement shadow)
     {
         var previous = shadow.ElementsBeforeSelf().LastOrDefault();
-        string name = $"shadow{shadow.ElementsBeforeSelf().Count()}";
+        var name = $"shadow{shadow.ElementsBeforeSelf().Count()}";
         if (previous is not null && previous.Attribute("result") is null)
+        {
             previous.SetAttributeValue("result", $"{name}-source");
-        string source = Given("in", previous?.Attribute("result")!.Value ?? "SourceGraphic");
+        }
+
+        var source = Given("in", previous?.Attribute("result")!.Value ?? "SourceGraphic");
 
         shadow.ReplaceWith(XElement.Parse($"""
             <filter>

@@ -32,7 +32,7 @@ internal static class Functions
     /// <summary>The SplitMix64 finaliser, so that neighbouring seeds give unrelated results.</summary>
     private static double Scatter(double seed)
     {
-        ulong bits = (ulong)(long)Math.Round(seed * 4096) + 0x9E3779B97F4A7C15;
+        var bits = (ulong)(long)Math.Round(seed * 4096) + 0x9E3779B97F4A7C15;
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
         return ((bits ^ (bits >> 31)) >> 11) / (double)(1UL << 53);
@@ -49,7 +49,9 @@ internal static class Functions
     private static SKColor Color(string text)
     {
         if (text.Length is 4 or 7 && text[0] == '#' && SKColor.TryParse(text, out var color))
+        {
             return color;
+        }
 
         var named = System.Drawing.Color.FromName(text);
         return named.IsKnownColor ? new SKColor(named.R, named.G, named.B) : throw new FormatException($"'{text}' is not an opaque colour");

@@ -15,11 +15,11 @@ internal sealed class Lettering(string fontFile)
 
     public XElement Outline(XElement lettering)
     {
-        float scale = lettering.Number("size") / Em;
+        var scale = lettering.Number("size") / Em;
         using var font = Font(_face.Value);
-        using var path = Glyphs(lettering.Value.Trim(), font, lettering.Number("letter-spacing", 0) / scale, out float width);
+        using var path = Glyphs(lettering.Value.Trim(), font, lettering.Number("letter-spacing", 0) / scale, out var width);
         scale = Math.Min(scale, lettering.Number("max-width", float.MaxValue) / width);
-        float before = lettering.Attribute("anchor")?.Value switch
+        var before = lettering.Attribute("anchor")?.Value switch
         {
             null or "middle" => width / 2,
             "start" => 0,
@@ -32,7 +32,10 @@ internal sealed class Lettering(string fontFile)
         var group = new XElement("g", lettering.Attributes().Where(attribute => !OwnAttributes.Contains(attribute.Name.LocalName)));
         var data = new XAttribute("d", path.ToSvgPathData());
         if (lettering.Attribute("stroke") is not null)
+        {
             group.Add(new XElement("path", data, new XAttribute("fill", "none"), new XAttribute("stroke-linejoin", "round")));
+        }
+
         group.Add(new XElement("path", data, new XAttribute("stroke", "none")));
         return group;
     }
@@ -47,7 +50,10 @@ internal sealed class Lettering(string fontFile)
             var chosen = fallback ?? font;
             using var glyph = chosen.GetGlyphPath(chosen.GetGlyph(letter.Value));
             if (glyph is not null)
+            {
                 line.AddPath(glyph, pen, 0);
+            }
+
             pen += chosen.MeasureText(letter.ToString()) + spacing;
         }
 

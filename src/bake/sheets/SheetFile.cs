@@ -10,13 +10,16 @@ internal static partial class SheetFile
     public static XElement Load(string file)
     {
         // Blanking comments keeps the line numbers; expressions may use < and && as they stand.
-        string text = Comment().Replace(File.ReadAllText(file), comment => new string('\n', comment.ValueSpan.Count('\n')));
+        var text = Comment().Replace(File.ReadAllText(file), comment => new string('\n', comment.ValueSpan.Count('\n')));
         text = Braces().Replace(text, braces => BareAmpersand().Replace(braces.Value, "&amp;").Replace("<", "&lt;"));
         try
         {
             var root = XElement.Parse(text.Replace("xlink:href", "href").TrimStart(' '), LoadOptions.SetLineInfo);
             foreach (var element in root.DescendantsAndSelf())
+            {
                 element.AddAnnotation(new Place(file, ((IXmlLineInfo)element).LineNumber));
+            }
+
             return root;
         }
         catch (XmlException fault)

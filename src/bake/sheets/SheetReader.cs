@@ -25,7 +25,9 @@ public sealed class SheetReader(Workspace workspace)
         var definitions = new Definitions(expanded.Elements().Where(element => element.Name != "sprite"));
         string? atlas = source.Attribute("atlas")?.Value, pictures = source.Attribute("pictures")?.Value;
         if (atlas is null == pictures is null)
+        {
             throw new BakeException(source.Place(), "a <sheet> needs either 'atlas' or 'pictures'");
+        }
 
         var sprites = expanded.Elements("sprite").Select(sprite => sprite.Place().Blame(() => Finish(sprite, source, definitions)));
         return new Sheet(new Place(file), atlas, pictures, [.. sprites]);
@@ -34,12 +36,14 @@ public sealed class SheetReader(Workspace workspace)
     private static SpriteDrawing Finish(XElement sprite, XElement sheet, Definitions definitions)
     {
         float width = sprite.Number("width"), height = sprite.Number("height");
-        float scale = sprite.Number("scale", sheet.Number("scale", DefaultScale));
+        var scale = sprite.Number("scale", sheet.Number("scale", DefaultScale));
         int across = (int)MathF.Round(width * scale), down = (int)MathF.Round(height * scale);
         if (Math.Min(across, down) < 1 || Math.Max(across, down) > LargestSide)
+        {
             throw new FormatException($"{across} x {down} texels: a side must be 1 to {LargestSide}");
+        }
 
-        string svg = $"""
+        var svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{across}" height="{down}" viewBox="0 0 {width} {height}"
               preserveAspectRatio="none">{definitions.Complete(sprite)}</svg>
             """;
@@ -49,7 +53,9 @@ public sealed class SheetReader(Workspace workspace)
     private static float[]? Slice(XElement sprite, float width, float height)
     {
         if (sprite.Attribute("slice")?.Value is not { Length: > 0 } text)
+        {
             return null;
+        }
 
         float[] borders = [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(border => (float)((Value)border).Number)];
         return borders is [var left, var top, var right, var bottom] && left + right <= width && top + bottom <= height

@@ -24,7 +24,7 @@ public readonly struct Value
     public static implicit operator Value(bool truth) => truth ? 1 : 0;
 
     public static implicit operator Value(string text) =>
-        new(double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) ? number : null, text);
+        new(double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null, text);
 
     public override string ToString() => _text ?? (Math.Round(Number, 4) + 0.0).ToString("0.####", CultureInfo.InvariantCulture);
 }

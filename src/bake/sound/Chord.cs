@@ -7,7 +7,7 @@ internal sealed record Chord(int Root, int[] Intervals)
     private const int VoicingFloor = -5;
 
     public static Chord Parse(string name) => new(
-        Notation.PitchClass(name, out string kind) ?? throw new FormatException($"'{name}' is not a chord"),
+        Notation.PitchClass(name, out var kind) ?? throw new FormatException($"'{name}' is not a chord"),
         kind switch
         {
             "" => [0, 4, 7],
@@ -33,7 +33,7 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// <summary>Tone 1 is the root; past the chord's last tone the count goes on an octave higher.</summary>
     public int Tone(int number)
     {
-        int octave = (int)Math.Floor((number - 1.0) / Intervals.Length);
+        var octave = (int)Math.Floor((number - 1.0) / Intervals.Length);
         return Root + Intervals[number - 1 - octave * Intervals.Length] + 12 * octave;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class ClipBaker(RecipeBook book, BakeCache cache)
 
     public Bundle Bake(Recipe recipe)
     {
-        byte[] pcm = Samples(recipe);
+        var pcm = Samples(recipe);
         var clip = new BundleIndex.ClipEntry(recipe.ResourcePath, $"{recipe.Name}.pcm", Signal.Rate, pcm.Length / sizeof(short));
         return new Bundle(new BundleIndex([], [clip]), [(clip.File, pcm)]);
     }

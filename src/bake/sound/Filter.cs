@@ -18,10 +18,12 @@ internal sealed class Filter(double resonance = 0.707)
     private (double Low, double Band) Step(double input, double cutoff)
     {
         if (cutoff != _cutoff)
+        {
             (_cutoff, _slope) = (cutoff, Math.Tan(Math.PI * Math.Clamp(cutoff / Signal.Rate, 0.0002, 0.45)));
+        }
 
-        double band = (_band + _slope * (input - _low)) / (1 + _slope * (_slope + 1 / resonance));
-        double low = _low + _slope * band;
+        var band = (_band + _slope * (input - _low)) / (1 + _slope * (_slope + 1 / resonance));
+        var low = _low + _slope * band;
         _band = 2 * band - _band;
         _low = 2 * low - _low;
         return (low, band / resonance);

@@ -21,26 +21,31 @@ internal sealed record Instrument(Timbre Timbre, int Pitch, double Level, double
 
     public float[] Play(Note note, Options options, Random random)
     {
-        bool held = Decay is null;
+        var held = Decay is null;
         double attack = options.Positive("attack") ?? Attack, release = options.Positive("release") ?? Release;
-        double decay = options.Positive("decay") ?? Decay ?? double.PositiveInfinity;
+        var decay = options.Positive("decay") ?? Decay ?? double.PositiveInfinity;
         double vibrato = options.Number("vibrato") ?? Vibrato, tremolo = options.Number("tremolo") ?? 0;
-        double sweep = held ? note.Seconds : Math.Max(note.Seconds, decay / 2);
+        var sweep = held ? note.Seconds : Math.Max(note.Seconds, decay / 2);
         var wave = Filtered(options, sweep)(random);
 
         var samples = new float[Math.Max(1, Signal.Samples(held ? note.Seconds + release : attack + decay))];
         double cycles = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double seconds = (double)i / Signal.Rate;
-            double hertz = Notation.Hertz(double.Lerp(note.From, note.To, Math.Min(1, seconds / note.Seconds))
+            var seconds = (double)i / Signal.Rate;
+            var hertz = Notation.Hertz(double.Lerp(note.From, note.To, Math.Min(1, seconds / note.Seconds))
                 + Bend.Semitones * Math.Exp(-Bend.Rate * seconds)
                 + vibrato * Math.Min(1, seconds / VibratoOnset) * Timbres.Sine(seconds * VibratoHertz));
-            double envelope = seconds < attack ? seconds / attack : Math.Exp(-Signal.DecayConstants * (seconds - attack) / decay);
+            var envelope = seconds < attack ? seconds / attack : Math.Exp(-Signal.DecayConstants * (seconds - attack) / decay);
             if (held && seconds > note.Seconds)
+            {
                 envelope *= Math.Pow(1 - (seconds - note.Seconds) / release, 2);
+            }
+
             if (tremolo > 0)
+            {
                 envelope *= 0.6 + 0.4 * Timbres.Sine(seconds * tremolo + 0.25);
+            }
 
             samples[i] = (float)(wave(cycles, seconds, hertz) * envelope);
             cycles += hertz / Signal.Rate;
@@ -55,11 +60,20 @@ internal sealed record Instrument(Timbre Timbre, int Pitch, double Level, double
     {
         var timbre = Timbre;
         if (Cutoff("lp") is { } low)
+        {
             timbre = timbre.Low(low, 0.9);
+        }
+
         if (Cutoff("hp") is { } high)
+        {
             timbre = timbre.High(high);
+        }
+
         if (Cutoff("bp") is { } centre)
+        {
             timbre = timbre.Band(centre, 1.8);
+        }
+
         return timbre;
 
         Func<double, double, double>? Cutoff(string option) => options.Ramp(option) is var (from, to)

@@ -14,15 +14,18 @@ internal static class Mastering
     public static float[] Loop(float[] mix, int length)
     {
         var loop = new float[length];
-        for (int i = 0; i < mix.Length; i++)
+        for (var i = 0; i < mix.Length; i++)
+        {
             loop[i % length] += mix[i];
+        }
+
         return loop;
     }
 
     public static float[] Trim(float[] mix)
     {
-        double silence = Signal.Peak(mix) * SilenceBelowPeak;
-        float[] trimmed = mix[..(Array.FindLastIndex(mix, sample => Math.Abs(sample) > silence) + 1)];
+        var silence = Signal.Peak(mix) * SilenceBelowPeak;
+        var trimmed = mix[..(Array.FindLastIndex(mix, sample => Math.Abs(sample) > silence) + 1)];
         Signal.FadeOut(trimmed, 0.005);
         return trimmed;
     }
@@ -31,8 +34,8 @@ internal static class Mastering
     {
         // The ear makes little of deep notes and much of high ones.
         Filter deep = new(0.5), bright = new(0.5);
-        float[] heard = Array.ConvertAll(mix, sample => (float)(deep.High(sample, 70) + 0.6 * bright.High(sample, 1800)));
-        double gain = music ? MusicLoudness / Signal.Rms(heard) : EffectLoudness / Signal.Loudness(heard);
+        var heard = Array.ConvertAll(mix, sample => (float)(deep.High(sample, 70) + 0.6 * bright.High(sample, 1800)));
+        var gain = music ? MusicLoudness / Signal.Rms(heard) : EffectLoudness / Signal.Loudness(heard);
         return Signal.Scale(mix, Math.Min(gain, UsualPeak / Signal.Peak(mix)) * Math.Min(volume, LoudestVolume));
     }
 }

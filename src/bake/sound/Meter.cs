@@ -17,7 +17,7 @@ internal sealed class Meter
         _swing = recipe.Options.Number("swing") ?? 0;
         foreach (var (names, bars) in recipe.Chords.Select(Notation.Timed))
         {
-            string[] shared = names.Split(',');
+            var shared = names.Split(',');
             _chords.AddRange(shared.Select((name, index) => (Length + index * bars * Bar / shared.Length, Chord.Parse(name))));
             Length += bars * Bar;
         }
@@ -35,7 +35,7 @@ internal sealed class Meter
 
     public double Seconds(double count)
     {
-        double intoBeat = count - Math.Floor(count);
+        var intoBeat = count - Math.Floor(count);
         return (count + _swing * Math.Min(intoBeat, 1 - intoBeat)) * Unit;
     }
 

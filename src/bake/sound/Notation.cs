@@ -10,11 +10,16 @@ internal static partial class Notation
     /// <summary>Writes out repeats and hit patterns, leaving one word for each note or rest.</summary>
     public static string[] Unroll(IEnumerable<string> words)
     {
-        string text = string.Join(' ', words);
+        var text = string.Join(' ', words);
         while (Group().IsMatch(text))
+        {
             text = Group().Replace(text, Repeated);
+        }
+
         if (text.AsSpan().ContainsAny('(', ')'))
+        {
             throw new FormatException("unmatched bracket");
+        }
 
         return [.. RepeatedWord().Replace(text, Repeated).Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(Hits)];
     }
@@ -27,7 +32,7 @@ internal static partial class Notation
         _ => throw new FormatException($"'{word}' has no proper length"),
     };
 
-    public static int Pitch(string note) => PitchClass(note, out string rest) is { } pitchClass && int.TryParse(rest, out int octave)
+    public static int Pitch(string note) => PitchClass(note, out var rest) is { } pitchClass && int.TryParse(rest, out var octave)
         ? OctaveStart(octave) + pitchClass
         : throw new FormatException($"'{note}' is not a note");
 
@@ -38,8 +43,8 @@ internal static partial class Notation
     /// <summary>The semitones above C of the note name that a word starts with.</summary>
     public static int? PitchClass(string word, out string rest)
     {
-        int natural = word.Length == 0 ? -1 : Naturals.IndexOf(word[0]);
-        int accidental = word is [_, '#', ..] ? 1 : word is [_, 'b', ..] ? -1 : 0;
+        var natural = word.Length == 0 ? -1 : Naturals.IndexOf(word[0]);
+        var accidental = word is [_, '#', ..] ? 1 : word is [_, 'b', ..] ? -1 : 0;
         rest = natural < 0 ? word : word[(1 + Math.Abs(accidental))..];
         return natural < 0 ? null : natural + accidental;
     }

@@ -7,10 +7,13 @@ public sealed class Options
 
     public Options(IEnumerable<string> words, string[] known)
     {
-        foreach (string word in words)
+        foreach (var word in words)
         {
             if (word.Split('=') is not [var name, var value] || !known.Contains(name))
+            {
                 throw new FormatException($"'{word}' is no option here; there are {string.Join(", ", known)}");
+            }
+
             _values[name] = value;
         }
     }

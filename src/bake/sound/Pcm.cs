@@ -8,8 +8,11 @@ internal static class Pcm
     public static byte[] Encode(float[] samples)
     {
         var bytes = new byte[samples.Length * sizeof(short)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * sizeof(short)), (short)MathF.Round(samples[i] * short.MaxValue));
+        }
+
         return bytes;
     }
 

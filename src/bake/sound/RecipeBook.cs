@@ -12,7 +12,9 @@ public sealed class RecipeBook
         foreach (var recipe in files.SelectMany(RecipeFile.Read))
         {
             if (!_recipes.TryAdd(recipe.Name, recipe))
+            {
                 throw new BakeException(recipe.Place, $"'{recipe.Name}' is already defined at {_recipes[recipe.Name].Place}");
+            }
         }
     }
 
@@ -24,7 +26,9 @@ public sealed class RecipeBook
     public string Sources(Recipe recipe, int depth = 0)
     {
         if (depth > DeepestNesting)
+        {
             throw new BakeException(recipe.Place, $"'{recipe.Name}' is built on itself");
+        }
 
         var nested = recipe.Layers.Where(layer => !Instruments.ByName.ContainsKey(layer.Source)).Select(layer => Sources(
             _recipes.GetValueOrDefault(layer.Source) ?? throw new BakeException(layer.Place, $"'{layer.Source}' is no instrument or recipe"),

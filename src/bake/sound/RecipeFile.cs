@@ -15,11 +15,17 @@ internal static partial class RecipeFile
         List<List<(Place Place, string Text)>> blocks = [];
         foreach (var (index, raw) in File.ReadLines(file).Index())
         {
-            string line = Comment().Replace(raw, "").TrimEnd();
+            var line = Comment().Replace(raw, "").TrimEnd();
             if (line.Length == 0)
+            {
                 continue;
+            }
+
             if (!char.IsWhiteSpace(line[0]) || blocks.Count == 0)
+            {
                 blocks.Add([]);
+            }
+
             blocks[^1].Add((new Place(file, index + 1), line));
         }
 
@@ -29,14 +35,16 @@ internal static partial class RecipeFile
     private static Recipe[] Recipes(List<(Place Place, string Text)> lines)
     {
         if (lines[0].Text.Split(':', 2) is not [var head, var rest] || Head().Match(head) is not { Success: true } parts)
+        {
             throw new FormatException("a recipe starts with 'NAME:'");
+        }
 
         var options = new Options(Words(parts.Groups["settings"].Value), RecipeOptions);
         var layers = lines.Skip(1).Prepend((lines[0].Place, Text: rest))
             .SelectMany(line => line.Text.Split(';').Select(Words).Where(words => words.Length > 0), (line, words) => Layer(line.Place, words))
             .ToLookup(layer => layer.Source == "chords");
         string[] chords = [.. layers[true].SelectMany(layer => layer.Words)];
-        string text = string.Join('\n', lines.Select(line => line.Text));
+        var text = string.Join('\n', lines.Select(line => line.Text));
         double pitch = options.Number("pitch") ?? 0, rise = options.Number("rise") ?? 0;
         return [.. Names(parts.Groups["names"].Value)
             .Select((name, i) => new Recipe(name, lines[0].Place, options, pitch + i * rise, [.. layers[false]], chords, text))];
@@ -51,9 +59,11 @@ internal static partial class RecipeFile
     private static IEnumerable<string> Names(string pattern)
     {
         if (Alternatives().Match(pattern) is not { Success: true } match)
+        {
             return [pattern];
+        }
 
-        string inside = match.Groups[1].Value;
+        var inside = match.Groups[1].Value;
         var choices = inside.Split("..") is [var first, var last]
             ? Enumerable.Range(int.Parse(first), Math.Max(0, int.Parse(last) - int.Parse(first) + 1))
                 .Select(n => $"{n}".PadLeft(first.Length, '0'))

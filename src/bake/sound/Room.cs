@@ -13,7 +13,7 @@ internal static class Room
     public static float[] Echo(float[] dry, double amount, double delay)
     {
         float[] mix = [.. dry], repeat = dry;
-        for (int echo = 1; amount > 0 && echo <= Echoes; echo++)
+        for (var echo = 1; amount > 0 && echo <= Echoes; echo++)
         {
             var duller = new Filter();
             repeat = Array.ConvertAll(repeat, sample => (float)duller.Low(sample, 5000));
@@ -26,16 +26,23 @@ internal static class Room
     public static float[] Reverb(float[] dry, double amount)
     {
         if (amount <= 0)
+        {
             return dry;
+        }
 
-        double tail = 0.7 + 2.5 * amount;
+        var tail = 0.7 + 2.5 * amount;
         var rumble = new Filter();
         float[] send = [.. dry.Select(sample => (float)rumble.High(sample, 220)), .. new float[Signal.Samples(tail)]];
         var wet = new float[send.Length];
-        foreach (int length in Reflections)
+        foreach (var length in Reflections)
+        {
             Reflect(send, wet, length, (float)Math.Exp(-Signal.DecayConstants * length / (tail * Signal.Rate)));
-        foreach (int length in Diffusers)
+        }
+
+        foreach (var length in Diffusers)
+        {
             Diffuse(wet, length);
+        }
 
         Signal.Scale(wet, amount * 0.35);
         Signal.Add(ref wet, dry, 0, 1);
@@ -46,9 +53,9 @@ internal static class Room
     {
         var line = new float[length];
         float damped = 0;
-        for (int i = 0; i < input.Length; i++)
+        for (var i = 0; i < input.Length; i++)
         {
-            float delayed = line[i % length];
+            var delayed = line[i % length];
             damped = float.Lerp(delayed, damped, 0.35f);
             line[i % length] = input[i] + damped * feedback;
             output[i] += delayed;
@@ -59,9 +66,9 @@ internal static class Room
     {
         const float Feedback = 0.55f;
         var line = new float[length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float delayed = line[i % length];
+            var delayed = line[i % length];
             line[i % length] = samples[i] + delayed * Feedback;
             samples[i] = delayed - line[i % length] * Feedback;
         }

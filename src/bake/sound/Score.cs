@@ -13,22 +13,24 @@ internal sealed class Score(Layer layer, Instrument? instrument, Meter meter, Ra
 
     public IEnumerable<(double Start, Note Note, double Gain)> Notes()
     {
-        var pattern = Pattern(out double length);
+        var pattern = Pattern(out var length);
         var (firstVolume, lastVolume) = layer.Options.Ramp("vol") ?? (1, 1);
-        double at = layer.Options.Number("at") ?? 0;
-        bool repeats = meter.Length > 0 && layer.Words.Length > 0;
+        var at = layer.Options.Number("at") ?? 0;
+        var repeats = meter.Length > 0 && layer.Words.Length > 0;
         foreach (var (first, last) in Stretches(length))
         {
-            for (double start = first; start < last - Meter.Slack; start += repeats ? length : last)
+            for (var start = first; start < last - Meter.Slack; start += repeats ? length : last)
             {
                 foreach (var (offset, duration, body) in pattern.Where(word => word.Body != "." && start + word.Offset < last - Meter.Slack))
                 {
                     double count = at + start + offset, seconds = meter.Seconds(count + duration) - meter.Seconds(count);
-                    double volume = double.Lerp(firstVolume, lastVolume, (start + offset - first) / (last - first));
+                    var volume = double.Lerp(firstVolume, lastVolume, (start + offset - first) / (last - first));
                     var pitches = Pitches(body, count).ToArray();
-                    double gain = volume * (body == "o" ? SoftHit : 1) / Math.Sqrt(pitches.Length);
+                    var gain = volume * (body == "o" ? SoftHit : 1) / Math.Sqrt(pitches.Length);
                     foreach (var (from, to) in pitches)
+                    {
                         yield return (meter.Seconds(count), new Note(from, to, Math.Round(seconds, 4)), gain);
+                    }
                 }
             }
         }
@@ -36,14 +38,14 @@ internal sealed class Score(Layer layer, Instrument? instrument, Meter meter, Ra
 
     private List<(double Offset, double Duration, string Body)> Pattern(out double length)
     {
-        double firstStep = layer.Options.Positive("step") ?? (!meter.IsTune ? 0.1 : _melodic ? 0.5 : 0.25);
-        double lastStep = layer.Options.Positive("to") ?? firstStep;
-        string[] words = layer.Words.Length > 0 ? layer.Words : ["x"];
+        var firstStep = layer.Options.Positive("step") ?? (!meter.IsTune ? 0.1 : _melodic ? 0.5 : 0.25);
+        var lastStep = layer.Options.Positive("to") ?? firstStep;
+        var words = layer.Words.Length > 0 ? layer.Words : ["x"];
         List<(double, double, string)> pattern = [];
         length = 0;
         foreach (var (index, (body, steps)) in words.Select(Notation.Timed).Index())
         {
-            double duration = steps * Signal.Glide(firstStep, lastStep, index / Math.Max(1.0, words.Length - 1));
+            var duration = steps * Signal.Glide(firstStep, lastStep, index / Math.Max(1.0, words.Length - 1));
             pattern.Add((length, duration, body));
             length += duration;
         }
@@ -59,7 +61,9 @@ internal sealed class Score(Layer layer, Instrument? instrument, Meter meter, Ra
     private IEnumerable<(double From, double To)> Pitches(string body, double count)
     {
         if (body is not ("x" or "o"))
+        {
             return body.Split('+').Select(note => note.Split('>')).Select(ends => Slide(ends, count));
+        }
 
         var pitches = _melodic && meter.Length > 0 ? meter.ChordAt(count).Voicing.Select(tone => _octave + tone) : [instrument?.Pitch ?? 0];
         return pitches.Select(pitch => ((double)pitch, (double)pitch));
@@ -67,18 +71,26 @@ internal sealed class Score(Layer layer, Instrument? instrument, Meter meter, Ra
 
     private (double From, double To) Slide(string[] ends, double count)
     {
-        int from = Pitch(ends[0], count);
+        var from = Pitch(ends[0], count);
         return (from, ends.Length > 1 ? Pitch(ends[^1], count) : from);
     }
 
     private int Pitch(string note, double count)
     {
         if (instrument is null)
+        {
             throw new FormatException($"a recipe used as a layer takes hits (x, o), not '{note}'");
-        if (int.TryParse(note, out int tone))
+        }
+
+        if (int.TryParse(note, out var tone))
+        {
             return _octave + meter.ChordAt(count).Tone(tone);
+        }
+
         if (note.Split('~') is not [var first, var last])
+        {
             return Notation.Pitch(note);
+        }
 
         int tonic = Pitch(first, count), limit = Pitch(last, count);
         int[] scale = [.. Enumerable.Range(Math.Min(tonic, limit), Math.Abs(limit - tonic) + 1)

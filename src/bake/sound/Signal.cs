@@ -22,9 +22,9 @@ public static class Signal
     /// <summary>The RMS of the loudest tenth of a second.</summary>
     public static double Loudness(float[] samples)
     {
-        int window = Samples(LoudnessWindow);
+        var window = Samples(LoudnessWindow);
         double energy = 0, most = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             energy += (double)samples[i] * samples[i] - (i < window ? 0 : (double)samples[i - window] * samples[i - window]);
             most = Math.Max(most, energy);
@@ -35,24 +35,34 @@ public static class Signal
 
     public static float[] Scale(float[] samples, double gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= (float)gain;
+        }
+
         return samples;
     }
 
     public static void FadeOut(float[] samples, double seconds)
     {
-        int length = Math.Min(Samples(seconds), samples.Length);
-        for (int i = 0; i < length; i++)
+        var length = Math.Min(Samples(seconds), samples.Length);
+        for (var i = 0; i < length; i++)
+        {
             samples[^(i + 1)] *= (float)i / length;
+        }
     }
 
     /// <summary>Adds <paramref name="source"/> at an offset, lengthening <paramref name="mix"/> as needed.</summary>
     public static void Add(ref float[] mix, float[] source, int offset, double gain)
     {
         if (mix.Length < offset + source.Length)
+        {
             Array.Resize(ref mix, (offset + source.Length) * 5 / 4);
-        for (int i = Math.Max(0, -offset); i < source.Length; i++)
+        }
+
+        for (var i = Math.Max(0, -offset); i < source.Length; i++)
+        {
             mix[offset + i] += source[i] * (float)gain;
+        }
     }
 }

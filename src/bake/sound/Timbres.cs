@@ -13,10 +13,12 @@ internal static class Timbres
         return (cycles, _, hertz) =>
         {
             double sum = 0;
-            for (int i = 0; i < partials.Length; i++)
+            for (var i = 0; i < partials.Length; i++)
             {
                 if (Math.Abs(gains[i]) > 1e-4 && partials[i].Ratio * hertz < HighestPartial)
+                {
                     sum += (gains[i] *= fades[i]) * Sine(cycles * partials[i].Ratio);
+                }
             }
 
             return sum;
@@ -51,7 +53,10 @@ internal static class Timbres
         {
             double sum = 0;
             foreach (var wave in waves)
+            {
                 sum += wave(cycles, seconds, hertz);
+            }
+
             return sum;
         };
     };

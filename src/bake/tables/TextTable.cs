@@ -17,12 +17,18 @@ internal static class TextTable
         List<BakeException> faults = [];
         foreach (var (place, cells) in files.SelectMany(Rows))
         {
-            if (cells.Length != 2 + Languages.Length || cells.Contains("") || !int.TryParse(cells[0], out int id))
+            if (cells.Length != 2 + Languages.Length || cells.Contains("") || !int.TryParse(cells[0], out var id))
+            {
                 faults.Add(new BakeException(place, "a text needs an id, a name and all five languages"));
+            }
             else if (Array.Find([$"{id}", cells[1]], key => !owners.TryAdd(key, place)) is { } taken)
+            {
                 faults.Add(new BakeException(place, $"'{taken}' is already used at {owners[taken]}"));
+            }
             else
+            {
                 rows[id] = new XElement("Class", new XElement("index", id), Languages.Zip(cells[2..], Translation));
+            }
         }
 
         return faults.Count > 0

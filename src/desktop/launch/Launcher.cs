@@ -11,7 +11,9 @@ internal static class Launcher
     public static void Play(string profileFolder, string? settingsFile, SystemLanguage? language)
     {
         while (Run(profileFolder, settingsFile is null ? new SettingsFile() : SettingsFile.Read(settingsFile), language) is { } delay)
+        {
             Thread.Sleep(delay);
+        }
     }
 
     /// <summary>Returns how soon the game wants to be started again, if it does.</summary>
@@ -64,7 +66,7 @@ internal static class Launcher
 
     private static (AppResources Resources, List<Texture> FirstTextures) Resources()
     {
-        string folder = ServerOptions.Locate("artifacts/baked/resources");
+        var folder = ServerOptions.Locate("artifacts/baked/resources");
         var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
         return (resources, resources.DecodeAhead(Game.FirstAtlases));
     }

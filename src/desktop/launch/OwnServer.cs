@@ -25,6 +25,8 @@ internal sealed class OwnServer(ServerOptions options) : IDisposable
     {
         Task.WaitAny(_starting);
         if (_starting.IsCompletedSuccessfully)
+        {
             WaitUntilReady().DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
     }
 }

@@ -38,9 +38,11 @@ public sealed class PlayCommand : RootCommand
 
     private static SystemLanguage? ParseLanguage(ArgumentResult argument)
     {
-        string name = argument.Tokens[0].Value;
+        var name = argument.Tokens[0].Value;
         if (name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out SystemLanguage language))
+        {
             return language;
+        }
 
         argument.AddError($"\"{name}\" is not a language.");
         return null;

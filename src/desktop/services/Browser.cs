@@ -8,6 +8,8 @@ internal sealed class Browser : ILinkOpener
     public void Open(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
+        {
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+        }
     }
 }

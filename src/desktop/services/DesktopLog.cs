@@ -11,7 +11,9 @@ internal sealed class DesktopLog(RollingFile file) : ILog, ILogger
     {
         file.Append($"{level}: {message}");
         if (level != LogLevel.Info)
+        {
             Console.Error.WriteLine($"{level}: {message}");
+        }
     }
 
     public bool IsEnabled(ServerLevel logLevel) => logLevel >= ServerLevel.Warning;
@@ -22,6 +24,8 @@ internal sealed class DesktopLog(RollingFile file) : ILog, ILogger
         ServerLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
+        {
             Write(logLevel == ServerLevel.Warning ? LogLevel.Warning : LogLevel.Error, $"Server: {formatter(state, exception)} {exception}");
+        }
     }
 }

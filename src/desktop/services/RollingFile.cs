@@ -12,7 +12,10 @@ public sealed class RollingFile(string path, TimeProvider time, long limit = 512
             try
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= limit)
+                {
                     file.MoveTo($"{path}.old", overwrite: true);
+                }
+
                 File.AppendAllText(path, $"{time.GetUtcNow():u} {line}\n");
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

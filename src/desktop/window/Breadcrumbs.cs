@@ -14,6 +14,8 @@ internal sealed class Breadcrumbs(World world)
         }
 
         if (world.Input is { WentDown: true, Pressed: { } pressed })
+        {
             Log.Info($"Pressed {pressed.Object.Name}");
+        }
     }
 }

@@ -14,13 +14,15 @@ internal sealed class FramePacer
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float Next()
     {
-        ulong now = SDL_GetTicksNS();
+        var now = SDL_GetTicksNS();
         if (now < _due)
+        {
             SDL_DelayNS(_due - now);
+        }
 
         // Counting from when a frame was due keeps oversleeping from adding up; a slow frame is not made up for.
         _due = Math.Max(_due, now) + Frame;
-        ulong previous = _last;
+        var previous = _last;
         _last = SDL_GetTicksNS();
         return (float)((_last - previous) / Second);
     }

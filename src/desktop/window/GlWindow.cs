@@ -30,14 +30,16 @@ internal sealed unsafe class GlWindow : IDisposable
 
         // Without a display SDL falls back to a window that nobody can see, which is only of use when it was asked for.
         if (IsUnseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
             throw new LaunchException("No display could be opened: the game needs a desktop to run on.");
+        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        float zoom = FirstZoom();
+        var zoom = FirstZoom();
         Handle = SDL_CreateWindow(
             Title,
             (int)(Geometry.ScreenWidth * zoom),
@@ -90,7 +92,9 @@ internal sealed unsafe class GlWindow : IDisposable
     public void Flash()
     {
         if (SDL_GetKeyboardFocus() != Handle)
+        {
             SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_BRIEFLY);
+        }
     }
 
     public void Dispose()
@@ -108,19 +112,23 @@ internal sealed unsafe class GlWindow : IDisposable
     private static float FirstZoom()
     {
         var display = SDL_GetPrimaryDisplay();
-        float wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (IsUnseen || !SDL_GetDisplayUsableBounds(display, &room))
+        {
             return wanted;
+        }
 
-        float fitting = new Viewport(room.w, room.h).Scale;
+        var fitting = new Viewport(room.w, room.h).Scale;
         return wanted <= fitting ? wanted : fitting * LargestShareOfDesktop;
     }
 
     private static void Require(bool succeeded, string problem)
     {
         if (!succeeded)
+        {
             throw new LaunchException($"{problem}: {SDL_GetError()}");
+        }
     }
 
     private void Resize()
@@ -129,7 +137,9 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         var now = new Viewport(Math.Max(width, 1), Math.Max(height, 1));
         if (now == Viewport)
+        {
             return;
+        }
 
         Viewport = now;
         using var target = new GRBackendRenderTarget((int)now.Width, (int)now.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));

@@ -11,7 +11,9 @@ internal static class NativeHeap
     /// <summary>Left to itself, glibc keeps freed blocks of up to 32 MB for each thread: hundreds of megabytes after a few scenes.</summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
+        {
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
+        }
     }
 }

@@ -11,9 +11,14 @@ internal sealed class SceneSweeper
     public void AfterFrame(World world)
     {
         if (world.Scenes.Active == _swept || Time.SinceSceneLoad < SettleSeconds)
+        {
             return;
+        }
+
         _swept = world.Scenes.Active;
         if (_swept.Name != SceneCode.SceneLoader)
+        {
             GC.Collect();
+        }
     }
 }

@@ -24,10 +24,12 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         while (!world.QuitRequested)
         {
-            float seconds = _pacer.Next();
+            var seconds = _pacer.Next();
             SDL_Event next;
             while (!world.QuitRequested && (_isMinimized ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            {
                 Handle(next);
+            }
 
             world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
             world.Step(seconds);
@@ -48,7 +50,7 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
     /// <summary>The start-up is a dozen requests in a row. Each reply is taken as it comes, rather than a picture later.</summary>
     private void HurryStartUp()
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         while (world.Scenes.Active.Name == SceneCode.SceneLoader && world.Http.IsBusy
             && LongestHurry - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && world.Http.WhenSettled().Wait(left))
         {
@@ -109,25 +111,33 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
     {
         var key = Keyboard.Map(pressed.key, pressed.mod);
         if (!pressed.repeat || (_typingInto != null && key is not (Key.Enter or Key.Back)))
+        {
             world.Input.KeyDown(key, Keyboard.HasShift(pressed.mod));
+        }
     }
 
     private void SetMinimized(bool minimized)
     {
         if (minimized != _isMinimized)
+        {
             world.Pause(_isMinimized = minimized);
+        }
     }
 
     /// <summary>Text input is on while a field has the focus, with the input method's candidates beside it.</summary>
     private void FollowFocus()
     {
         if (world.Input.Focused == _typingInto)
+        {
             return;
+        }
 
         SDL_StopTextInput(window.Handle);
         _typingInto = world.Input.Focused;
         if (_typingInto is not { } field)
+        {
             return;
+        }
 
         var box = field.LocalBounds;
         var corner = window.FromDesign(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), field.Object.ToDesign));
@@ -140,12 +150,18 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
     private void FollowScreenSaver()
     {
         if (world.Device.KeepsScreenAwake == _keepsScreenAwake)
+        {
             return;
+        }
 
         _keepsScreenAwake = !_keepsScreenAwake;
         if (_keepsScreenAwake)
+        {
             SDL_DisableScreenSaver();
+        }
         else
+        {
             SDL_EnableScreenSaver();
+        }
     }
 }

@@ -24,11 +24,16 @@ public sealed class Animator(params AnimatorState[] states) : Component
     public void SetFlag(string flag, bool value)
     {
         if (!(value ? _raisedFlags.Add(flag) : _raisedFlags.Remove(flag)))
+        {
             return;
+        }
+
         foreach (var state in states)
         {
             if (state.Flag == (flag, value))
+            {
                 Enter(state);
+            }
         }
     }
 
@@ -44,30 +49,40 @@ public sealed class Animator(params AnimatorState[] states) : Component
     protected internal override void OnUpdate()
     {
         var state = Current;
-        float step = World.Clock.Delta * Speed;
+        var step = World.Clock.Delta * Speed;
         if (step <= 0 || (IsFinished && Elapsed > 0))
+        {
             return;
-        float before = Elapsed;
-        float after = before + step;
+        }
+
+        var before = Elapsed;
+        var after = before + step;
         Elapsed = state.Loops && state.Seconds > 0 ? after % state.Seconds : after;
         state.Pose?.Invoke(state.Seconds > 0 ? MathF.Min(1, Elapsed / state.Seconds) : 1);
 
-        int play = _plays;
+        var play = _plays;
         foreach (var (seconds, action) in state.Events)
         {
-            bool isPassed = (seconds >= before && (seconds < after || IsFinished)) || (Elapsed < after && seconds < Elapsed);
+            var isPassed = (seconds >= before && (seconds < after || IsFinished)) || (Elapsed < after && seconds < Elapsed);
             if (isPassed && play == _plays)
+            {
                 action();
+            }
         }
 
         if (play == _plays && IsFinished && state.Next != null)
+        {
             Play(state.Next);
+        }
     }
 
     private void Enter(AnimatorState? state)
     {
         if (state == null)
+        {
             return;
+        }
+
         (Current, Elapsed) = (state, 0);
         _plays++;
         state.Entered?.Invoke();
@@ -79,7 +94,9 @@ public sealed class Animator(params AnimatorState[] states) : Component
         foreach (var state in states)
         {
             if (state.Name == name || (byTrigger && state.Trigger == name))
+            {
                 return state;
+            }
         }
 
         Log.Error($"The animator of {Object.Path} has no state or trigger \"{name}\".");

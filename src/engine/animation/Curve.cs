@@ -6,10 +6,12 @@ public static class Curve
     /// <summary>The value at <paramref name="t"/>, eased from key to key. The keys are in order of time.</summary>
     public static float At(float t, params ReadOnlySpan<(float Time, float Value)> keys)
     {
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (t < keys[i].Time)
+            {
                 return float.Lerp(keys[i - 1].Value, keys[i].Value, Ease.InOutSine.At(Between(t, keys[i - 1].Time, keys[i].Time)));
+            }
         }
 
         return keys[^1].Value;

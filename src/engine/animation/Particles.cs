@@ -22,13 +22,17 @@ public sealed class Particles(ParticleStyle style) : Widget
     {
         Visit(Object, static emitter => emitter.IsEmitting = false);
         if (clear)
+        {
             Visit(Object, static emitter => emitter._particles.Clear());
+        }
     }
 
     protected internal override void OnEnable()
     {
         if (PlaysOnEnable)
+        {
             Start();
+        }
     }
 
     protected internal override void OnDisable()
@@ -43,11 +47,14 @@ public sealed class Particles(ParticleStyle style) : Widget
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            float t = particle.Age / particle.Life;
-            float alpha = MathF.Min(1, MathF.Min((t + 1e-4f) / style.Fade.In, (1.0001f - t) / style.Fade.Out));
+            var t = particle.Age / particle.Life;
+            var alpha = MathF.Min(1, MathF.Min((t + 1e-4f) / style.Fade.In, (1.0001f - t) / style.Fade.Out));
             var size = particle.Frame.Size * (particle.Size / particle.Frame.Size.X * float.Lerp(1, style.Growth, t));
             if (particle.Tumble != 0)
+            {
                 size.X *= MathF.Max(0.08f, MathF.Abs(MathF.Cos(particle.Phase + particle.Tumble * particle.Age * MathF.Tau)));
+            }
+
             var matrix = particle.Spin == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(particle.Phase + particle.Spin * particle.Age);
             matrix.Translation = particle.Position + new Vector2(style.Sway * MathF.Sin(particle.Phase + 2 * particle.Age), 0);
             var brush = new Brush(particle.Frame.Texture, particle.Color * color.WithAlpha(color.A * alpha), style.IsAdditive);
@@ -60,42 +67,59 @@ public sealed class Particles(ParticleStyle style) : Widget
         foreach (var component in node.ComponentList)
         {
             if (component is Particles emitter)
+            {
                 visit(emitter);
+            }
         }
 
         foreach (var child in node.ChildList)
+        {
             Visit(child, visit);
+        }
     }
 
     private void Start()
     {
-        bool wasIdle = !IsPlaying;
+        var wasIdle = !IsPlaying;
         (_played, IsEmitting) = (0, style.Rate > 0);
-        for (int i = 0; i < style.Burst; i++)
+        for (var i = 0; i < style.Burst; i++)
+        {
             Emit();
+        }
+
         const float WarmingStep = 0.1f;
         for (float warmed = 0; style.Prewarms && wasIdle && warmed < style.Life.Max; warmed += WarmingStep)
+        {
             Simulate(WarmingStep);
+        }
     }
 
     private void Simulate(float seconds)
     {
         var particles = CollectionsMarshal.AsSpan(_particles);
-        int alive = 0;
+        var alive = 0;
         foreach (ref var particle in particles)
         {
             particle.Age += seconds;
             particle.Velocity += (style.Gravity - particle.Velocity * style.Drag) * seconds;
             particle.Position += particle.Velocity * seconds;
             if (particle.Age < particle.Life)
+            {
                 particles[alive++] = particle;
+            }
         }
 
         CollectionsMarshal.SetCount(_particles, alive);
         if (!IsEmitting)
+        {
             return;
+        }
+
         for (_owed += style.Rate * seconds; _owed >= 1; _owed--)
+        {
             Emit();
+        }
+
         _played += seconds;
         IsEmitting = style.Seconds <= 0 || _played < style.Seconds;
     }
@@ -103,7 +127,10 @@ public sealed class Particles(ParticleStyle style) : Widget
     private void Emit()
     {
         if (_frames.Length == 0)
+        {
             return;
+        }
+
         var random = World.Cosmetic;
         float Draw((float Min, float Max) range) => random.Between(range.Min, range.Max);
         var spot = new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f)));

@@ -27,14 +27,20 @@ public sealed class Atlas
     {
         var atlas = World.Current.Bundles.FindAtlas(name);
         if (atlas == null)
+        {
             Log.Error($"There is no atlas \"{name}\" in the loaded bundles.");
+        }
+
         return atlas;
     }
 
     public SpriteFrame? Get(ReadOnlySpan<char> name)
     {
         if (!_frames.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var frame))
+        {
             Log.Error($"There is no sprite \"{Name}/{name}\".");
+        }
+
         return frame;
     }
 }

@@ -19,8 +19,10 @@ internal sealed class Bundle
         Clips = index.Clips.ToDictionary(entry => entry.Path, entry => new Clip(entry, () => Read(entry.File)));
 
         // Pictures and samples are read late, where a failure could no longer be reported as a failed download.
-        foreach (string name in index.Atlases.SelectMany(atlas => atlas.Pages, (_, page) => page.File).Concat(index.Clips.Select(clip => clip.File)))
+        foreach (var name in index.Atlases.SelectMany(atlas => atlas.Pages, (_, page) => page.File).Concat(index.Clips.Select(clip => clip.File)))
+        {
             Entry(name);
+        }
     }
 
     public Atlas[] Atlases { get; }
@@ -32,7 +34,9 @@ internal sealed class Bundle
     public void SetReleased(bool isReleased)
     {
         foreach (var page in Atlases.SelectMany(atlas => atlas.Pages))
+        {
             page.IsReleased = isReleased;
+        }
     }
 
     private ZipArchiveEntry Entry(string name) =>
@@ -44,7 +48,7 @@ internal sealed class Bundle
         {
             var entry = Entry(name);
             using var stream = entry.Open();
-            byte[] content = new byte[entry.Length];
+            var content = new byte[entry.Length];
             stream.ReadExactly(content);
             return content;
         }

@@ -11,8 +11,10 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
     {
         var manifest = JsonSerializer.Deserialize(await http.Fetch(source + BundleManifest.FileName), EngineJson.Default.BundleManifest);
         List<BundleManifest.Entry> wanted = [Find(manifest, name)];
-        for (int i = 0; i < wanted.Count; i++)
+        for (var i = 0; i < wanted.Count; i++)
+        {
             wanted.AddRange([.. wanted[i].Needs.Select(need => Find(manifest, need)).Except(wanted)]);
+        }
 
         float total = Math.Max(1, wanted.Sum(entry => entry.Size));
         long before = 0;
@@ -38,7 +40,9 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
         {
             file = File.Exists(path) ? Bundle.OpenFile(path) : null;
             if (file != null && Crc32.Of(file) == crc)
+            {
                 return file;
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -51,15 +55,23 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
 
     private async Task<Stream> Obtain(BundleManifest.Entry entry, Action<long> progress)
     {
-        string? cached = cacheFolder == null ? null : Path.Combine(cacheFolder, $"{entry.BundleName}.{entry.Version}{BundleManifest.BundleExtension}");
+        var cached = cacheFolder == null ? null : Path.Combine(cacheFolder, $"{entry.BundleName}.{entry.Version}{BundleManifest.BundleExtension}");
         if (Recall(cached, entry.Crc) is { } stored)
+        {
             return stored;
+        }
 
-        byte[] file = await http.Fetch(source + entry.BundleName + BundleManifest.BundleExtension, progress);
+        var file = await http.Fetch(source + entry.BundleName + BundleManifest.BundleExtension, progress);
         if (Crc32.Of(file) != entry.Crc)
+        {
             throw new InvalidDataException($"The bundle \"{entry.BundleName}\" arrived damaged.");
+        }
+
         if (cached != null)
+        {
             Store(cached, entry.BundleName, file);
+        }
+
         return Recall(cached, entry.Crc) ?? (Stream)new MemoryStream(file);
     }
 
@@ -68,7 +80,10 @@ internal sealed class BundleFetch(Transfers http, string source, string? cacheFo
         try
         {
             foreach (var older in Directory.CreateDirectory(cacheFolder!).GetFiles($"{name}.*"))
+            {
                 older.Delete();
+            }
+
             File.WriteAllBytes(path, file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

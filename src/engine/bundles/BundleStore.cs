@@ -33,7 +33,9 @@ public sealed class BundleStore
             {
                 // A scene change during the download may have released a bundle that the fetch took as loaded.
                 if (_loaded.TryAdd(bundleName, bundle))
+                {
                     bundle.SetReleased(false);
+                }
             }
             onLoaded();
         }));
@@ -44,13 +46,17 @@ public sealed class BundleStore
         foreach (var bundle in _world.Resources.Bundles)
         {
             if (FindAtlas(bundle, name) is { } atlas)
+            {
                 return atlas;
+            }
         }
 
         foreach (var bundle in _loaded.Values)
         {
             if (FindAtlas(bundle, name) is { } atlas)
+            {
                 return atlas;
+            }
         }
 
         return null;
@@ -61,13 +67,17 @@ public sealed class BundleStore
         foreach (var bundle in _loaded.Values)
         {
             if (bundle.Clips.TryGetValue(path, out var clip))
+            {
                 return clip;
+            }
         }
 
         foreach (var bundle in _world.Resources.Bundles)
         {
             if (bundle.Clips.TryGetValue(path, out var clip))
+            {
                 return clip;
+            }
         }
 
         return null;
@@ -76,9 +86,12 @@ public sealed class BundleStore
     internal void ReleaseAllBut(IEnumerable<string> inUse)
     {
         var needed = inUse.ToList();
-        for (int i = 0; i < needed.Count; i++)
+        for (var i = 0; i < needed.Count; i++)
+        {
             needed.AddRange([.. (_loaded.GetValueOrDefault(needed[i])?.Needs ?? []).Except(needed)]);
-        foreach (string name in _loaded.Keys.Except(needed).ToList())
+        }
+
+        foreach (var name in _loaded.Keys.Except(needed).ToList())
         {
             _loaded[name].SetReleased(true);
             _loaded.Remove(name);
@@ -90,7 +103,9 @@ public sealed class BundleStore
         foreach (var atlas in bundle.Atlases)
         {
             if (name.SequenceEqual(atlas.Name))
+            {
                 return atlas;
+            }
         }
 
         return null;

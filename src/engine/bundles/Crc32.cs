@@ -15,10 +15,13 @@ public static class Crc32
 
     public static uint Of(Stream stream)
     {
-        byte[] block = new byte[BlockBytes];
-        uint crc = uint.MaxValue;
+        var block = new byte[BlockBytes];
+        var crc = uint.MaxValue;
         while (stream.Read(block) is > 0 and int count)
+        {
             crc = Update(crc, block.AsSpan(0, count));
+        }
+
         return ~crc;
     }
 
@@ -27,25 +30,31 @@ public static class Crc32
         var table = Table;
         for (; bytes.Length >= Stride; bytes = bytes[Stride..])
         {
-            uint first = BinaryPrimitives.ReadUInt32LittleEndian(bytes) ^ crc;
+            var first = BinaryPrimitives.ReadUInt32LittleEndian(bytes) ^ crc;
             crc = table[0x300 + bytes[4]] ^ table[0x200 + bytes[5]] ^ table[0x100 + bytes[6]] ^ table[bytes[7]]
                 ^ table[0x700 + (byte)first] ^ table[0x600 + (byte)(first >> 8)]
                 ^ table[0x500 + (byte)(first >> 16)] ^ table[0x400 + (first >> 24)];
         }
 
-        foreach (byte next in bytes)
+        foreach (var next in bytes)
+        {
             crc = table[(byte)(crc ^ next)] ^ (crc >> 8);
+        }
+
         return crc;
     }
 
     private static uint[] MakeTable()
     {
-        uint[] table = new uint[Stride * 0x100];
+        var table = new uint[Stride * 0x100];
         for (uint i = 0; i < table.Length; i++)
         {
-            uint value = i < 0x100 ? i : table[i - 0x100];
-            for (int bit = 0; bit < 8; bit++)
+            var value = i < 0x100 ? i : table[i - 0x100];
+            for (var bit = 0; bit < 8; bit++)
+            {
                 value = (value & 1) == 1 ? 0xEDB88320 ^ (value >> 1) : value >> 1;
+            }
+
             table[i] = value;
         }
 

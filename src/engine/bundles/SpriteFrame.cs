@@ -8,7 +8,7 @@ public sealed record SpriteFrame(Atlas? Atlas, string Name, Texture Texture, Box
     /// <summary>The picture "atlas/name".</summary>
     public static SpriteFrame? Named(string path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         return Atlas.Named(path.AsSpan(0, Math.Max(slash, 0)))?.Get(path.AsSpan(slash + 1));
     }
 }

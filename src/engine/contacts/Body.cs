@@ -18,7 +18,10 @@ public sealed class Body : Component
     internal void Move(float seconds)
     {
         if (Velocity == Vector2.Zero)
+        {
             return;
+        }
+
         var distance = Velocity * (seconds * Geometry.PixelsPerUnit);
         Object.DesignPosition += distance;
         _flown += distance;
@@ -29,17 +32,22 @@ public sealed class Body : Component
         var flown = _flown;
         _flown = Vector2.Zero;
         if (Object.TryGet<Collider>() is not { IsRunning: true } own)
+        {
             return;
+        }
+
         var (bounds, end) = (own.Placed().Bounds, own.Bounds.Center);
         var reach = bounds.Union(new Box(bounds.Min - flown, bounds.Max - flown));
         var trail = new Shape([end - flown, end], flown == Vector2.Zero ? 0 : MathF.Min(bounds.Size.X, bounds.Size.Y) / 2);
 
         _met.Clear();
-        for (int i = 0; i < others.Length; i++)
+        for (var i = 0; i < others.Length; i++)
         {
             if (reach.Overlaps(otherBounds[i]) && others[i] is { IsRunning: true } other && (other.Layer & Mask) != 0
                 && (own.Shape.Overlaps(other.Shape) || trail.Overlaps(other.Shape)))
+            {
                 InsertByDistance(other, end - flown);
+            }
         }
 
         Report(own);
@@ -67,26 +75,32 @@ public sealed class Body : Component
     /// <summary>What lies first on the way is met first.</summary>
     private void InsertByDistance(Collider other, Vector2 start)
     {
-        float distance = Vector2.DistanceSquared(start, other.Bounds.Center);
-        int place = _met.Count;
+        var distance = Vector2.DistanceSquared(start, other.Bounds.Center);
+        var place = _met.Count;
         while (place > 0 && Vector2.DistanceSquared(start, _met[place - 1].Bounds.Center) > distance)
+        {
             place--;
+        }
+
         _met.Insert(place, other);
     }
 
     /// <summary>A listener may hide this body, which empties both lists and so ends the loops.</summary>
     private void Report(Collider own)
     {
-        for (int i = _touching.Count - 1; i >= 0 && i < _touching.Count; i--)
+        for (var i = _touching.Count - 1; i >= 0 && i < _touching.Count; i--)
         {
             var other = _touching[i];
             if (_met.Contains(other))
+            {
                 continue;
+            }
+
             _touching.RemoveAt(i);
             Tell(own, other, static (listener, other) => listener.OnContactExit(other));
         }
 
-        for (int i = 0; i < _met.Count && IsSolid(own); i++)
+        for (var i = 0; i < _met.Count && IsSolid(own); i++)
         {
             var other = _met[i];
             if (IsSolid(other) && !_touching.Contains(other))
@@ -96,7 +110,9 @@ public sealed class Body : Component
             }
 
             if (IsSolid(own) && IsSolid(other))
+            {
                 Tell(own, other, static (listener, other) => listener.OnContactStay(other));
+            }
         }
     }
 }

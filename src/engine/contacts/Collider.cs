@@ -26,7 +26,7 @@ public sealed class Collider : Component
     /// <summary>Rounded at the ends of its longer side.</summary>
     public static Collider Capsule(Vector2 size, Vector2 center = default)
     {
-        float radius = MathF.Min(size.X, size.Y) / 2;
+        var radius = MathF.Min(size.X, size.Y) / 2;
         var reach = size / 2 - new Vector2(radius);
         return new Collider(radius, center - reach, center + reach);
     }
@@ -40,10 +40,16 @@ public sealed class Collider : Component
     {
         ref readonly var matrix = ref Object.ToDesign;
         if (matrix == _placedAt)
+        {
             return this;
+        }
+
         _placedAt = matrix;
-        for (int i = 0; i < _points.Length; i++)
+        for (var i = 0; i < _points.Length; i++)
+        {
             _placedPoints[i] = Vector2.Transform(_points[i], matrix);
+        }
+
         _placedRadius = _radius * MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
         Bounds = Shape.Bounds;
         return this;

@@ -32,11 +32,16 @@ public sealed class Contacts
     internal void Step(float seconds)
     {
         foreach (var body in Bodies)
+        {
             body.Move(seconds);
+        }
+
         for (_owed += seconds; _owed >= StepSeconds; _owed -= StepSeconds)
         {
             if (Bodies.Count > 0)
+            {
                 FindContacts();
+            }
         }
     }
 
@@ -45,7 +50,10 @@ public sealed class Contacts
         foreach (var collider in Colliders)
         {
             if (collider.Object.TryGet<Body>() != null)
+            {
                 continue;
+            }
+
             _still.Add(collider);
             _stillBounds.Add(collider.Placed().Bounds);
         }
@@ -54,7 +62,9 @@ public sealed class Contacts
         foreach (var body in _stepping)
         {
             if (body.IsRunning)
+            {
                 body.Touch(CollectionsMarshal.AsSpan(_still), CollectionsMarshal.AsSpan(_stillBounds));
+            }
         }
 
         _stepping.Clear();
@@ -69,7 +79,9 @@ public sealed class Contacts
         foreach (var collider in Colliders)
         {
             if (collider.Placed().Bounds.Overlaps(bounds) && collider.Shape.Overlaps(shape))
+            {
                 found.Add(collider);
+            }
         }
 
         return found;

@@ -12,7 +12,10 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius)
         {
             var (min, max) = (_points[0], _points[0]);
             foreach (var point in _points)
+            {
                 (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
+            }
+
             return new Box(min - new Vector2(_radius), max + new Vector2(_radius));
         }
     }
@@ -22,14 +25,19 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius)
     public bool Overlaps(Shape other)
     {
         if (Surrounds(other._points[0]) || other.Surrounds(_points[0]))
-            return true;
-        float reach = _radius + other._radius;
-        for (int i = 0; i < Edges; i++)
         {
-            for (int j = 0; j < other.Edges; j++)
+            return true;
+        }
+
+        var reach = _radius + other._radius;
+        for (var i = 0; i < Edges; i++)
+        {
+            for (var j = 0; j < other.Edges; j++)
             {
                 if (AreNear(_points[i], Next(i), other._points[j], other.Next(j), reach * reach))
+                {
                     return true;
+                }
             }
         }
 
@@ -46,7 +54,7 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius)
     private static float DistanceSquared(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
-        float share = Math.Clamp(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-12f), 0, 1);
+        var share = Math.Clamp(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-12f), 0, 1);
         return Vector2.DistanceSquared(point, from + along * share);
     }
 
@@ -54,12 +62,14 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius)
 
     private bool Surrounds(Vector2 point)
     {
-        bool inside = false;
-        for (int i = 0; _points.Length > 2 && i < _points.Length; i++)
+        var inside = false;
+        for (var i = 0; _points.Length > 2 && i < _points.Length; i++)
         {
             var (from, to) = (_points[i], Next(i));
             if (from.Y > point.Y != to.Y > point.Y && Side(from, to, point) > 0 == to.Y > from.Y)
+            {
                 inside = !inside;
+            }
         }
 
         return inside;

@@ -37,10 +37,12 @@ internal sealed class Batch
 
     public bool Overlaps(in Box box)
     {
-        for (int i = Bounds.Count - 1; i >= 0; i--)
+        for (var i = Bounds.Count - 1; i >= 0; i--)
         {
             if (Bounds[i].Overlaps(box))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -50,16 +52,20 @@ internal sealed class Batch
     public bool Hides(in Box view)
     {
         if (Texture is not { IsOpaque: true } || IsAdditive || !Clip.Contains(view))
+        {
             return false;
+        }
 
-        float reached = view.Min.X;
+        var reached = view.Min.X;
         for (int quad = 0, first = 0; quad < Quads; quad++, first += 4)
         {
             var box = Bounds[quad];
-            bool isUpright = Points[first + 1] == new Vector2(Points[first + 2].X, Points[first].Y);
-            bool isSolid = (Colors[first] & Colors[first + 2]) >> 24 == byte.MaxValue;
+            var isUpright = Points[first + 1] == new Vector2(Points[first + 2].X, Points[first].Y);
+            var isSolid = (Colors[first] & Colors[first + 2]) >> 24 == byte.MaxValue;
             if (isUpright && isSolid && box.Min.X <= reached && box.Min.Y <= view.Min.Y && box.Max.Y >= view.Max.Y)
+            {
                 reached = MathF.Max(reached, box.Max.X);
+            }
         }
 
         return reached >= view.Max.X;
@@ -68,9 +74,12 @@ internal sealed class Batch
     private static ushort[] MakeIndices()
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        ushort[] indices = new ushort[MostQuads * IndicesPerQuad];
-        for (int i = 0; i < indices.Length; i++)
+        var indices = new ushort[MostQuads * IndicesPerQuad];
+        for (var i = 0; i < indices.Length; i++)
+        {
             indices[i] = (ushort)(i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad]);
+        }
+
         return indices;
     }
 }

@@ -23,8 +23,11 @@ internal sealed class DrawOrder
         _keys.Clear();
         _panels = 0;
         var scenes = world.Scenes;
-        for (int i = 0; i <= scenes.Open.Count; i++)
+        for (var i = 0; i <= scenes.Open.Count; i++)
+        {
             Visit<T>((i < scenes.Open.Count ? scenes.Open[i] : scenes.Kept).Root, 0, Color.White, Box.Everything);
+        }
+
         _keys.Sort();
     }
 
@@ -36,15 +39,22 @@ internal sealed class DrawOrder
         foreach (var component in components)
         {
             if (component is Panel { IsRunning: true } panel)
+            {
                 layer = ((long)Clamp(panel.Depth) << PanelBits) + (++_panels & ((1 << PanelBits) - 1));
+            }
             else if (component is ClipArea { IsRunning: true } area)
+            {
                 clip = clip.Intersect(area.LocalBounds.Transformed(node.ToDesign));
+            }
         }
 
         foreach (var component in components)
         {
             if (component is not T { IsRunning: true } widget)
+            {
                 continue;
+            }
+
             _keys.Add((((layer << DepthBits) + Clamp(widget.Depth)) << IndexBits) + _entries.Count);
             _entries.Add(new Entry(widget, tint, clip));
         }
@@ -52,7 +62,9 @@ internal sealed class DrawOrder
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.IsActive)
+            {
                 Visit<T>(child, layer, tint, clip);
+            }
         }
     }
 

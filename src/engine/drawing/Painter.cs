@@ -60,7 +60,10 @@ public sealed class Painter
             Vector2.MinNative(Vector2.MinNative(points[0], points[1]), Vector2.MinNative(points[2], points[3])),
             Vector2.MaxNative(Vector2.MaxNative(points[0], points[1]), Vector2.MaxNative(points[2], points[3])));
         if (bounds.IsEmpty || Clip.IsEmpty || !bounds.Overlaps(Clip))
+        {
             return;
+        }
+
         var batch = Place(brush, bounds, isUpright: points[0].Y == points[1].Y);
         batch.Bounds.Add(bounds.Intersect(Clip));
         batch.Points.AddRange(points);
@@ -72,8 +75,11 @@ public sealed class Painter
     internal void Begin(Box view, float pixelScale)
     {
         (_view, PixelScale) = (view, pixelScale);
-        for (int i = 0; i < BatchCount; i++)
+        for (var i = 0; i < BatchCount; i++)
+        {
             _batches[i].Reset(null, false, default);
+        }
+
         BatchCount = 0;
         Array.Clear(_topBatch);
     }
@@ -82,15 +88,19 @@ public sealed class Painter
     {
         FirstSeen = Math.Max(0, BatchCount - 1);
         while (FirstSeen > 0 && !_batches[FirstSeen].Hides(_view))
+        {
             FirstSeen--;
+        }
     }
 
     internal bool Uses(Texture texture)
     {
-        for (int i = 0; i < BatchCount; i++)
+        for (var i = 0; i < BatchCount; i++)
         {
             if (_batches[i].Texture == texture)
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -101,49 +111,70 @@ public sealed class Painter
         int left = Cell(min.X - _view.Min.X, Columns), width = Cell(max.X - _view.Min.X, Columns) - left + 1;
         int firstRow = Cell(min.Y - _view.Min.Y, Rows), lastRow = Cell(max.Y - _view.Min.Y, Rows);
 
-        int top = 0;
-        for (int row = firstRow; row <= lastRow; row++)
+        var top = 0;
+        for (var row = firstRow; row <= lastRow; row++)
         {
-            foreach (ushort above in _topBatch.AsSpan(row * Columns + left, width))
+            foreach (var above in _topBatch.AsSpan(row * Columns + left, width))
+            {
                 top = Math.Max(top, above);
+            }
         }
 
-        int place = top;
+        var place = top;
         while (place < BatchCount && !_batches[place].Accepts(brush, Clip, bounds))
+        {
             place++;
-        if (place == BatchCount)
-            place = PlaceExactly(brush, bounds, isUpright, ref top);
+        }
 
-        for (int row = firstRow; row <= lastRow; row++)
+        if (place == BatchCount)
+        {
+            place = PlaceExactly(brush, bounds, isUpright, ref top);
+        }
+
+        for (var row = firstRow; row <= lastRow; row++)
+        {
             _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)Math.Max(top, place));
+        }
+
         return _batches[place];
     }
 
     /// <summary>The grid takes close neighbours for overlaps, so the quads themselves are looked at before a batch is spent.</summary>
     private int PlaceExactly(in Brush brush, in Box bounds, bool isUpright, ref int top)
     {
-        int place = Math.Min(top, BatchCount - 1);
+        var place = Math.Min(top, BatchCount - 1);
         for (; place >= 0; place--)
         {
             if (_batches[place].Accepts(brush, Clip, bounds))
+            {
                 return place;
+            }
+
             if (_batches[place].Overlaps(bounds))
+            {
                 break;
+            }
         }
 
         // A new batch for a piece of a panel goes as far back as it can, so that the next piece's text and trim can join those in front.
         // Letters, lights and turned things come in crowds all over the screen, and gather best in a batch at the very front.
         place = isUpright && !brush.IsAdditive && brush.Texture != Glyphs.Texture ? place + 1 : BatchCount;
         if (BatchCount == _batches.Count)
+        {
             _batches.Add(new Batch());
+        }
+
         var batch = _batches[BatchCount];
         batch.Reset(brush.Texture, brush.IsAdditive, Clip);
         if (place < BatchCount++)
         {
             _batches.RemoveAt(BatchCount - 1);
             _batches.Insert(place, batch);
-            foreach (ref ushort cell in _topBatch.AsSpan())
+            foreach (ref var cell in _topBatch.AsSpan())
+            {
                 cell += (ushort)(cell >= place ? 1 : 0);
+            }
+
             top += top >= place ? 1 : 0;
         }
 

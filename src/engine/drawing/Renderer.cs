@@ -31,7 +31,10 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _order.Gather<Widget>(world);
         Paint(pixelScale);
         if (!_painter.Glyphs.IsFull)
+        {
             return;
+        }
+
         _painter.Glyphs.Clear();
         Paint(pixelScale);
     }
@@ -48,8 +51,11 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(viewport.Scale, -viewport.Scale);
-        for (int i = _painter.FirstSeen; i < _painter.BatchCount; i++)
+        for (var i = _painter.FirstSeen; i < _painter.BatchCount; i++)
+        {
             Submit(canvas, _painter[i]);
+        }
+
         canvas.Restore();
     }
 
@@ -86,12 +92,15 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private void Paint(float pixelScale)
     {
         _painter.Begin(Box.Around(Camera.Offset, Geometry.Screen), pixelScale);
-        for (int i = 0; i < _order.Count; i++)
+        for (var i = 0; i < _order.Count; i++)
         {
             ref readonly var entry = ref _order[i];
             var color = entry.Widget.Color * entry.Tint;
             if (color.A < 1f / 255)
+            {
                 continue;
+            }
+
             (_painter.Clip, _painter.Tint) = (entry.Clip, entry.Tint);
             entry.Widget.Draw(_painter, color);
         }
@@ -102,11 +111,14 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private void Submit(SKCanvas canvas, Batch batch)
     {
         if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
+        {
             return;
+        }
+
         paint.BlendMode = batch.Blend;
         canvas.Save();
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
-        nint vertices = MakeVertices(
+        var vertices = MakeVertices(
             SKVertexMode.Triangles, batch.Points.Count, Floats(batch.Points), Floats(batch.Texels), CollectionsMarshal.AsSpan(batch.Colors),
             batch.Quads * Batch.IndicesPerQuad, Batch.Indices);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);

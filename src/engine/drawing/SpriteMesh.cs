@@ -14,15 +14,15 @@ internal static class SpriteMesh
         }
 
         // Borders that do not fit shrink together, which keeps corners round.
-        float fit = MathF.Min(1, MathF.Min(bounds.Size.X / MathF.Max(1, left + right), bounds.Size.Y / MathF.Max(1, top + bottom)));
-        float scale = texels.Size.X / frame.Size.X;
+        var fit = MathF.Min(1, MathF.Min(bounds.Size.X / MathF.Max(1, left + right), bounds.Size.Y / MathF.Max(1, top + bottom)));
+        var scale = texels.Size.X / frame.Size.X;
         ReadOnlySpan<float> xs = [bounds.Min.X, bounds.Min.X + left * fit, bounds.Max.X - right * fit, bounds.Max.X];
         ReadOnlySpan<float> ys = [bounds.Max.Y, bounds.Max.Y - top * fit, bounds.Min.Y + bottom * fit, bounds.Min.Y];
         ReadOnlySpan<float> us = [texels.Min.X, texels.Min.X + left * scale, texels.Max.X - right * scale, texels.Max.X];
         ReadOnlySpan<float> vs = [texels.Min.Y, texels.Min.Y + top * scale, texels.Max.Y - bottom * scale, texels.Max.Y];
-        for (int row = 0; row < 3; row++)
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
             {
                 var cell = new Box(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row]));
                 var cellTexels = new Box(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
@@ -35,8 +35,10 @@ internal static class SpriteMesh
     {
         var size = bounds.Size;
         var first = bounds.Center - new Vector2(Geometry.Repeat(offset.X, 1), Geometry.Repeat(offset.Y, 1)) * size;
-        for (int tile = 0; tile < 4; tile++)
+        for (var tile = 0; tile < 4; tile++)
+        {
             Part(painter, brush, matrix, Box.Around(first + new Vector2(tile % 2, tile / 2) * size, size), frame.Texels, bounds);
+        }
     }
 
     /// <summary>A slice of pie from twelve o'clock; <paramref name="turns"/> is negative to run counter-clockwise.</summary>
@@ -44,10 +46,10 @@ internal static class SpriteMesh
     {
         Span<Vector2> points = stackalloc Vector2[4];
         Span<Vector2> texels = stackalloc Vector2[4];
-        float end = MathF.Abs(turns) * 360;
+        var end = MathF.Abs(turns) * 360;
         for (float angle = 0; angle < end; angle += 45)
         {
-            for (int corner = 0; corner < 4; corner++)
+            for (var corner = 0; corner < 4; corner++)
             {
                 var ray = Geometry.Direction(90 - MathF.Sign(turns) * (corner == 1 ? angle : MathF.Min(angle + 45, end)));
                 var onEdge = corner == 0 ? Vector2.Zero : ray / MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y)) / 2;
@@ -63,7 +65,10 @@ internal static class SpriteMesh
     {
         var part = box.Intersect(shown);
         if (part.IsEmpty)
+        {
             return;
+        }
+
         if (part != box)
         {
             var perPixel = texels.Size / box.Size;

@@ -35,7 +35,10 @@ public sealed class Texture
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info })
+        {
             return null;
+        }
+
         using var trial = new SKBitmap(info.Width, info.Height);
         return codec.GetPixels(trial.Info, trial.GetPixels()) == SKCodecResult.Success
             ? new Texture(info.Width, info.Height, () => DecodeFile(file))

@@ -12,7 +12,10 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     public SKPaint? PaintFor(Texture texture)
     {
         if (_loaded.TryGetValue(texture, out var loaded) && loaded.Revision == texture.Revision)
+        {
             return loaded.Paint;
+        }
+
         loaded.Paint?.Dispose();
         var paint = Load(texture);
         _loaded[texture] = new Loaded(paint, texture.Revision);
@@ -26,38 +29,51 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     public void LoadAhead(Painter frame)
     {
         Texture? ready = null;
-        for (int i = 0; gpu != null && i < frame.BatchCount; i++)
+        for (var i = 0; gpu != null && i < frame.BatchCount; i++)
         {
             if (frame[i].Texture is not { } texture || texture == frame.Glyphs.Texture || _loaded.ContainsKey(texture))
+            {
                 continue;
+            }
+
             texture.DecodeAhead();
             ready = texture.IsDecodedAhead ? texture : ready;
         }
 
         if (ready != null)
+        {
             PaintFor(ready);
+        }
     }
 
     /// <summary>An object kept across scenes may still show a released texture; dropping that would decode it anew in every frame.</summary>
     public void DropReleased(Painter frame)
     {
-        bool dropped = false;
+        var dropped = false;
         foreach (var (texture, loaded) in _loaded)
         {
             if (!texture.IsReleased || frame.Uses(texture))
+            {
                 continue;
+            }
+
             loaded.Paint?.Dispose();
             dropped |= _loaded.Remove(texture);
         }
 
         if (dropped)
+        {
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
     }
 
     public void Dispose()
     {
         foreach (var loaded in _loaded.Values)
+        {
             loaded.Paint?.Dispose();
+        }
+
         _loaded.Clear();
     }
 
@@ -65,10 +81,12 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         using var decoded = texture.Decode();
         if (decoded == null)
+        {
             return null;
+        }
 
         // Glyphs are cut to the size they are shown at and backdrops baked near it; the rest is baked large and shown smaller.
-        bool mipmapped = !decoded.IsAlphaOnly && !texture.IsOpaque;
+        var mipmapped = !decoded.IsAlphaOnly && !texture.IsOpaque;
         using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped, budgeted: false);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None);
         using var shader = (uploaded ?? decoded).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);

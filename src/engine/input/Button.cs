@@ -31,11 +31,17 @@ public sealed class Button(Action? clicked = null) : Component, IPointerListener
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             Object.Get<TouchArea>().IsMuted = !value;
             if (Face != null && DisabledFrame != null)
+            {
                 (Face.Frame, _enabledFrame) = (value ? _enabledFrame : DisabledFrame, Face.Frame);
+            }
+
             Caption?.OutlineColor = value ? Caption.Style.OutlineColor : DisabledOutline;
             Rest();
         }
@@ -53,10 +59,12 @@ public sealed class Button(Action? clicked = null) : Component, IPointerListener
 
     protected internal override void OnUpdate()
     {
-        float wanted = _isPressed ? PressedScale : _isHovered ? HoverScale : 1;
-        float gap = wanted - Object.Emphasis;
+        var wanted = _isPressed ? PressedScale : _isHovered ? HoverScale : 1;
+        var gap = wanted - Object.Emphasis;
         if (gap != 0)
+        {
             Object.Emphasis = MathF.Abs(gap) < 0.002f ? wanted : Object.Emphasis + gap * MathF.Min(1, Responsiveness * World.Clock.RealDelta);
+        }
     }
 
     protected internal override void OnDisable()

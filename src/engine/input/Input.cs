@@ -86,13 +86,18 @@ public sealed class Input
     public TouchArea? HitTest(Vector2 point)
     {
         if (!Box.Around(Vector2.Zero, Geometry.Screen).Contains(point))
+        {
             return null;
+        }
+
         point += Camera.Offset;
         _order.Gather<TouchArea>(_world);
-        for (int i = _order.Count - 1; i >= 0; i--)
+        for (var i = _order.Count - 1; i >= 0; i--)
         {
             if (_order[i].Widget is TouchArea area && _order[i].Clip.Contains(point) && area.Contains(point))
+            {
                 return area;
+            }
         }
 
         return null;
@@ -101,19 +106,26 @@ public sealed class Input
     internal void Dispatch()
     {
         WentDown = WentUp = BackWentDown = AnyWentDown = false;
-        bool moved = _reports.Count > 0;
+        var moved = _reports.Count > 0;
 
         // A tap shorter than a frame is still held for one, so that code which polls sees it.
         while (_reports.TryPeek(out var report) && !(AnyWentDown && report.Kind is Kind.Release or Kind.KeyUp))
+        {
             Handle(_reports.Dequeue());
+        }
+
         if (_hasPointer && (moved || _world.Clock.Frame % FramesBetweenHoverChecks == 0))
+        {
             Hover(HitTest(Pointer));
+        }
     }
 
     private static void Tell<T>(TouchArea? area, T argument, Action<IPointerListener, T> hook)
     {
         if (area is { IsMuted: false })
+        {
             area.Object.Notify(argument, hook);
+        }
     }
 
     private void Handle(Report report)
@@ -161,7 +173,10 @@ public sealed class Input
         var delta = point - Pointer;
         (Pointer, _hasPointer) = (point, true);
         if (Pressed is not { IsRunning: true } pressed)
+        {
             return;
+        }
+
         if (_scrolling == null && Vector2.Distance(point, _pressedAt) > DragThreshold
             && pressed.Object.GetInParents<ScrollView>() is { CanScroll: true } list)
         {
@@ -170,9 +185,13 @@ public sealed class Input
         }
 
         if (_scrolling != null)
+        {
             _scrolling.Drag(delta);
+        }
         else
+        {
             Tell(pressed, delta, static (listener, delta) => listener.OnDrag(delta));
+        }
     }
 
     private void BeginPress()
@@ -181,7 +200,10 @@ public sealed class Input
         Hover(HitTest(Pointer));
         (_pressed, _pressedAt) = (_hovered, Pointer);
         if (Focused is { } field && field.Object != _pressed?.Object)
+        {
             field.Blur();
+        }
+
         if (_selected != _pressed)
         {
             Tell(_selected, false, static (listener, isSelected) => listener.OnSelect(isSelected));
@@ -203,16 +225,21 @@ public sealed class Input
         }
 
         // A pressed button shrinks and may slip from under a pointer that has not moved.
-        bool isClick = Vector2.Distance(Pointer, _pressedAt) <= DragThreshold || HitTest(Pointer) == pressed;
+        var isClick = Vector2.Distance(Pointer, _pressedAt) <= DragThreshold || HitTest(Pointer) == pressed;
         Tell(pressed, false, static (listener, isPressed) => listener.OnPress(isPressed));
         if (isClick && mayClick)
+        {
             Tell(pressed, 0, static (listener, _) => listener.OnClick());
+        }
     }
 
     private void Hover(TouchArea? area)
     {
         if (area == _hovered)
+        {
             return;
+        }
+
         Tell(_hovered, false, static (listener, isOver) => listener.OnHover(isOver));
         Tell(_hovered = area, true, static (listener, isOver) => listener.OnHover(isOver));
     }

@@ -43,7 +43,10 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     public void Focus()
     {
         if (!IsRunning || IsFocused)
+        {
             return;
+        }
+
         World.Input.Focused?.Blur();
         World.Input.Focused = this;
         MoveCaret(_value.Length, select: false);
@@ -52,7 +55,10 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     public void Blur()
     {
         if (!IsFocused)
+        {
             return;
+        }
+
         World.Input.Focused = null;
         Compose("");
     }
@@ -60,8 +66,11 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     public void OnPress(bool isPressed)
     {
         if (!isPressed)
+        {
             return;
-        int index = IndexUnderPointer();
+        }
+
+        var index = IndexUnderPointer();
         Focus();
         MoveCaret(index, select: false);
     }
@@ -79,16 +88,23 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     {
         text = string.Concat(text.Where(character => !char.IsControl(character) && (Accepts?.Invoke(character) ?? true)));
         if (text.Length > 0)
+        {
             ReplaceSelection(text);
+        }
         else
+        {
             Compose("");
+        }
     }
 
     internal void OnKey(Key key, bool shift)
     {
         // While an input method is composing, the keys are its own.
         if (_composition.Length > 0)
+        {
             return;
+        }
+
         var (start, end) = Selection;
         switch (key)
         {
@@ -109,7 +125,10 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
                 break;
             case Key.Backspace or Key.Delete:
                 if (start == end)
+                {
                     _anchor = Neighbour(_caret, key == Key.Backspace ? -1 : 1);
+                }
+
                 ReplaceSelection("");
                 break;
             case Key.SelectAll:
@@ -119,7 +138,10 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
             case Key.Copy or Key.Cut when start != end && !IsMasked:
                 World.Device.Clipboard.Text = _value[start..end];
                 if (key == Key.Cut)
+                {
                     ReplaceSelection("");
+                }
+
                 break;
             case Key.Paste:
                 Insert(World.Device.Clipboard.Text);
@@ -134,29 +156,44 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     protected internal override void Draw(Painter painter, Color color)
     {
         if (!IsFocused)
+        {
             return;
-        float half = label.FontSize * 0.55f;
+        }
+
+        var half = label.FontSize * 0.55f;
         var (start, end) = Selection;
-        int tip = _caret + _composition.Length;
+        var tip = _caret + _composition.Length;
         if (_composition.Length > 0)
+        {
             Mark(painter, _caret, tip, -half, 2 - half, color);
+        }
         else if (start != end)
+        {
             Mark(painter, start, end, -half, half, color.WithAlpha(color.A * 0.35f));
+        }
+
         if ((World.Clock.RealSeconds - _movedAt) % 1 < 0.55)
+        {
             Mark(painter, tip, tip, -half, half, color);
+        }
     }
 
     private void ReplaceSelection(string text)
     {
         var (start, end) = Selection;
-        int room = Math.Max(0, CharacterLimit - _value.Length + end - start);
+        var room = Math.Max(0, CharacterLimit - _value.Length + end - start);
         if (text.Length > room)
+        {
             text = text[..(char.IsLowSurrogate(text[room]) && room > 0 ? room - 1 : room)];
-        string before = _value;
+        }
+
+        var before = _value;
         (_value, _composition) = (_value[..start] + text + _value[end..], "");
         MoveCaret(start + text.Length, select: false);
         if (_value != before)
+        {
             Changed?.Invoke();
+        }
     }
 
     private void Mark(Painter painter, int from, int to, float bottom, float top, Color color) =>
@@ -170,10 +207,13 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
 
     private int IndexUnderPointer()
     {
-        float x = label.Object.ToLocal(World.Input.Pointer).X;
-        int index = 0;
+        var x = label.Object.ToLocal(World.Input.Pointer).X;
+        var index = 0;
         while (index < _value.Length && x > (label.OffsetOf(index) + label.OffsetOf(Neighbour(index, 1))) / 2)
+        {
             index = Neighbour(index, 1);
+        }
+
         return index;
     }
 
@@ -186,13 +226,13 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
 
     private void Refresh()
     {
-        string shown = _value.Insert(_caret, _composition);
+        var shown = _value.Insert(_caret, _composition);
         label.HasMarkup = false;
         label.Text = IsMasked ? new string(Mask, shown.Length) : shown;
         placeholder?.SetActive(shown.Length == 0);
 
-        float room = Width - 2 * Margin;
-        float caret = label.OffsetOf(_caret + _composition.Length);
+        var room = Width - 2 * Margin;
+        var caret = label.OffsetOf(_caret + _composition.Length);
         _scroll = MathF.Max(0, MathF.Min(MathF.Min(MathF.Max(_scroll, caret - room), caret), label.Width - room));
         label.Object.LocalX = LocalBounds.Min.X + Margin - _scroll;
     }

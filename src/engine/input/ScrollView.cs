@@ -46,7 +46,7 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
 
     internal void Drag(Vector2 delta)
     {
-        float distance = isHorizontal ? -delta.X : delta.Y;
+        var distance = isHorizontal ? -delta.X : delta.Y;
         _isDragging = true;
         _dragged += distance;
         Offset += distance;
@@ -58,7 +58,7 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
 
     protected internal override void OnLateUpdate()
     {
-        float seconds = World.Clock.RealDelta;
+        var seconds = World.Clock.RealDelta;
         if (_isDragging && seconds > 0)
         {
             _speed = float.Lerp(_speed, _dragged / seconds, 0.4f);
@@ -66,16 +66,19 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         else
         {
             // The exact glide, so that a notch goes as far at any frame rate.
-            float slowed = _speed * MathF.Exp(-Friction * seconds);
+            var slowed = _speed * MathF.Exp(-Friction * seconds);
             Offset += (_speed - slowed) / Friction;
             _speed = MathF.Abs(_speed) < 5 ? 0 : slowed;
         }
 
         _dragged = 0;
         Arrange();
-        bool isAtEnd = _speed > 0 && Offset >= Range;
+        var isAtEnd = _speed > 0 && Offset >= Range;
         if (isAtEnd && !_wasAtEnd)
+        {
             ReachedEnd?.Invoke();
+        }
+
         _wasAtEnd = isAtEnd;
     }
 
@@ -86,18 +89,28 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
         foreach (var component in node.ComponentList)
         {
             if (component is ClipArea clip)
+            {
                 return clip.LocalBounds;
+            }
             // Rows added in this frame have not been lined up yet.
             if (component is Grid { Enabled: true } grid)
+            {
                 grid.Reposition();
+            }
+
             if (component is Widget { Enabled: true } widget)
+            {
                 total = total?.Union(widget.LocalBounds) ?? widget.LocalBounds;
+            }
         }
 
         foreach (var child in node.ChildList)
         {
             if (!child.ActiveSelf || child.LocalRotation != 0 || Measure(child) is not { } inner)
+            {
                 continue;
+            }
+
             var placed = inner.Transformed(Matrix3x2.CreateScale(child.LocalScale) * Matrix3x2.CreateTranslation(child.LocalPosition));
             total = total?.Union(placed) ?? placed;
         }
@@ -115,7 +128,9 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
             ? content.LocalPosition with { X = view.Min.X + Padding - items.Min.X - Offset }
             : content.LocalPosition with { Y = view.Max.Y - Padding - items.Max.Y + Offset };
         if (position != content.LocalPosition)
+        {
             content.LocalPosition = position;
+        }
     }
 
     private float Along(Vector2 size) => isHorizontal ? size.X : size.Y;

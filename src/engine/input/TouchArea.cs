@@ -9,7 +9,10 @@ public sealed class TouchArea : Widget
     public bool Contains(Vector2 designPoint)
     {
         if (!Matrix3x2.Invert(Object.ToDesign, out var inverse))
+        {
             return false;
+        }
+
         var point = Vector2.Transform(designPoint, inverse);
         return LocalBounds.Contains(point);
     }

@@ -16,7 +16,9 @@ public abstract class Component
         {
             _enabled = value;
             if (Object != null)
+            {
                 World.Lifecycle.Sync(this);
+            }
         }
     }
 

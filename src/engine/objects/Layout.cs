@@ -7,14 +7,20 @@ public static class Layout
     public static SceneObject With(this SceneObject parent, params IEnumerable<SceneObject?> children)
     {
         foreach (var child in children)
+        {
             child?.SetParent(parent);
+        }
+
         return parent;
     }
 
     public static SceneObject Having(this SceneObject target, params ReadOnlySpan<Component> components)
     {
         foreach (var component in components)
+        {
             target.Add(component);
+        }
+
         return target;
     }
 

@@ -25,27 +25,36 @@ internal sealed class Lifecycle
     /// <summary>Brings a whole branch up to date. It works on a snapshot, since hooks move and hide objects.</summary>
     public void Sync(SceneObject branch)
     {
-        int first = _syncing.Count;
+        var first = _syncing.Count;
         branch.CollectComponents(_syncing, includeHidden: true);
-        int end = _syncing.Count;
-        for (int i = first; i < end; i++)
+        var end = _syncing.Count;
+        for (var i = first; i < end; i++)
+        {
             Sync(_syncing[i]);
+        }
+
         _syncing.RemoveRange(first, end - first);
     }
 
     public void Sync(Component component)
     {
         if (component.IsDestroyed)
+        {
             return;
+        }
+
         if (component.Object.IsActive && !component.IsCreated)
         {
             component.IsCreated = true;
             Call(component, static c => c.OnCreate());
         }
 
-        bool shouldRun = component.Object.IsActive && component.Enabled;
+        var shouldRun = component.Object.IsActive && component.Enabled;
         if (shouldRun == component.IsRunning)
+        {
             return;
+        }
+
         component.IsRunning = shouldRun;
         if (!shouldRun)
         {
@@ -54,19 +63,27 @@ internal sealed class Lifecycle
         }
 
         if (component.IsStarted)
+        {
             List(component);
+        }
         else
+        {
             _starting.Add(component);
+        }
+
         Call(component, static c => c.OnEnable());
     }
 
     public void Start()
     {
-        for (int i = 0; i < _starting.Count; i++)
+        for (var i = 0; i < _starting.Count; i++)
         {
             var component = _starting[i];
             if (component.IsStarted || !IsAwake(component))
+            {
                 continue;
+            }
+
             component.IsStarted = true;
             List(component);
             Call(component, static c => c.OnStart());
@@ -84,17 +101,28 @@ internal sealed class Lifecycle
     public void DestroyDoomed()
     {
         while (_doomedObjects.TryDequeue(out var target))
+        {
             target.DestroyNow();
+        }
     }
 
     public void Destroy(Component component)
     {
         if (component.IsDestroyed)
+        {
             return;
+        }
+
         if (component.IsRunning)
+        {
             component.Enabled = false;
+        }
+
         if (component.IsCreated)
+        {
             Call(component, static c => c.OnDestroy());
+        }
+
         component.IsDestroyed = true;
     }
 
@@ -114,9 +142,9 @@ internal sealed class Lifecycle
 
     private static void CallAll(List<Component> components, Hooks kind, Action<Component> hook)
     {
-        int count = components.Count;
-        int kept = 0;
-        for (int i = 0; i < count; i++)
+        var count = components.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
             var component = components[i];
             if (!IsAwake(component))
@@ -145,8 +173,13 @@ internal sealed class Lifecycle
         var missing = Overridden.GetOrAdd(component.GetType(), FindOverridden) & ~component.ListedFor;
         component.ListedFor |= missing;
         if ((missing & Hooks.Update) != 0)
+        {
             _updating.Add(component);
+        }
+
         if ((missing & Hooks.LateUpdate) != 0)
+        {
             _lateUpdating.Add(component);
+        }
     }
 }

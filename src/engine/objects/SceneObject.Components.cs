@@ -24,7 +24,9 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T wanted)
+            {
                 return wanted;
+            }
         }
 
         return null;
@@ -38,10 +40,12 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>(bool includeHidden = true) where T : class?
     {
         var found = TryGet<T>();
-        for (int i = 0; found == null && i < _children.Count; i++)
+        for (var i = 0; found == null && i < _children.Count; i++)
         {
             if (includeHidden || _children[i].ActiveSelf)
+            {
                 found = _children[i].GetInChildren<T>(includeHidden);
+            }
         }
 
         return found;
@@ -59,23 +63,30 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T wanted)
+            {
                 found.Add(wanted);
+            }
         }
 
         foreach (var child in _children)
         {
             if (includeHidden || child.ActiveSelf)
+            {
                 child.CollectComponents(found, includeHidden);
+            }
         }
     }
 
     /// <summary>Tells every running <typeparamref name="T"/> of this object about something.</summary>
     internal void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> hook) where T : class
     {
-        for (int i = 0; i < _components.Count; i++)
+        for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i] is not ({ IsRunning: true } and T listener))
+            {
                 continue;
+            }
+
             try
             {
                 hook(listener, argument);

@@ -93,7 +93,10 @@ public sealed partial class SceneObject
         get
         {
             if (_matrixIsStale)
+            {
                 RefreshMatrix();
+            }
+
             return ref _toDesign;
         }
     }
@@ -126,9 +129,14 @@ public sealed partial class SceneObject
     private void Moved()
     {
         if (_matrixIsStale)
+        {
             return;
+        }
+
         _matrixIsStale = true;
         foreach (var child in _children)
+        {
             child.Moved();
+        }
     }
 }

@@ -110,14 +110,20 @@ public sealed partial class SceneObject(string name)
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         var (position, rotation) = (DesignPosition, Rotation);
         _parent?._children.Remove(this);
         _parent = parent ?? (Scene ?? World.Scenes.Active).Root;
         _parent._children.Add(this);
         Moved();
         if (keepWorldPlace)
+        {
             (DesignPosition, Rotation) = (position, rotation);
+        }
+
         RefreshActive();
     }
 
@@ -127,10 +133,16 @@ public sealed partial class SceneObject(string name)
     public void Destroy()
     {
         if (_isDoomed)
+        {
             return;
+        }
+
         _isDoomed = true;
         foreach (var component in _components)
+        {
             component.IsDoomed = true;
+        }
+
         World.Lifecycle.Doom(this);
     }
 
@@ -143,10 +155,16 @@ public sealed partial class SceneObject(string name)
     internal void DestroyNow()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         SetActive(false);
-        for (int i = 0; i < _components.Count; i++)
+        for (var i = 0; i < _components.Count; i++)
+        {
             World.Lifecycle.Destroy(_components[i]);
+        }
+
         IsDestroyed = true;
         while (_children.Count > 0)
         {
@@ -162,9 +180,12 @@ public sealed partial class SceneObject(string name)
 
     private void RefreshActive()
     {
-        bool active = ActiveSelf && !IsDestroyed && _parent is { IsActive: true };
+        var active = ActiveSelf && !IsDestroyed && _parent is { IsActive: true };
         if (active == IsActive)
+        {
             return;
+        }
+
         MarkActive(active);
         World.Lifecycle.Sync(this);
     }
@@ -185,16 +206,23 @@ public sealed partial class SceneObject(string name)
         foreach (var child in _children)
         {
             if (child.ActiveSelf)
+            {
                 child.MarkActive(active);
+            }
         }
     }
 
     private void Reindex(string name, string? tag)
     {
         if (IsActive)
+        {
             World.Index.Remove(this);
+        }
+
         (_name, _tag) = (name, tag);
         if (IsActive)
+        {
             World.Index.Add(this);
+        }
     }
 }

@@ -29,14 +29,20 @@ public sealed class SceneStack
     /// <summary>Opens a scene in place of all that are open. Of two asked for in one frame, the first is never built.</summary>
     public Operation Load(string name)
     {
-        int number = ++_loads;
+        var number = ++_loads;
         return Queue(() =>
         {
             var known = _known[name];
             if (number != _loads)
+            {
                 return;
+            }
+
             while (_open.Count > 0)
+            {
                 Close(_open[^1]);
+            }
+
             Build(name, known);
         });
     }
@@ -47,23 +53,34 @@ public sealed class SceneStack
     public Operation Unload(string name) => Queue(() =>
     {
         if (_open.Find(scene => scene.Name == name) is { } open)
+        {
             Close(open);
+        }
     });
 
     internal void ApplyChanges()
     {
         if (_changes.Count == 0)
+        {
             return;
-        for (int count = _changes.Count; count > 0; count--)
+        }
+
+        for (var count = _changes.Count; count > 0; count--)
+        {
             _changes.Dequeue().Apply(_world);
+        }
+
         _world.Bundles.ReleaseAllBut(_open.Select(scene => scene.Bundle).OfType<string>());
     }
 
     internal T? FindComponent<T>() where T : class
     {
         var found = Kept.Root.GetInChildren<T>(includeHidden: false);
-        for (int i = 0; found == null && i < _open.Count; i++)
+        for (var i = 0; found == null && i < _open.Count; i++)
+        {
             found = _open[i].Root.GetInChildren<T>(includeHidden: false);
+        }
+
         return found;
     }
 
@@ -75,14 +92,19 @@ public sealed class SceneStack
     internal void DestroyAll()
     {
         while (_open.Count > 0)
+        {
             Close(_open[^1]);
+        }
+
         Empty(Kept);
     }
 
     private static void Empty(Scene scene)
     {
         while (scene.Root.Children is [.., var last])
+        {
             last.DestroyNow();
+        }
     }
 
     private Change Queue(Action apply)

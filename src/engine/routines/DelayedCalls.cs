@@ -12,7 +12,9 @@ internal sealed class DelayedCalls
         foreach (var call in _calls)
         {
             if (call.Owner == owner && call.Action == action)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -20,10 +22,12 @@ internal sealed class DelayedCalls
 
     public void Cancel(Component owner, Action? action)
     {
-        for (int i = 0; i < _calls.Count; i++)
+        for (var i = 0; i < _calls.Count; i++)
         {
             if (_calls[i].Owner == owner && (action == null || _calls[i].Action == action))
+            {
                 _calls[i] = default;
+            }
         }
     }
 
@@ -32,12 +36,17 @@ internal sealed class DelayedCalls
         for (int i = 0, count = _calls.Count; i < count; i++)
         {
             var (owner, dueAt, action) = _calls[i];
-            bool isOrphan = owner is { IsDestroyed: true };
+            var isOrphan = owner is { IsDestroyed: true };
             if (action == null || (dueAt > world.Clock.Seconds && !isOrphan))
+            {
                 continue;
+            }
+
             _calls[i] = default;
             if (!isOrphan)
+            {
                 world.Guard(action);
+            }
         }
 
         _calls.RemoveAll(static call => call.Action == null);

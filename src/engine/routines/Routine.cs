@@ -33,12 +33,16 @@ public sealed class Routine : Operation
     {
         try
         {
-            for (bool due = isStarting; !IsDone && (due || IsWaitOver()); due = false)
+            for (var due = isStarting; !IsDone && (due || IsWaitOver()); due = false)
             {
                 if (_steps!.MoveNext())
+                {
                     Begin(_steps.Current);
+                }
                 else
+                {
                     _stopped = true;
+                }
             }
         }
         catch (Exception exception)
@@ -48,7 +52,9 @@ public sealed class Routine : Operation
         }
 
         if (IsDone && _steps != null)
+        {
             Close(_steps);
+        }
     }
 
     private void Begin(Wait wait)
@@ -58,7 +64,9 @@ public sealed class Routine : Operation
         _waitingSinceFrame = clock.Frame;
         _dueAt = (wait.IsRealTime ? clock.RealSeconds : clock.Seconds) + wait.Duration - Tolerance;
         if (wait.Subject is Routine awaited)
+        {
             awaited._waiter = this;
+        }
     }
 
     private bool IsWaitOver()
@@ -80,7 +88,10 @@ public sealed class Routine : Operation
 
         // The waiter goes on in this very frame, so nesting routines costs no time.
         if (_waiter?._wait.Subject == this)
+        {
             _waiter.Advance();
+        }
+
         _waiter = null;
     }
 }

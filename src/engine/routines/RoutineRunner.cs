@@ -8,7 +8,10 @@ internal sealed class RoutineRunner(World world)
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         if (!owner.Object.IsActive)
+        {
             world.Log.Write(LogLevel.Warning, $"A routine was not started because {owner.Object.Path} is hidden.");
+        }
+
         var routine = new Routine(owner, steps);
         _routines.Add(routine);
         routine.Advance(isStarting: true);
@@ -20,14 +23,19 @@ internal sealed class RoutineRunner(World world)
         foreach (var routine in _routines)
         {
             if (routine.Owner == owner)
+            {
                 routine.Stop();
+            }
         }
     }
 
     public void Step()
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
+        {
             _routines[i].Advance();
+        }
+
         _routines.RemoveAll(static routine => routine.IsClosed);
     }
 }

@@ -29,7 +29,10 @@ public sealed class Clip
     {
         var clip = World.Current.Bundles.FindClip(path);
         if (clip == null)
+        {
             Log.Error($"There is no sound \"{path}\" in the loaded bundles.");
+        }
+
         return clip;
     }
 

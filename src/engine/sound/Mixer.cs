@@ -22,7 +22,10 @@ public sealed class Mixer(Clock clock)
     {
         var voice = new Voice(clock, clip, loop, volume, delay);
         if (HasDevice)
+        {
             _arriving.Enqueue(voice);
+        }
+
         return voice;
     }
 
@@ -31,17 +34,25 @@ public sealed class Mixer(Clock clock)
     {
         buffer.Clear();
         if (IsPaused)
+        {
             return;
+        }
+
         while (_arriving.TryDequeue(out var voice))
+        {
             _sounding.Add(voice);
-        for (int i = _sounding.Count - 1; i >= 0; i--)
+        }
+
+        for (var i = _sounding.Count - 1; i >= 0; i--)
         {
             if (!_sounding[i].MixInto(buffer, SampleRate))
+            {
                 _sounding.RemoveAt(i);
+            }
         }
 
         // A limiter: many voices at once duck the level instead of clipping.
-        foreach (ref float sample in buffer)
+        foreach (ref var sample in buffer)
         {
             _gain = MathF.Min(MathF.Min(1, _gain + RecoveryPerSample), Ceiling / MathF.Max(MathF.Abs(sample), 1e-6f));
             sample *= _gain;

@@ -27,21 +27,27 @@ public sealed class Voice
     internal bool MixInto(Span<float> buffer, int sampleRate)
     {
         var samples = Clip.Samples(_data ??= Clip.Read());
-        double step = (double)Clip.SampleRate / sampleRate;
-        bool isStopped = _isStopped;
-        for (int i = 0; i < buffer.Length; i++, _position += step)
+        var step = (double)Clip.SampleRate / sampleRate;
+        var isStopped = _isStopped;
+        for (var i = 0; i < buffer.Length; i++, _position += step)
         {
             if (_position >= samples.Length)
             {
                 if (!Loops || samples.IsEmpty)
+                {
                     return false;
+                }
+
                 _position -= samples.Length;
             }
 
             if (_position < 0)
+            {
                 continue;
-            int index = (int)_position;
-            float sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index)) / short.MaxValue;
+            }
+
+            var index = (int)_position;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index)) / short.MaxValue;
 
             // A stopped voice fades over its last buffer, since a cut would click.
             buffer[i] += sample * Volume * (isStopped ? 1 - (float)i / buffer.Length : 1);

@@ -19,7 +19,7 @@ internal sealed class FontLibrary(string folder)
     private static Glyph Measure(SKTypeface face, int character)
     {
         using var font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        ushort id = font.GetGlyph(character);
+        var id = font.GetGlyph(character);
         return new Glyph(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 
@@ -38,16 +38,27 @@ internal sealed class FontLibrary(string folder)
         {
             var own = Measure(isHeavy ? _heavy : _body, character);
             if (own.Id != 0)
+            {
                 return own;
+            }
+
             _fallbacks.TryAdd(language, []);
             if (_fallbacks[language].Select(face => Measure(face, character)).FirstOrDefault(glyph => glyph.Id != 0) is { } known)
+            {
                 return known;
+            }
+
             if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Locale(language)], character) is not { } match)
+            {
                 return own;
+            }
 
             // Only a face found for Han or Hangul is tried first from now on; one found for a symbol may be poor at both.
             if (TextLayout.IsEastAsian(character))
+            {
                 _fallbacks[language].Add(match);
+            }
+
             return Measure(match, character);
         }
     }

@@ -35,11 +35,13 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>The size to cut glyphs at for text that is so many device pixels high.</summary>
     public static int CutSize(float devicePixels)
     {
-        float wanted = MathF.Min(devicePixels * Oversampling, devicePixels + 12);
-        foreach (int size in Sizes)
+        var wanted = MathF.Min(devicePixels * Oversampling, devicePixels + 12);
+        foreach (var size in Sizes)
         {
             if (size >= wanted)
+            {
                 return size;
+            }
         }
 
         return Sizes[^1];
@@ -50,7 +52,10 @@ internal sealed class GlyphAtlas : IDisposable
     {
         var key = (glyph, size, Outline: (int)MathF.Round(outline * size * 2));
         if (!_shapes.TryGetValue(key, out var shape))
+        {
             _shapes[key] = shape = Cut(glyph, size, key.Outline / 2f);
+        }
+
         return shape;
     }
 
@@ -76,7 +81,10 @@ internal sealed class GlyphAtlas : IDisposable
         using var font = new SKFont(glyph.Face, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(glyph.Id);
         if (path == null || path.IsEmpty)
+        {
             return default;
+        }
+
         var ink = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + Padding, outline + Padding), outwards: true);
         if (Reserve(ink.Width, ink.Height) is not { } corner)
         {
@@ -107,7 +115,10 @@ internal sealed class GlyphAtlas : IDisposable
         if (shelf == null)
         {
             if (_freeFrom + height > Side)
+            {
                 return null;
+            }
+
             _shelves.Add(shelf = new Shelf(_freeFrom, height));
             _freeFrom += height;
         }

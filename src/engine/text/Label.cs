@@ -73,7 +73,10 @@ public sealed class Label : Widget
         get
         {
             if (_isStale)
+            {
                 Arrange();
+            }
+
             return _layout;
         }
     }
@@ -83,19 +86,31 @@ public sealed class Label : Widget
     {
         float offset = 0;
         foreach (var letter in Layout.Letters)
+        {
             offset += letter.Index < index ? letter.Glyph.Advance : 0;
+        }
+
         return offset * _fittedSize;
     }
 
     protected internal override void Draw(Painter painter, Color color)
     {
         if (Text.Length == 0 || !DesignBounds.Overlaps(painter.Clip))
+        {
             return;
+        }
+
         var edge = (OutlineColor * painter.Tint).WithAlpha(OutlineColor.A * color.A * color.A);
         if (Style.Shadow > 0)
+        {
             DrawLetters(painter, edge, Style.Outline, Style.Shadow, isEdge: true);
+        }
+
         if (Style.Outline > 0)
+        {
             DrawLetters(painter, edge, Style.Outline, 0, isEdge: true);
+        }
+
         DrawLetters(painter, color, 0, 0, isEdge: false);
     }
 
@@ -105,7 +120,7 @@ public sealed class Label : Widget
         var bounds = LocalBounds;
         var anchor = bounds.Min + bounds.Size * Pivot;
         var matrix = Matrix3x2.CreateScale(_fittedSize) * Matrix3x2.CreateTranslation(anchor) * Object.ToDesign;
-        int cutSize = GlyphAtlas.CutSize(_fittedSize * painter.PixelScale);
+        var cutSize = GlyphAtlas.CutSize(_fittedSize * painter.PixelScale);
         var gradient = isEdge ? Color.White : Style.Gradient;
 
         var pen = new Vector2(0, layout.Size.Y * (1 - Pivot.Y) - TextLayout.LineHeight / 2 - TextLayout.BaselineDrop - drop);
@@ -149,7 +164,9 @@ public sealed class Label : Widget
         }
 
         if (Fit == TextFit.WrapAndShrink && Pivot.X == Pivots.Center.X)
+        {
             _layout.Balance();
+        }
     }
 
     /// <summary>The lines without the gap after the last, so that a box as high as the font size holds one line.</summary>

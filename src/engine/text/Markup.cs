@@ -26,11 +26,14 @@ public static class Markup
     public static string Strip(string markup)
     {
         var plain = new StringBuilder();
-        for (int i = 0; i < markup.Length;)
+        for (var i = 0; i < markup.Length;)
         {
-            bool isTag = Read(markup.AsSpan(i), out int length, out _) != Tag.None;
+            var isTag = Read(markup.AsSpan(i), out var length, out _) != Tag.None;
             if (!isTag || markup[i + 1] == '[')
+            {
                 plain.Append(markup[i]);
+            }
+
             i += isTag ? length : 1;
         }
 
@@ -43,12 +46,18 @@ public static class Markup
         color = default;
         length = 2;
         if (text is ['[', '[', ..])
+        {
             return Tag.Bracket;
+        }
+
         length = text[0] == '[' ? text[..Math.Min(text.Length, 10)].IndexOf(']') + 1 : 0;
         if (length == 0)
+        {
             return Tag.None;
+        }
+
         var name = text[1..(length - 1)];
-        if (name.Length is 6 or 8 && uint.TryParse(name, NumberStyles.AllowHexSpecifier, null, out uint value))
+        if (name.Length is 6 or 8 && uint.TryParse(name, NumberStyles.AllowHexSpecifier, null, out var value))
         {
             color = name.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (value & 255) / 255f);
             return Tag.Color;

@@ -28,7 +28,7 @@ internal sealed class TextLayout
     {
         _letters.Clear();
         _colors.Clear();
-        bool isBold = false;
+        var isBold = false;
         for (int at = 0, length; at < text.Length; at += length)
         {
             var tag = Markup.Read(text.AsSpan(at), out length, out var color);
@@ -44,7 +44,7 @@ internal sealed class TextLayout
                     CollectionsMarshal.SetCount(_colors, Math.Max(0, _colors.Count - 1));
                     break;
                 case var plain:
-                    Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out int used);
+                    Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var used);
                     length = plain == Markup.Tag.Bracket ? length : used;
                     var glyph = world.Resources.Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, isHeavy || isBold, world.Device.Language);
                     _letters.Add(new Letter(glyph, rune.Value, at, _colors is [.., var top] ? top : null));
@@ -60,15 +60,21 @@ internal sealed class TextLayout
         var letters = Letters;
         int start = 0, lastBreak = 0;
         float width = 0;
-        for (int i = 0; i < letters.Length; i++)
+        for (var i = 0; i < letters.Length; i++)
         {
-            int character = letters[i].Character;
+            var character = letters[i].Character;
             if (i > start && MayBreakBetween(letters[i - 1].Character, character))
+            {
                 lastBreak = i;
+            }
+
             width += letters[i].Glyph.Advance;
             if (character != '\n' && (width <= widest + 1e-3f || character == ' ' || i == start))
+            {
                 continue;
-            int end = character == '\n' || lastBreak <= start ? i : lastBreak;
+            }
+
+            var end = character == '\n' || lastBreak <= start ? i : lastBreak;
             CutsWord |= character != '\n' && lastBreak <= start;
             AddLine(start, end, trim: true);
             start = character == '\n' ? end + 1 : end;
@@ -78,7 +84,10 @@ internal sealed class TextLayout
         AddLine(start, letters.Length, trim: false);
         float longest = 0;
         foreach (var line in _lines)
+        {
             longest = MathF.Max(longest, line.Width);
+        }
+
         Size = new Vector2(longest, _lines.Count * LineHeight);
     }
 
@@ -86,14 +95,16 @@ internal sealed class TextLayout
     public void Balance()
     {
         const int Halvings = 6;
-        int lines = _lines.Count;
+        var lines = _lines.Count;
         if (lines < 2 || CutsWord)
+        {
             return;
+        }
 
         float fits = Size.X, tooNarrow = fits / 2;
-        for (int i = 0; i < Halvings; i++)
+        for (var i = 0; i < Halvings; i++)
         {
-            float width = (fits + tooNarrow) / 2;
+            var width = (fits + tooNarrow) / 2;
             Break(width);
             (fits, tooNarrow) = _lines.Count > lines || CutsWord ? (fits, width) : (width, tooNarrow);
         }
@@ -109,10 +120,16 @@ internal sealed class TextLayout
     private void AddLine(int start, int end, bool trim)
     {
         while (trim && end > start && _letters[end - 1].Character == ' ')
+        {
             end--;
+        }
+
         float width = 0;
         foreach (var letter in Letters[start..end])
+        {
             width += letter.Glyph.Advance;
+        }
+
         _lines.Add(new Line(start, end, width));
     }
 

@@ -38,9 +38,14 @@ public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTim
             foreach (var (name, value) in headersNow)
             {
                 if (value.AsSpan().ContainsAny('\r', '\n'))
+                {
                     throw new InvalidDataException($"The header \"{name}\" holds a line break.");
+                }
+
                 if (!request.Headers.TryAddWithoutValidation(name, value))
+                {
                     request.Content.Headers.TryAddWithoutValidation(name, value);
+                }
             }
 
             transfer.Bytes = await Send(request, LargestBody, null);
@@ -75,7 +80,10 @@ public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTim
         {
             var (transfer, work, ended) = _running[i];
             if (!work.IsCompleted)
+            {
                 continue;
+            }
+
             transfer.End();
             ended?.Invoke(transfer);
         }
@@ -89,20 +97,28 @@ public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTim
         using var silence = new CancellationTokenSource(LongestSilence, wireTime ?? TimeProvider.System);
         using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         if ((int)response.StatusCode >= 400)
+        {
             throw new HttpRequestException($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
 
         await using var stream = await response.Content.ReadAsStreamAsync();
-        long? announced = response.Content.Headers.ContentLength;
-        byte[] body = new byte[Math.Min(announced ?? 4096, limit)];
-        int length = 0;
+        var announced = response.Content.Headers.ContentLength;
+        var body = new byte[Math.Min(announced ?? 4096, limit)];
+        var length = 0;
         while (length != announced)
         {
             if (length == body.Length)
+            {
                 Array.Resize(ref body, length < limit ? Math.Min(length * 2, limit) : throw new InvalidDataException("The reply is too large."));
+            }
+
             silence.CancelAfter(LongestSilence);
-            int read = await stream.ReadAsync(body.AsMemory(length), silence.Token);
+            var read = await stream.ReadAsync(body.AsMemory(length), silence.Token);
             if (read == 0)
+            {
                 break;
+            }
+
             length += read;
             progress?.Invoke(length);
         }

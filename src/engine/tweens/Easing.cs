@@ -7,8 +7,11 @@ public static class Easing
     public static float At(this Ease ease, float t)
     {
         if (t <= 0 || t >= 1 || ease == Ease.Linear)
+        {
             return Math.Clamp(t, 0, 1);
-        int form = (ease - Ease.InSine) % 3;
+        }
+
+        var form = (ease - Ease.InSine) % 3;
         var curve = ease - form;
         return form switch
         {
@@ -33,10 +36,13 @@ public static class Easing
     /// <summary>A ball's arcs, played backwards: each is twice as wide and four times as high as the one before.</summary>
     private static float Bounces(float t)
     {
-        float x = t * 2.75f;
-        float halfWidth = 0.125f;
+        var x = t * 2.75f;
+        var halfWidth = 0.125f;
         for (; x > 2 * halfWidth; halfWidth *= 2)
+        {
             x -= 2 * halfWidth;
+        }
+
         return x * (2 * halfWidth - x);
     }
 }

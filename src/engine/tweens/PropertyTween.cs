@@ -10,7 +10,9 @@ internal sealed class PropertyTween<TSubject, TValue>(
     private protected override void Begin()
     {
         if (readStart != null)
+        {
             _from = readStart(subject);
+        }
     }
 
     private protected override void Apply(float progress) => apply(subject, _from, to, progress);

@@ -34,12 +34,14 @@ public sealed class Sequence : Tween
     {
         Apply(1);
         foreach (var (_, tween) in _parts)
+        {
             tween.IsComplete = false;
+        }
     }
 
     private protected override void Apply(float progress)
     {
-        for (int i = 0; i < _parts.Count && !IsDone; i++)
+        for (var i = 0; i < _parts.Count && !IsDone; i++)
         {
             var (start, tween) = _parts[i];
             tween.Seek(progress >= 1 ? tween.TotalSeconds : progress * Seconds - start);

@@ -90,7 +90,10 @@ public abstract class Tween : Operation
     public void Kill(bool complete = false)
     {
         if (complete && _loops >= 0)
+        {
             Seek(TotalSeconds);
+        }
+
         _isKilled = true;
     }
 
@@ -111,22 +114,31 @@ public abstract class Tween : Operation
     internal void Seek(float time)
     {
         if (IsDone || time < _delay)
+        {
             return;
+        }
+
         if (!_hasBegun)
         {
             _hasBegun = true;
             Begin();
         }
 
-        bool isOver = time >= TotalSeconds - 1e-5f || Seconds <= 0;
-        float plays = isOver ? Math.Max(_loops, 1) : (time - _delay) / Seconds;
-        int loop = isOver ? (int)plays - 1 : (int)plays;
+        var isOver = time >= TotalSeconds - 1e-5f || Seconds <= 0;
+        var plays = isOver ? Math.Max(_loops, 1) : (time - _delay) / Seconds;
+        var loop = isOver ? (int)plays - 1 : (int)plays;
         if (loop > _loop)
+        {
             Restart();
+        }
+
         _loop = loop;
         Apply(_ease.At(_yoyo && loop % 2 == 1 ? 1 - (plays - loop) : plays - loop));
         if (!isOver || _isKilled)
+        {
             return;
+        }
+
         IsComplete = true;
         _onComplete?.Invoke();
     }

@@ -13,7 +13,9 @@ internal sealed class TweenRunner
         {
             var tween = _tweens[i];
             if ((id == null ? tween.Target == target : tween.Id == id) && IsPlaying(tween))
+            {
                 tween.Kill(complete);
+            }
         }
     }
 
@@ -25,7 +27,9 @@ internal sealed class TweenRunner
             try
             {
                 if (IsPlaying(tween))
+                {
                     tween.Advance(tween.IsRealTime ? world.Clock.RealDelta : world.Clock.Delta);
+                }
             }
             catch (Exception exception)
             {

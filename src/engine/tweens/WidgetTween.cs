@@ -64,9 +64,12 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
 
     protected internal override void OnUpdate()
     {
-        float seconds = World.Clock.RealDelta;
+        var seconds = World.Clock.RealDelta;
         if (!IsPlaying || (_waited += seconds) < Delay)
+        {
             return;
+        }
+
         _progress += _direction * seconds / MathF.Max(Duration, 1e-4f);
         if (_direction > 0 ? _progress >= 1 : _progress <= 0)
         {

@@ -12,12 +12,15 @@ internal sealed class WobbleTween : Tween
     {
         Eased(Ease.Linear);
         _property = property;
-        int swings = Math.Max(2, (int)(vibrato * seconds));
+        var swings = Math.Max(2, (int)(vibrato * seconds));
         _offsets = new Vector2[swings + 1];
-        for (int i = 1; i < swings; i++)
+        for (var i = 1; i < swings; i++)
         {
             if (randomness is { } spread)
+            {
                 swing = swing.Rotated(target.World.Cosmetic.Between(-spread, spread));
+            }
+
             _offsets[i] = swing * (1 - (i - 1f) / swings);
             swing = -swing;
         }
@@ -31,14 +34,18 @@ internal sealed class WobbleTween : Tween
 
     private protected override void Apply(float progress)
     {
-        float place = Math.Clamp(progress, 0, 1) * (_offsets.Length - 1);
-        int swing = Math.Min((int)place, _offsets.Length - 2);
+        var place = Math.Clamp(progress, 0, 1) * (_offsets.Length - 1);
+        var swing = Math.Min((int)place, _offsets.Length - 2);
         var offset = Vector2.Lerp(_offsets[swing], _offsets[swing + 1], Ease.InOutSine.At(place - swing));
         var change = offset - _applied;
         _applied = offset;
         if (_property == Property.Position)
+        {
             Target.LocalPosition += change;
+        }
         else
+        {
             Target.LocalScale += change;
+        }
     }
 }

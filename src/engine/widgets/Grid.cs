@@ -7,19 +7,28 @@ public sealed class Grid(Vector2 cell, int columns = 1) : Component
     /// <summary>For code that needs the places before the frame ends.</summary>
     public void Reposition()
     {
-        int count = 0;
+        var count = 0;
         foreach (var child in Object.ChildList)
+        {
             count += child.ActiveSelf ? 1 : 0;
-        int across = columns > 0 ? columns : Math.Max(count, 1);
+        }
+
+        var across = columns > 0 ? columns : Math.Max(count, 1);
         var first = new Vector2(-(across - 1), 0) * cell / 2;
-        int place = 0;
+        var place = 0;
         foreach (var child in Object.ChildList)
         {
             if (!child.ActiveSelf)
+            {
                 continue;
+            }
+
             var position = first + new Vector2(place % across, -(place / across)) * cell;
             if (child.LocalPosition != position)
+            {
                 child.LocalPosition = position;
+            }
+
             place++;
         }
     }

@@ -66,19 +66,31 @@ public class Sprite : Widget
     protected internal override void Draw(Painter painter, Color color)
     {
         if (Frame is not { } frame || FillAmount <= 0)
+        {
             return;
+        }
+
         var bounds = LocalBounds;
         var matrix = Object.ToDesign;
         if (FlipX)
+        {
             matrix = Matrix3x2.CreateScale(-1, 1, bounds.Center) * matrix;
+        }
+
         var brush = new Brush(frame.Texture, color, IsAdditive);
 
         if (FillAmount < 1 && FillKind >= FillKind.Clockwise)
+        {
             SpriteMesh.Sector(painter, brush, matrix, bounds, frame, FillKind == FillKind.Clockwise ? FillAmount : -FillAmount);
+        }
         else if (UvOffset != Vector2.Zero)
+        {
             SpriteMesh.Scrolled(painter, brush, matrix, bounds, frame, UvOffset);
+        }
         else
+        {
             SpriteMesh.Stretched(painter, brush, matrix, bounds, frame, FilledPart(bounds));
+        }
     }
 
     private Box FilledPart(Box bounds)

@@ -14,10 +14,12 @@ public static class AtomicFile
     private static void Replace(string path, ReadOnlySpan<byte> content, bool isPrivate)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
+        var draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (isPrivate && !OperatingSystem.IsWindows())
+        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
 
         using (var stream = new FileStream(draft, options))
         {

@@ -37,7 +37,10 @@ public sealed class Preferences
     public void Save()
     {
         if (!_changed || _path == null)
+        {
             return;
+        }
+
         _changed = false;
         try
         {

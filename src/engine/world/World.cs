@@ -64,8 +64,11 @@ public sealed class World : IDisposable
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of what would be static fields.</summary>
     public T State<T>() where T : class, new()
     {
-        if (!_services.TryGetValue(typeof(T), out object? state))
+        if (!_services.TryGetValue(typeof(T), out var state))
+        {
             _services[typeof(T)] = state = new T();
+        }
+
         return (T)state;
     }
 
@@ -84,8 +87,11 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.Advance(realSeconds);
-        for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
+        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
+        {
             Guard(action);
+        }
+
         Http.Collect();
         Scenes.ApplyChanges();
         Lifecycle.Start();
@@ -108,7 +114,10 @@ public sealed class World : IDisposable
         Enter();
         Audio.IsPaused = paused;
         foreach (var component in Scenes.CreatedComponents())
+        {
             Guard(() => component.OnPause(paused));
+        }
+
         Prefs.Save();
     }
 
@@ -116,11 +125,17 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (_hasQuit)
+        {
             return;
+        }
+
         _hasQuit = true;
         Enter();
         foreach (var component in Scenes.CreatedComponents())
+        {
             Guard(component.OnQuit);
+        }
+
         Scenes.DestroyAll();
         Prefs.Save();
         Http.Dispose();

@@ -15,8 +15,8 @@ public static partial class Kit
     public static SceneObject Button(
         Caption caption, Action? onClick, Tone tone = Tone.Green, float width = 220, float height = 64, string? icon = null)
     {
-        float iconSize = icon == null ? 0 : height * 0.56f;
-        float margin = MathF.Min(18, height * 0.3f);
+        var iconSize = icon == null ? 0 : height * 0.56f;
+        var margin = MathF.Min(18, height * 0.3f);
         var style = Styles.Heavy with { OutlineColor = Tones[tone].Outline };
         var words = Label(caption, height * 0.44f, style, width - 2 * margin - iconSize).At(iconSize / 2, height * 0.045f);
         return Toned("button", tone, onClick, width, height).Set<Button>(button => button.Caption = words.Get<Label>()).With(
@@ -35,7 +35,10 @@ public static partial class Kit
     {
         // The sound comes first: a button that hides its own popup tells no later component of the click.
         if (!silent)
+        {
             target.Having(new EffectSoundPlayer());
+        }
+
         return target.Touchable(width, height).Having(new Button(onClick) { HoverScale = 1 + MathF.Min(0.07f, 8 / MathF.Max(width, height)) });
     }
 

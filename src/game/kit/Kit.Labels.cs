@@ -29,7 +29,10 @@ public static partial class Kit
     private static SceneObject Saying(this SceneObject label, Caption caption)
     {
         if (caption.Id is { } id)
+        {
             label.Having(new UILabelChangeLan(id));
+        }
+
         return label;
     }
 }

@@ -10,12 +10,16 @@ public sealed class ScrollThumb(ScrollView view) : Component
     {
         var thumb = Object.Get<Sprite>();
         thumb.Enabled = view.CanScroll;
-        float track = view.ViewLength - Margin;
-        float length = MathF.Max(30, track * view.ViewLength / (view.ViewLength + view.Range));
-        float place = (view.Amount - 0.5f) * (track - length);
+        var track = view.ViewLength - Margin;
+        var length = MathF.Max(30, track * view.ViewLength / (view.ViewLength + view.Range));
+        var place = (view.Amount - 0.5f) * (track - length);
         if (view.IsHorizontal)
+        {
             (thumb.Size, Object.LocalX) = (new Vector2(length, Thickness), place);
+        }
         else
+        {
             (thumb.Size, Object.LocalY) = (new Vector2(Thickness, length), -place);
+        }
     }
 }

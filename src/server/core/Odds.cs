@@ -5,7 +5,7 @@ internal static class Odds
 {
     public static T Weighted<T>(this Random random, IReadOnlyList<T> choices, Func<T, int> weight)
     {
-        int ticket = random.Next(choices.Sum(weight));
+        var ticket = random.Next(choices.Sum(weight));
         return choices.First(choice => (ticket -= weight(choice)) < 0);
     }
 

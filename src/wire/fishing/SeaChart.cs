@@ -28,8 +28,8 @@ public static class SeaChart
     [
         .. Enumerable.Range(BossLeadIn, BossMarkerCount - BossLeadIn).Select(n =>
         {
-            float progress = 2f * n / (BossMarkerCount - 1) - 1;
-            float turn = MathF.PI * Math.Clamp(progress * 1.5f, -1, 1);
+            var progress = 2f * n / (BossMarkerCount - 1) - 1;
+            var turn = MathF.PI * Math.Clamp(progress * 1.5f, -1, 1);
             return new Vector2(1340 * progress * MathF.Pow(MathF.Abs(progress), 1.5f) - 400 * MathF.Sin(turn), 160 * MathF.Cos(turn));
         }),
     ];

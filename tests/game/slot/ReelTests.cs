@@ -24,9 +24,12 @@ public sealed class ReelTests : IDisposable
     public void ARollingReelAllocatesNothing()
     {
         _bench.Roll(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 600; frame++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+        {
             _bench.Bare.World.Step();
+        }
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -34,11 +37,13 @@ public sealed class ReelTests : IDisposable
     public void LongFramesDoNotLoseTheStrip()
     {
         _bench.Roll(0.1f);
-        for (int frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 40; frame++)
         {
             _bench.Bare.World.Step(realSeconds: 1);
             if (frame == 20)
+            {
                 _bench.Reel.Run(_bench.Reel.StopSpin(["h1.1", "h2.1", "m1.1", "m2.1", "l1.1"]));
+            }
         }
 
         Assert.Equal("h1.1 h2.1 m1.1", _bench.Window);
@@ -76,7 +81,10 @@ public sealed class ReelTests : IDisposable
         var held = _bench.Reel.GetResultSymbol(1)!;
         _bench.Reel.HoldSymbol(held);
         if (spinsAgain)
+        {
             _bench.SpinTo("l1.1 l1.1 l1.1 m2.1 m2.1");
+        }
+
         Assert.Same(held, _bench.Reel.GetResultSymbol(1));
         Assert.Equal(ReelBench.Cell, held.Object.DesignPosition.Y, 0.01f);
 
@@ -105,7 +113,7 @@ public sealed class ReelTests : IDisposable
         _bench.SpinTo(codes);
         var nudging = _bench.Bare.Add(new NudgingProcessor());
         SoundManager.Instance.SetTempPlayEffect(false);
-        int ends = 0;
+        var ends = 0;
         nudging.Run(nudging.NudgingReel(_bench.Reel, _ => ends++));
         _bench.Bare.Wait(1);
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using orvane.server;
 
 namespace orvane.tests.journeys;
 

@@ -1,5 +1,3 @@
-using orvane.server;
-
 namespace orvane.tests.journeys;
 
 public sealed class RankingJourneys

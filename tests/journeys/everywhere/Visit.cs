@@ -1,5 +1,3 @@
-using orvane.server;
-
 namespace orvane.tests.journeys;
 
 /// <summary>A player's visit to any one of the games, in the steps that they all have in common.</summary>

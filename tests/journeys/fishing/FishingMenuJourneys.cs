@@ -1,5 +1,3 @@
-using dravik.fishing;
-
 namespace orvane.tests.journeys;
 
 /// <summary>The room's menu and its alerts.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using orvane.server;
 
 namespace orvane.tests.journeys;
 
@@ -16,8 +15,11 @@ public sealed class SlotFeatureJourneys
         table.Play(Wish.LineWin);
         table.Play(Wish.Nothing);
         if (scene != "SLOT005")
+        {
             table.Play(Wish.Feature);
-        int paid = table.SpinsShown + 1;
+        }
+
+        var paid = table.SpinsShown + 1;
 
         // The retrigger comes on what would have been the last spin.
         table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
@@ -31,7 +33,7 @@ public sealed class SlotFeatureJourneys
 
         Assert.Equal(paid + 8, table.SpinsShown);
         Assert.Equal($"BGM_{scene}", SoundManager.Instance.BgmName);
-        long won = table.Dealer.Dealt.Skip(paid - 1).Sum(spin => spin.LinePay) * table.Betting.BetPerLine;
+        var won = table.Dealer.Dealt.Skip(paid - 1).Sum(spin => spin.LinePay) * table.Betting.BetPerLine;
         Assert.Equal(won, player.Find<PlayController>()._labelWin.Amount);
         table.Play(Wish.LineWin);
     }
@@ -43,8 +45,11 @@ public sealed class SlotFeatureJourneys
         using var table = new SlotTable(scene, seed: 7);
         table.Dealer.Otherwise = _ => true;
         table.Player.Press("Autospin");
-        for (int spin = 0; spin < 30; spin++)
+        for (var spin = 0; spin < 30; spin++)
+        {
             table.WaitForStop();
+        }
+
         table.Player.In(table.Player.Find<PlayController>().StopAutoSpin);
         table.Finish();
     }
@@ -70,7 +75,7 @@ public sealed class SlotFeatureJourneys
     {
         using var table = new SlotTable("SLOT003");
         table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
-        foreach (string choice in HoldingSymbolSelector.Choices)
+        foreach (var choice in HoldingSymbolSelector.Choices)
         {
             table.Spin(Wish.FreeSpins, spin => spin.FreeSpinsWon == 0 && spin.Window.CodeAt(1, 0) == $"{choice}.1");
             table.Player.WaitUntil(() => table.Player.CanPress($"Hold_{choice}"));
@@ -93,7 +98,7 @@ public sealed class SlotFeatureJourneys
 
         var inputs = FreeSpinInputs(table);
         Assert.Equal([(3, 4), (2, 3), (1, 2), (0, 1), (1, 0)], inputs.Select(input => ((int)input["santaCol"]!, (int)input["boxCol"]!)));
-        int added = table.Dealer.Dealt.Skip(1).Take(4).Sum(spin => spin.Options["nowRate"] is 1 ? 3 : 1);
+        var added = table.Dealer.Dealt.Skip(1).Take(4).Sum(spin => spin.Options["nowRate"] is 1 ? 3 : 1);
         Assert.Equal((1, 1 + added), ((int)inputs[0]["rate"]!, (int)inputs[4]["rate"]!));
     }
 
@@ -111,7 +116,9 @@ public sealed class SlotFeatureJourneys
         {
             reply["result"]!["option"] = JsonNode.Parse(option);
             if (scene == "SLOT006")
+            {
                 reply["result"]!["bigBoard"]![4]![1] = SymbolCodes.BoxWildObject;
+            }
         });
         table.ChecksSpins = false;
         table.Play(Wish.Nothing);
@@ -127,12 +134,15 @@ public sealed class SlotFeatureJourneys
         {
             table.Spin(Wish.NearMiss);
             table.Player.WaitUntil(() => table.Player.FindAll("NearMiss/Light").Count == 3);
-            double start = Time.Seconds;
+            var start = Time.Seconds;
             if (isFastStopped)
+            {
                 table.Player.Press("Stop");
+            }
+
             table.WaitForStop();
             Assert.False(table.Player.Sees("NearMiss/Light"));
-            double seconds = Time.Seconds - start;
+            var seconds = Time.Seconds - start;
             table.Finish();
             return seconds;
         }

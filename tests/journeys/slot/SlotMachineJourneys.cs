@@ -11,16 +11,24 @@ public sealed class SlotMachineJourneys
         var world = table.Player.World;
         table.Player.Find<ReelGameDecoratorMatchingSymbolMultify>().StartExtraRule();
         foreach (var reel in table.Player.Find<ReelSpinner>().GetReels())
+        {
             reel.Run(reel.StartSpin(0, speed: 8));
+        }
 
         // Countdowns and polls do make texts now and then, so only the cabinet stays on.
         foreach (var piece in table.Player.Find(scene).Children)
+        {
             piece.SetActive(piece.Name is "MainModule" or "SymbolPool");
+        }
+
         table.Player.Wait(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 240; frame++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 240; frame++)
+        {
             world.Step();
+        }
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -34,7 +42,7 @@ public sealed class SlotMachineJourneys
         bonus._listenerOnAfterShowEnd.Add(context.Object);
         context._bonusGameModule = Ui.Group("Bonus").Add(bonus);
         context.Object.With(bonus.Object);
-        int starts = 0;
+        var starts = 0;
         EventManager.Instance.AddListener<BonusGameModule.OnBeforeBonusGameStartEvent>(_ => starts++);
         EventManager.Instance.AddListenerOnce<ABSGameModule.OnAfterDecideRewardsEvent>(e => e.playRewards.Merge(new PlayRewardBonusGame()));
 
@@ -56,7 +64,7 @@ public sealed class SlotMachineJourneys
         var sprite = Ui.Sprite("slot005/santa_00").Having(frames);
         sprite.SetParent(null);
         var shown = new List<string>();
-        for (int frame = 0; frame < 20; frame++)
+        for (var frame = 0; frame < 20; frame++)
         {
             shown.Add(sprite.Get<Sprite>().SpriteName[^1..]);
             table.Player.Step();

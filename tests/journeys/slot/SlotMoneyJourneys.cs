@@ -52,10 +52,13 @@ public sealed class SlotMoneyJourneys
         using var table = new SlotTable("SLOT005");
         var player = table.Player;
         while (player.CanPress("BetUp"))
+        {
             player.Press("BetUp");
+        }
+
         player.SetBalances(coins: table.Betting.TotalBet * 100).Press("Autospin");
         player.WaitUntil(() => player.Account.Level > SlotTable.Level, seconds: 400);
-        int spins = table.Dealer.Dealt.Count;
+        var spins = table.Dealer.Dealt.Count;
         player.WaitUntil(() => DimedBGController.Instance.IsOn);
         player.Wait(3);
         Assert.Equal(spins, table.Dealer.Dealt.Count);
@@ -85,7 +88,10 @@ public sealed class SlotMoneyJourneys
         using var table = new SlotTable("SLOT002");
         var player = table.Player.SetLevel(1);
         while (player.CanPress("BetUp"))
+        {
             player.Press("BetUp");
+        }
+
         player.SetBalances(coins: table.Betting.TotalBet);
         player.Http.Delay("/levelUp", secondsToGrant);
         player.Http.Garble(Path + "freeSpin");
@@ -123,7 +129,10 @@ public sealed class SlotMoneyJourneys
         using var table = new SlotTable(scene);
         var player = table.Player;
         if (moment == "before the reply")
+        {
             player.Http.Delay(Path, 4);
+        }
+
         table.Spin(scene switch { "SLOT004" => Wish.Jackpot, "SLOT001" => Wish.RollerWin, _ => Wish.FreeSpins }, Wish.Feature);
         player.WaitUntil(() => moment switch
         {
@@ -160,7 +169,10 @@ public sealed class SlotMoneyJourneys
         Assert.Equal(table.Betting.BetPerLine, (int)JsonNode.Parse(player.Http.SentTo(Path)[1].Body)!["bet"]!);
 
         while (player.CanPress("BetUp"))
+        {
             player.Press("BetUp");
+        }
+
         player.SetBalances(coins: table.Betting.TotalBet);
         table.Play(Wish.Tier(2));
         Assert.True(player.Coins > int.MaxValue);

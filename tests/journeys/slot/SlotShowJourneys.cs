@@ -12,7 +12,7 @@ public sealed class SlotShowJourneys
         var bigwin = table.Player.Find<BigwinController>();
         table.Spin(Wish.Tier(tier));
         table.Player.WaitUntil(() => bigwin.IsResultDisplay);
-        double start = Time.Seconds;
+        var start = Time.Seconds;
         table.Finish();
 
         Assert.InRange(Time.Seconds - start, seconds, seconds + 0.5);
@@ -54,12 +54,15 @@ public sealed class SlotShowJourneys
         player.Press("Autospin");
         player.WaitUntil(() => player.Sees("JackpotCoin0"));
         var dealt = table.Dealer.Dealt[^1];
-        long jackpot = dealt.JackpotPay * table.Betting.BetPerLine;
+        var jackpot = dealt.JackpotPay * table.Betting.BetPerLine;
         Assert.Equal(player.Account.Coins - jackpot, player.Coins);
 
         player.Press("JackpotCoin0");
-        for (int coin = 0; coin < 12; coin++)
+        for (var coin = 0; coin < 12; coin++)
+        {
             player.Press($"JackpotCoin{coin}");
+        }
+
         player.WaitUntil(() => player.Find<JackpotResultDisplayer>()._amount.Text == Numbers.Comma(jackpot));
         var tiers = player.Find<JackpotCoinsController>()._jackpotCoins.CountBy(coin => coin.Number);
         Assert.All(tiers, tier => Assert.Equal(3, tier.Value));

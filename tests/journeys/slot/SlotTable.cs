@@ -53,7 +53,7 @@ public sealed class SlotTable : IDisposable
 
     public void WaitForStop(int spins = 1)
     {
-        int awaited = SpinsShown + spins;
+        var awaited = SpinsShown + spins;
         Player.WaitUntil(() => SpinsShown >= awaited, LongestPlaySeconds);
     }
 
@@ -69,12 +69,15 @@ public sealed class SlotTable : IDisposable
     {
         SpinsShown++;
         if (!ChecksSpins || raiser is not ABSReelGameModule module)
+        {
             return;
+        }
+
         var dealt = Dealer.Dealt[^1];
         var reels = module.GetReelSpinner().GetReels();
         foreach (var cell in Window.Cells)
         {
-            int row = SymbolPosition.ConvertRow(cell.Row);
+            var row = SymbolPosition.ConvertRow(cell.Row);
             var block = reels[cell.Col].GetResultSymbolBlock(row)!;
             Assert.Equal(dealt.Window.CodeAt(cell.Col, cell.Row), block.ParentSymbol.ObjectCode);
             var place = new Vector2(StageLayout.ReelX(cell.Col), StageLayout.WindowY + StageLayout.RowY(row));
@@ -87,6 +90,8 @@ public sealed class SlotTable : IDisposable
         var found = module.Object.GetInChildren<ReelWinEvaluator>()!.Rewards;
         Assert.Equal(dealt.FreeSpinsWon, ABSPlayReward.GetSum<PlayRewardFreespin>(found).Amount);
         if (dealt.Options.GetValueOrDefault("isOptionReelWin") is not true)
+        {
             Assert.Equal(dealt.LinePay * module.GameContext.BetPerLine, found.Coins);
+        }
     }
 }

@@ -92,10 +92,10 @@ public sealed class DiceJourneys : IDisposable
         foreach (var (index, area) in player.Find<SicboButtonController>()._betButtonList.Cast<SicboBetButton>().Index())
         {
             SortedSet<long> paid = [];
-            for (int code = 0; code < 216; code++)
+            for (var code = 0; code < 216; code++)
             {
                 int[] dice = [code % 6 + 1, code / 6 % 6 + 1, code / 36 + 1];
-                long win = rules.Win(index, 1, dice);
+                var win = rules.Win(index, 1, dice);
                 Assert.Equal(win > 0, area.Calc([.. dice]) > 0);
                 paid.Add(win);
             }

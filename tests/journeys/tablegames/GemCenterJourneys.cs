@@ -62,10 +62,10 @@ public sealed class GemCenterJourneys : IDisposable
         var game = player.Find<WheelGameController>();
         var segments = game._bettingController._rewardConfigs;
         var knocks = game._trigger.Object.Add(new KnockCounter());
-        for (int spin = 0; spin < WheelGameController.Segments; spin++)
+        for (var spin = 0; spin < WheelGameController.Segments; spin++)
         {
-            int index = spin * 7 % WheelGameController.Segments;
-            long coins = player.Coins;
+            var index = spin * 7 % WheelGameController.Segments;
+            var coins = player.Coins;
             (knocks.Count, knocks.Swings) = (0, 0);
             _journey.LoadWheel(index);
             player.Press("Spin");
@@ -189,7 +189,7 @@ public sealed class GemCenterJourneys : IDisposable
     {
         var player = _journey.InScene(SceneCode.Wheel);
         var displayer = player.Find<WheelRewardDisplayer>();
-        long before = player.Inventory.Count(type);
+        var before = player.Inventory.Count(type);
         player.In(() => displayer.Show(type, 7));
         player.WaitUntil(() => player.Inventory.Count(type) == before + 7);
 
@@ -226,7 +226,7 @@ public sealed class GemCenterJourneys : IDisposable
 
         protected override void OnUpdate()
         {
-            bool isLifted = Object.LocalRotation > 12;
+            var isLifted = Object.LocalRotation > 12;
             Swings += isLifted && !_isLifted ? 1 : 0;
             _isLifted = isLifted;
         }

@@ -42,7 +42,7 @@ public sealed class DealerTests
     [InlineData(6, 20, 6)]
     public void ScattersStartAndLengthenFreeSpins(int scatters, int awarded, int added)
     {
-        string board = string.Join(' ', Blank.Split(' ').Select((code, i) => i % 2 == 0 && i / 2 < scatters ? "s" : code));
+        var board = string.Join(' ', Blank.Split(' ').Select((code, i) => i % 2 == 0 && i / 2 < scatters ? "s" : code));
 
         Spin paid = Play(7, board), last = Play(7, board, new FreeSpinRun(1));
 
@@ -58,8 +58,8 @@ public sealed class DealerTests
         int high = Stages.Get(7).Pay("h1", 3), medium = Stages.Get(7).Pay("m1", 3);
         foreach (Spin spin in Enumerable.Range(0, 40).Select(_ => Play(7, board)))
         {
-            int times = int.Parse(((string)spin.Options["rightSymbol"])[1..]);
-            object left = spin.Options["leftSymbol"];
+            var times = int.Parse(((string)spin.Options["rightSymbol"])[1..]);
+            var left = spin.Options["leftSymbol"];
             long pay = high * (left is "h1.1" ? times : 1) + medium * (left is "m1.1" ? times : 1);
             Assert.Equal((pay, pay > high + medium), (spin.Pay, spin.Options["isOptionReelWin"]));
         }
@@ -81,7 +81,7 @@ public sealed class DealerTests
     {
         FreeSpinRun run = new(20);
         int from = 4, multiplier = 1;
-        foreach (int reel in (int[])[3, 2, 1, 0, 1, 2, 3, 4, 3, 2])
+        foreach (var reel in (int[])[3, 2, 1, 0, 1, 2, 3, 4, 3, 2])
         {
             Spin spin = Play(5, Blank, run);
             multiplier += spin.Options["nowRate"] is 1 ? 3 : 1;
@@ -125,7 +125,7 @@ public sealed class DealerTests
     [Fact]
     public void JackpotPicksAreDecidedByTheLastCoinAndOnlyOnPaidSpins()
     {
-        string board = Blank.Replace("l1 l1 l1", "j j j");
+        var board = Blank.Replace("l1 l1 l1", "j j j");
         IReadOnlyList<int> rewards = Stages.Get(4).Main.Feature<JackpotFeature>()!.Rewards;
         List<JackpotBoard> boards = [.. Enumerable.Range(0, 2000).Select(_ => Play(4, board).Jackpot!)];
 

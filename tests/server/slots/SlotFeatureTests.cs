@@ -24,14 +24,14 @@ public sealed class SlotFeatureTests : IDisposable
     [Fact]
     public void ASpinPaysWhatThePublishedLinesAndPaytableSayAboutItsBoard()
     {
-        int[] line = _player.Property("slot005.main.lines")[11].Deserialize<int[]>()!;
+        var line = _player.Property("slot005.main.lines")[11].Deserialize<int[]>()!;
         JsonNode symbol = _player.Property("slot005.main.payouts").AsArray().Single(each => (string?)each!["symbolCode"] == "m2")!;
         _dealer.Want(spin => spin is { Lines: [{ Symbol: "m2", Hits: 4 }], FreeSpinsWon: 0 } && spin.Lines[0].Line.SequenceEqual(line));
-        long before = _player.Account.Coins;
+        var before = _player.Account.Coins;
 
         JsonObject reply = _player.Ok("/game/slot/main/slot005", new { bet = Bet });
 
-        long win = (long)symbol["payouts"]![1]! * Bet;
+        var win = (long)symbol["payouts"]![1]! * Bet;
         JsonNode result = reply["result"]!;
         Assert.Equal((win, win), ((long)reply["winPrice"]!, (long)result["totalWinPrice"]!));
         Assert.Equal((before - Bet * Lines + win, 10), (_player.Account.Coins, _player.Account.Xp));
@@ -69,7 +69,7 @@ public sealed class SlotFeatureTests : IDisposable
         var forged = new { bet = 5_000_000, inputData = new { rate = 1000, santaCol = 0, boxCol = 0 } };
 
         Assert.Equal(SlotFeature.NoFreeSpin, _player.Code("/game/slot/freeSpin/slot004", forged));
-        long paid = Enumerable.Range(0, 5 + 3).Sum(_ => (long)_player.Ok("/game/slot/freeSpin/slot005", forged)["winPrice"]!);
+        var paid = Enumerable.Range(0, 5 + 3).Sum(_ => (long)_player.Ok("/game/slot/freeSpin/slot005", forged)["winPrice"]!);
 
         Assert.Equal(SlotFeature.NoFreeSpin, _player.Code("/game/slot/freeSpin/slot005", forged));
         Assert.Equal(_dealer.Dealt.Skip(1).Sum(spin => spin.Pay) * Bet, paid);
@@ -107,7 +107,7 @@ public sealed class SlotFeatureTests : IDisposable
 
         JsonNode jackpot = reply["result"]!["option"]!["jackpot"]!;
         long win = (long)reply["winPrice"]!, atOnce = win - (long)jackpot["reward"]! * bet;
-        long afterPicks = (long)_player.Property("slot004.option")["reward"]![(int)jackpot["winIndex"]!]! * bet * Lines;
+        var afterPicks = (long)_player.Property("slot004.option")["reward"]![(int)jackpot["winIndex"]!]! * bet * Lines;
         Assert.Equal((_dealer.Dealt[0].LinePay * bet, win, win), (atOnce, atOnce + afterPicks, _player.Account.Coins));
         Assert.Equal((jackpot["indexList"]!.AsArray().Count, true), ((int)jackpot["jackpotCnt"]!, (bool)jackpot["isWin"]!));
         Assert.True(win > int.MaxValue);
@@ -122,7 +122,7 @@ public sealed class SlotFeatureTests : IDisposable
         Account before = _player.Account;
         var body = new { bet = 3 * Bet, competitionYn = "Y" };
 
-        long shown = (long)_player.Ok("/game/slot/main/slot002", body)["winPrice"]!;
+        var shown = (long)_player.Ok("/game/slot/main/slot002", body)["winPrice"]!;
         Assert.Equal(SlotFeature.NoFreeSpin, _player.Code("/game/slot/freeSpin/slot002", new { bet = Bet }));
         Assert.Equal(SlotFeature.NoMatch, _player.Code("/game/slot/main/slot002", body));
         shown += (long)_player.Ok("/game/slot/freeSpin/slot002", body)["winPrice"]!;

@@ -23,7 +23,7 @@ public sealed class TableGameServerTests : IDisposable
     public void SicboPaysEachAreaItsOddsAndItsStake(int a, int b, int c, string expected)
     {
         var guest = _server.NewGuest();
-        long before = guest.Account.Coins;
+        var before = guest.Account.Coins;
         _server.Dice("sicbo").Load(a, b, c);
 
         var reply = guest.Ok(Sicbo, new { bet = Array.ConvertAll([2, 6, 14, 1], size => Enumerable.Repeat(Chip, size)) });

@@ -1,5 +1,3 @@
-using dravik.fishing;
-
 namespace orvane;
 
 /// <summary>The alert popup of the current scene: how any part of the app reports a failure or asks a question.</summary>

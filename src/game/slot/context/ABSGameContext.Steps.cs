@@ -13,7 +13,9 @@ public abstract partial class ABSGameContext :
     public IEnumerator<Wait> PostProcess_(ABSGameModule.OnAfterDecideRewardsEvent slotEvent)
     {
         foreach (var (code, reward) in slotEvent.playRewards)
+        {
             _rewardExecutors.GetValueOrDefault(code)?.GiveReward(this, reward);
+        }
 
         var raiser = slotEvent.gameController;
         if (TopModule is { } pushed && pushed != raiser)

@@ -59,7 +59,9 @@ public abstract partial class ABSGameContext : PostProcessHost, IOpenRound
     public void ChangePendingBet(int betPerLine, int lineCount)
     {
         if (_isInStartDelay)
+        {
             (BetPerLine, LineCount) = (betPerLine, lineCount);
+        }
     }
 
     public void PushModule(ABSGameModule gameModule)
@@ -108,7 +110,9 @@ public abstract partial class ABSGameContext : PostProcessHost, IOpenRound
     protected override void OnCreate()
     {
         foreach (var (rewardType, rewardExecutor) in _defineRewardExecutor)
+        {
             _rewardExecutors.Add(rewardType, rewardExecutor);
+        }
     }
 
     protected override void OnDestroy() => Ledger.Close();

@@ -12,7 +12,10 @@ public abstract class PostProcessHost : Component, IFEventPostProcessProvider
     protected List<SceneObject> PostProcessorsOf<T>() where T : SlotEvent
     {
         if (!_postProcessObjects.TryGetValue(typeof(T), out var objects))
+        {
             _postProcessObjects[typeof(T)] = objects = [];
+        }
+
         return objects;
     }
 

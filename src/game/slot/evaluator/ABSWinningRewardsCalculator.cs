@@ -9,9 +9,15 @@ public abstract class ABSWinningRewardsCalculator(string rewardType) : Component
     public ABSPlayReward? DecideReward(WinningResult matchResult, int betPerLine, int lineCount)
     {
         if (GetBaseReward(matchResult, betPerLine, lineCount) is not { } reward)
+        {
             return null;
+        }
+
         foreach (var decorator in _winningResultDecorators)
+        {
             decorator.TryGet<IFWinningResultDecorator>()?.Decorate(reward, matchResult);
+        }
+
         return reward;
     }
 

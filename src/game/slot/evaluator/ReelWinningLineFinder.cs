@@ -9,7 +9,10 @@ public sealed class ReelWinningLineFinder : ABSReelWinningFinder
         foreach (var pattern in winningPatterns)
         {
             if (pattern.match(spinResult) is not { } result)
+            {
                 continue;
+            }
+
             result.HitPattern = pattern;
             result.PlayReward = _winningCalculator.DecideReward(result, betPerLine, lineCount);
             result.Description = $"LinePattern:{pattern}";

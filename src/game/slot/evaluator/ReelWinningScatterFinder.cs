@@ -14,9 +14,14 @@ public sealed class ReelWinningScatterFinder : ABSReelWinningFinder
     {
         var symbols = FindHittedSymbols(spinResult);
         foreach (var symbol in symbols)
+        {
             _jackpotffector?.PlayEffect(symbol);
+        }
+
         if (symbols.Count < RequiredHits)
+        {
             return [];
+        }
 
         var result =
             new WinningResult { hittedSymbolId = _symbolCode, hittedSymbols = symbols, winningPatternType = WinningPatternType.SCATTER };

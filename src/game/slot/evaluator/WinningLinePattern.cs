@@ -11,20 +11,31 @@ public sealed class WinningLinePattern(int[] line) : IFWinningPattern
     {
         var result = new WinningResult { winningPatternType = WinningPatternType.LINE };
         Symbol? reference = null;
-        for (int reel = 0; reel < spinResult.GetReelCount(); reel++)
+        for (var reel = 0; reel < spinResult.GetReelCount(); reel++)
         {
             if (spinResult.GetSymbolAt(reel, line[reel]) is not { IsScatter: false } symbol)
+            {
                 break;
+            }
+
             if (reference == null || (reference.IsWild && !symbol.IsWild))
+            {
                 reference = symbol;
+            }
             else if (!symbol.IsWild && symbol.SymbolCode != reference.SymbolCode)
+            {
                 break;
+            }
+
             result.hittedSymbols.Add(symbol);
             result._hittedIndexes.Add(new CellPosition(reel, line[reel]));
         }
 
         if (reference == null)
+        {
             return null;
+        }
+
         result.hittedSymbolId = reference.SymbolCode;
         return result;
     }

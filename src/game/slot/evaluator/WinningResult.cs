@@ -15,8 +15,8 @@ public sealed class WinningResult
 
     public override string ToString()
     {
-        string cells = string.Concat(_hittedIndexes.Select(cell => $"({cell.Reel},{cell.Row}),"));
-        string positions = cells == "" ? "" : $",Positions=[{cells}]";
+        var cells = string.Concat(_hittedIndexes.Select(cell => $"({cell.Reel},{cell.Row}),"));
+        var positions = cells == "" ? "" : $",Positions=[{cells}]";
         return $"WinningResult > Hit Symbol={hittedSymbolId}, Count={HittedCount}EA{positions}  Description:{Description}";
     }
 }

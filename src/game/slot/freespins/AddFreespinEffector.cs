@@ -36,7 +36,10 @@ public sealed class AddFreespinEffector : Component
     private void FlyAwards(ReelSpinner spinner)
     {
         if (!_isFreespin || spinner.Result is not { FreeSpinCnt: > 0 } result)
+        {
             return;
+        }
+
         _remained += result.FreeSpinCnt;
         _hittedSymbols.AddRange(spinner.GetSpinResult().FindSymbols(symbol => symbol.SymbolCode == _symbolCode));
         _hittedSymbols.ForEach(Fly);

@@ -8,7 +8,10 @@ public sealed class FreespinButton : SpinButton
     public IEnumerator<Wait> Change(int amount, float delay)
     {
         if (delay > 0)
+        {
             yield return Wait.Seconds(delay);
+        }
+
         _remained.Text = amount.ToString();
     }
 
@@ -17,6 +20,8 @@ public sealed class FreespinButton : SpinButton
         // A count that is still waiting to be shown is out of date now.
         StopRoutines();
         if (IsRunning)
+        {
             Run(Change(e.Remained, e.Delay));
+        }
     });
 }

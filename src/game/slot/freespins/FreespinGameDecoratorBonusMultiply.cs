@@ -8,7 +8,9 @@ public sealed class FreespinGameDecoratorBonusMultiply : Component, IFWinningRes
     public void Decorate(ABSPlayReward playReward, WinningResult winningResult)
     {
         if (playReward.RewardTypeIs(RewardType.COIN))
+        {
             playReward.Amount *= _label.Amount;
+        }
     }
 
     protected override void OnStart() => _label.Amount = 1;

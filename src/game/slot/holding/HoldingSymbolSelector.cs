@@ -26,11 +26,13 @@ public sealed class HoldingSymbolSelector : Component, IFEventPostProcess<Freesp
     {
         Show();
         (_isSelect, _waitingSelection) = (false, true);
-        for (int step = 1; _waitingSelection; step++)
+        for (var step = 1; _waitingSelection; step++)
         {
             yield return Wait.Seconds(StepSeconds);
             if (step == StepsToChoose && !_isSelect)
+            {
                 Choose(Chance.Range(0f, 1f) > 0.5f ? 0 : 1);
+            }
         }
 
         slotEvent.freespinReelGameModule.InputData["fixSymbol"] = _selectSymbolCode;
@@ -46,8 +48,8 @@ public sealed class HoldingSymbolSelector : Component, IFEventPostProcess<Freesp
         _txtLabel.KillTweens();
         _txtLabel.TweenScale(1, FadeSeconds);
         Object.At(0, ShownY);
-        int unrevealed = _selectSymbols.Count;
-        for (int i = 0; i < _selectSymbols.Count; i++)
+        var unrevealed = _selectSymbols.Count;
+        for (var i = 0; i < _selectSymbols.Count; i++)
         {
             _selectSymbols[i].Object.TweenLocalMove(new Vector2((i - 0.5f) * CardSpacing, 0), CardMoveSeconds)
                 .OnComplete(() => _selectSymbols[--unrevealed].Show());
@@ -77,7 +79,10 @@ public sealed class HoldingSymbolSelector : Component, IFEventPostProcess<Freesp
     private void Choose(int card)
     {
         if (_isSelect)
+        {
             return;
+        }
+
         _isSelect = true;
         _selectSymbolCode = Choices[card];
         _symbolHolder.SetTargetSymbolObjectCode(SymbolCodes.ObjectOf(_selectSymbolCode));

@@ -21,7 +21,7 @@ internal static class HoldingView
 
     private static SceneObject Card(SlotStage stage, HoldingSymbolSelector selector, Action onChosen)
     {
-        string code = HoldingSymbolSelector.Choices[selector._selectSymbols.Count];
+        var code = HoldingSymbolSelector.Choices[selector._selectSymbols.Count];
         var card = new SelectSymbol();
         selector._selectSymbols.Add(card);
 

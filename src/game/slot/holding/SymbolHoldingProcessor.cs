@@ -18,7 +18,9 @@ public sealed class SymbolHoldingProcessor : Component,
         var spinner = slotEvent.reelSpinner;
         _holdingSymbolPositions.Clear();
         foreach (var symbol in spinner.GetSpinResult().FindSymbols(symbol => symbol.ObjectCode == _targetSymbolObjectCode).Distinct())
+        {
             yield return Run(AnimateHolding(spinner, symbol));
+        }
     }
 
     public IEnumerator<Wait> PostProcess_(ABSGameModule.OnBeforeShowStartEvent slotEvent)
@@ -47,7 +49,10 @@ public sealed class SymbolHoldingProcessor : Component,
     private void Release(FreespinReelGameModule.OnAfterFreespinEndEvent e)
     {
         foreach (var symbol in _holdingSymbols)
+        {
             ShowHeld(symbol, false);
+        }
+
         _holdingSymbols.Clear();
         _holdingSymbolPositions.Clear();
         e.freespinReelGameModule.GetReelSpinner().ClearOverlays();

@@ -33,8 +33,11 @@ public sealed class JackpotCoin : Component
 
     private void ShowFace(int face, bool isPicked)
     {
-        for (int i = 0; i < _coins.Length; i++)
+        for (var i = 0; i < _coins.Length; i++)
+        {
             _coins[i].Object.SetActive(i == face);
+        }
+
         IsSelect = isPicked;
         _eff.SetActive(isPicked);
     }

@@ -16,8 +16,11 @@ public sealed class JackpotCoinsController(SceneObject coinTemplate) : Component
     public IEnumerator<Wait> AppearRemainCoins(IEnumerable<int> indexList)
     {
         List<int> remaining = [.. Enumerable.Range(0, _jackpotCoins.Count).Select(i => i % Tiers)];
-        foreach (int tier in indexList)
+        foreach (var tier in indexList)
+        {
             remaining.Remove(tier);
+        }
+
         remaining.Shuffle();
         yield return Wait.Seconds(1);
 
@@ -30,7 +33,7 @@ public sealed class JackpotCoinsController(SceneObject coinTemplate) : Component
 
     protected override void OnCreate()
     {
-        for (int i = 0; i < Tiers * CoinsPerTier; i++)
+        for (var i = 0; i < Tiers * CoinsPerTier; i++)
         {
             var coin = coinTemplate.Copy(Object).Named($"JackpotCoin{i}").At(i % Columns * 180 - 270, 225 - i / Columns * 135);
             _jackpotCoins.Add(coin.Hidden().Get<JackpotCoin>());

@@ -33,9 +33,14 @@ public sealed class JackpotController : Component, IFEventPostProcess<ABSGameCon
     {
         var context = slotEvent.gameContext;
         if (!context.IsJackpot)
+        {
             yield break;
+        }
+
         if (_jackpotResult is { indexList.Count: > 0 } result && result.indexList.TrueForAll(IsTier))
+        {
             yield return Run(PlayBonus());
+        }
 
         // The board may have been passed over, but what the server has paid is the player's.
         context.Ledger.Settle();
@@ -45,21 +50,29 @@ public sealed class JackpotController : Component, IFEventPostProcess<ABSGameCon
     public void SelectCoin(JackpotCoin coin)
     {
         if (!_isPicking || coin.IsSelect)
+        {
             return;
+        }
+
         var result = _jackpotResult!;
         StageSounds.Play("SFX_Stage004_Jackpot_Select");
-        int tier = result.indexList[_select++];
+        var tier = result.indexList[_select++];
         coin.SelectCoin(tier);
         _selectTime = SecondsToPick;
 
-        bool isWon = result.indexList.Take(_select).Count(shown => shown == tier) == JackpotCoinsController.CoinsPerTier;
+        var isWon = result.indexList.Take(_select).Count(shown => shown == tier) == JackpotCoinsController.CoinsPerTier;
         if (!isWon && _select != result.jackpotCnt && _select < result.indexList.Count)
+        {
             return;
+        }
+
         _isPicking = false;
         Run(_coinsController.AppearRemainCoins(result.indexList.Take(_select)));
         Run(ShowResult(isWon ? (IsTier(result.winIndex) ? result.winIndex : tier) : null));
         if (isWon)
+        {
             WinAnnouncement.Send("JACKPOT", GameCode, SceneName.TitleOf(GameCode), _jackpotInfoController.GetJackpotAmount(tier));
+        }
     }
 
     protected override void OnCreate()
@@ -69,14 +82,18 @@ public sealed class JackpotController : Component, IFEventPostProcess<ABSGameCon
         this.Listen<ReelSpinner.OnAfterSpinAllStopEvent>(e =>
         {
             if (!_isFreespin)
+            {
                 _jackpotResult = e.reelSpinner.Result?.GetJackpotResult();
+            }
         });
     }
 
     protected override void OnUpdate()
     {
         if (_isPicking && (_selectTime -= Time.Delta) < 0)
+        {
             Coins.SelectRandomList(Coins.Count).ForEach(SelectCoin);
+        }
     }
 
     private static bool IsTier(int tier) => tier is >= 0 and < JackpotCoinsController.Tiers;

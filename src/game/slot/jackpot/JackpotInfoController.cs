@@ -17,7 +17,10 @@ public sealed class JackpotInfoController : Component
         this.RequestProperty<Option>("slot004.option", option =>
         {
             foreach (var (multiple, main, free) in option.reward.Zip(_infoList, _freeInfoList))
+            {
                 main.BetAmount = free.BetAmount = multiple;
+            }
+
             Refresh(_bet);
         }, option => option.reward.Count >= _infoList.Count, isVital: true);
     }
@@ -26,7 +29,9 @@ public sealed class JackpotInfoController : Component
     {
         _bet = bet;
         foreach (var info in _infoList.Concat(_freeInfoList))
+        {
             info.JackpotAmountLabel.Amount = bet * info.BetAmount;
+        }
     }
 
     private sealed class Option

@@ -18,7 +18,10 @@ public sealed class TweenJackpot : Component
     protected override void OnUpdate()
     {
         if ((_time += Time.Delta) <= _delay)
+        {
             return;
+        }
+
         _time = 0;
         Label.AddAmount((long)World.Cosmetic.Between(_min, _max));
     }

@@ -43,16 +43,19 @@ internal static class JumpingView
         var hop = new AnimatorState(
             isReverse ? SymbolJumpingProcessor.JumpRight : SymbolJumpingProcessor.JumpLeft, SymbolJumpingProcessor.JumpSeconds, t =>
         {
-            float flight = Curve.Between(t, 0.2f, 0.8f);
-            float squash = Curve.At(t, (0, 1), (0.18f, 0.8f), (0.35f, 1.1f), (0.8f, 1), (0.88f, 0.84f), (1, 1));
+            var flight = Curve.Between(t, 0.2f, 0.8f);
+            var squash = Curve.At(t, (0, 1), (0.18f, 0.8f), (0.35f, 1.1f), (0.8f, 1), (0.88f, 0.84f), (1, 1));
             actor.At(heading * CellWidth * flight, 4 * HopHeight * flight * (1 - flight) + (squash - 1) * 60).Scaled(2 - squash, squash);
         });
         var cheer = new AnimatorState(Symbol.WinEffect, 0.45f, t => actor.At(0, 80 * t * (1 - t)).Scaled(1)) { Loops = true };
         var animator = new Animator(hop, cheer);
 
         var santa = new Symbol("santa", "santa");
-        foreach (string effect in new[] { hop.Name, cheer.Name })
+        foreach (var effect in new[] { hop.Name, cheer.Name })
+        {
             santa._animatorConfigs.Add(new Symbol.AnimatorConfig { triggerName = effect, animator = animator, isHideSprite = true });
+        }
+
         return Ui.Group("Santa").Having(santa)
             .With(Figure(stage, isReverse).Out(out santa._sprite), Ui.Group("Act").Hidden().Having(animator).With(actor));
     }).Get<Symbol>();

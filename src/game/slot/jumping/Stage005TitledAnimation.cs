@@ -10,7 +10,10 @@ public abstract class Stage005TitledAnimation(int pulseFrame, float swellSeconds
     {
         base.Advance();
         if (!isPlaying || frameIndex != pulseFrame)
+        {
             return;
+        }
+
         var title = _title.Object;
         title.KillTweens();
         title.TweenScale(_titleScaleAmount, swellSeconds).OnComplete(() => title.TweenScale(1, shrinkSeconds));

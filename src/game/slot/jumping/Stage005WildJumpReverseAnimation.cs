@@ -10,7 +10,9 @@ public sealed class Stage005WildJumpReverseAnimation : UISpriteAnimationPlay
         Play();
         frameIndex = isReverse ? frames : 0;
         if (mSnap && frames > 0)
+        {
             mSprite?.UseNativeSize();
+        }
     }
 
     protected override void OnEnable() => Play();
@@ -27,10 +29,14 @@ public sealed class Stage005WildJumpReverseAnimation : UISpriteAnimationPlay
         {
             frameIndex = frames - 1;
             if (!loop)
+            {
                 Pause();
+            }
         }
 
         if (isPlaying)
+        {
             ShowFrame();
+        }
     }
 }

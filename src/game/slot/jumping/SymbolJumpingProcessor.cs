@@ -68,7 +68,10 @@ public sealed class SymbolJumpingProcessor : Component,
     public void RandomMultiply(int rate)
     {
         if (rate is not (1 or 3))
+        {
             return;
+        }
+
         var (token, increment) = rate == 1 ? (_three, 3) : (_one, 1);
         token.SetActive(true);
         token.KillTweens();
@@ -105,7 +108,7 @@ public sealed class SymbolJumpingProcessor : Component,
         // However soon the reels stop, the wilds belong to the reel that the character lands on.
         yield return _jump!;
         var spinner = slotEvent.reelSpinner;
-        for (int row = 0; row < CellPosition.Rows; row++)
+        for (var row = 0; row < CellPosition.Rows; row++)
         {
             var box = CreateSymbol(SymbolCodes.BoxWildObject, Object);
             spinner.HideResultSymbol(box, ReelIndex, row);
@@ -119,7 +122,9 @@ public sealed class SymbolJumpingProcessor : Component,
 
         // The spin is paid at the multiplier that its token brings, so the win waits for that too.
         if (_tokenFlight != null)
+        {
             yield return _tokenFlight;
+        }
     }
 
     protected override void OnCreate()
@@ -133,7 +138,10 @@ public sealed class SymbolJumpingProcessor : Component,
     private void Cheer()
     {
         if (_symbols.Exists(box => box.IsPlaying))
+        {
             _jumpSymbol!.PlayEffect(Symbol.WinEffect);
+        }
+
         _symbols.Clear();
     }
 }

@@ -50,13 +50,17 @@ public sealed class BettingController : Component
     public void OnClickUp()
     {
         if (CanRaise)
+        {
             BetPerLine = _bettingAmount[++_betIndex];
+        }
     }
 
     public void OnClickDown()
     {
         if (CanLower)
+        {
             BetPerLine = _bettingAmount[--_betIndex];
+        }
     }
 
     public bool MinMaxBetCheck() => !CanRaise || !CanLower;

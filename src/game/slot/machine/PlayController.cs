@@ -22,7 +22,10 @@ public class PlayController : Component
         get
         {
             if (IsCovered)
+            {
                 return true;
+            }
+
             StopAutoSpin();
             ErrorMsgController.Instance.Alert(ErrorMsg.NO_MONEY);
             return false;
@@ -36,7 +39,9 @@ public class PlayController : Component
     public void StartPlay()
     {
         if (IsEnoughSpin)
+        {
             _slotMachine.StartGame(0);
+        }
     }
 
     public void FastStop() => _slotMachine.StopGame();
@@ -44,20 +49,32 @@ public class PlayController : Component
     public void ToggleAutospin()
     {
         if (_isFreeSpinMode || BetPerLine == 0 || !IsEnoughSpin)
+        {
             return;
+        }
+
         if (_onAutospin)
+        {
             StopAutoSpin();
+        }
         else
+        {
             StartAutoSpin();
+        }
 
         if (_onAutospin || _slotMachine.GetMachineState().GetStateCode() == SlotMachine.MachineStateCode.Playing)
+        {
             _spinButtonBuilder.ChangeButton(SpinButtonBuilder.ButtonType.Stop);
+        }
     }
 
     public void StartAutoSpin()
     {
         if (_onAutospin)
+        {
             return;
+        }
+
         SetAutospin(true);
         StartPlay();
     }
@@ -65,7 +82,10 @@ public class PlayController : Component
     public void StopAutoSpin()
     {
         if (!_onAutospin)
+        {
             return;
+        }
+
         SetAutospin(false);
         _spinButtonBuilder.ChangeButton(SpinButtonBuilder.ButtonType.Spin);
     }
@@ -83,7 +103,9 @@ public class PlayController : Component
     protected void ShowUnlessAutospin(SpinButtonBuilder.ButtonType button)
     {
         if (!_slotMachine.GetEnableAutoSpin())
+        {
             _spinButtonBuilder.ChangeButton(button);
+        }
     }
 
     private void SetAutospin(bool isOn)

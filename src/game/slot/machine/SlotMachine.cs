@@ -34,7 +34,10 @@ public sealed partial class SlotMachine : Component,
     {
         // There is no bet until the levels have come from the server.
         if (_status != _stateReady || _playController.BetPerLine == 0)
+        {
             return;
+        }
+
         if (!_playController.IsEnoughSpin)
         {
             _enableAutoSpin = false;
@@ -49,14 +52,18 @@ public sealed partial class SlotMachine : Component,
     public void StopGame()
     {
         if (!_context.IsJackpot && _status == _statePlaying && _context.IsMainModule() && _context.TopModule is ABSReelGameModule module)
+        {
             module.ForceFastPlay();
+        }
     }
 
     public void GameOver(ABSGameContext gameContext, List<GameResult> gameResults) => Run(DisplayResults_(gameContext, () =>
     {
         ReadyGame();
         if (_enableAutoSpin)
+        {
             StartGame(_autospinDelay);
+        }
     }));
 
     public IEnumerator<Wait> DisplayResults_(ABSGameContext gameController, Action callback)

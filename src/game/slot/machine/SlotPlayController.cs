@@ -36,6 +36,8 @@ public sealed class SlotPlayController : PlayController,
     private void TakeUpChangedBet()
     {
         if (IsCovered)
+        {
             _slotMachine._context.ChangePendingBet(BetPerLine, LineCount);
+        }
     }
 }

@@ -29,7 +29,10 @@ public sealed class SpinButtonBuilder : Component
     public void ChangeButton(ButtonType bType)
     {
         if (bType == CurrentButtonType)
+        {
             return;
+        }
+
         CurrentButton.Object.SetActive(false);
         (_previousButtonType, CurrentButtonType) = (CurrentButtonType, bType);
         CurrentButton.Object.SetActive(true);
@@ -47,7 +50,9 @@ public sealed class SpinButtonBuilder : Component
         this.Listen<FreespinReelGameModule.OnAfterFreespinEndEvent>(_ =>
         {
             if (CurrentButtonType == ButtonType.Freespin)
+            {
                 ChangeButton(_previousButtonType);
+            }
         });
     }
 }

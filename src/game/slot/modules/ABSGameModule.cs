@@ -57,7 +57,9 @@ public abstract partial class ABSGameModule : PostProcessHost
     public void AppendRewards(RewardMap rewards)
     {
         foreach (var reward in rewards.Values)
+        {
             _totalRewards.Merge(reward);
+        }
     }
 
     protected abstract void InitStatus();

@@ -15,7 +15,7 @@ public abstract partial class ABSReelGameModule
     private void RequestSpin()
     {
         _reelSpinner.ResetCandidateSymbolObjectCodes();
-        long stake = GameContext.Ledger.Send();
+        var stake = GameContext.Ledger.Send();
         _result = new ReelGameResult(_gameType, _stageName, GameContext.BetPerLine, InputData, OnReply, _isCompetition,
             failure => OnFailure(failure, stake));
     }
@@ -25,7 +25,10 @@ public abstract partial class ABSReelGameModule
     {
         GameContext.Ledger.Owe(_isCompetition ? 0 : result.WinPrice);
         if (IsDestroyed)
+        {
             return;
+        }
+
         if (!_reelSpinner.CanShow(result.ResultReels))
         {
             GameContext.Ledger.Settle();
@@ -40,25 +43,38 @@ public abstract partial class ABSReelGameModule
     private void OnFailure(SpinFailure failure, long stake)
     {
         if (failure == SpinFailure.Refused || _isCompetition)
+        {
             GiveUp(refund: stake);
+        }
         else
+        {
             GameContext.Ledger.Recount(() => GiveUp(refund: 0));
+        }
     }
 
     private void GiveUp(long refund)
     {
         GameContext.Ledger.Owe(refund);
         if (IsDestroyed)
+        {
             return;
+        }
+
         if (refund > 0)
+        {
             GameContext.Ledger.Settle();
+        }
+
         EndFailedSpin();
     }
 
     private void EndFailedSpin()
     {
         if (ErrorMsgController.Instance is { IsShowing: false } alert)
+        {
             alert.Alert(Text.SlotSpinFailed);
+        }
+
         TriggerEvent(new OnSpinFailedEvent(this));
         AbandonSpins();
         Resume();

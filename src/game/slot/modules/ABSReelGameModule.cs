@@ -27,7 +27,9 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
         base.Ready(context);
         ChangeStatus(STATUS_READY);
         if (_reelSpinner.IsEmpty())
+        {
             _reelSpinner.InitStartSymbols();
+        }
     }
 
     public override void Play() => Play(RequestSpin);
@@ -42,13 +44,18 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
     public virtual void ForceFastPlay()
     {
         if (_result != null)
+        {
             StopSpin(_result.ResultReels);
+        }
     }
 
     public void StopSpin(List<List<string>> resultReels)
     {
         if (IsFastPlay || _result == null)
+        {
             return;
+        }
+
         IsFastPlay = true;
         _reelSpinner.TryStopSpins(resultReels, 0, forced: true);
     }
@@ -60,7 +67,10 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
     public void EffectHittedLines()
     {
         if (_result is not { WinIndexes: { Count: > 0 } indexes })
+        {
             return;
+        }
+
         var window = _reelSpinner.GetSpinResult();
         HashSet<Symbol> symbols =
             [.. indexes.Select(CellPosition.FromIndex).Select(cell => window.GetSymbolAt(cell.Reel, cell.Row)).OfType<Symbol>()];
@@ -72,7 +82,9 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
     {
         _hittedSymbols = hittedSymbols;
         foreach (var symbol in hittedSymbols)
+        {
             symbol.PlayEffect(Symbol.WinEffect);
+        }
     }
 
     public virtual IEnumerator<Wait> PostProcess_(ReelSpinner.OnBeforeSpinStartEvent slotEvent)
@@ -101,10 +113,15 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
     protected void StopHitEffects()
     {
         if (_hittedSymbols == null)
+        {
             return;
+        }
+
         _reelHitFocusController.Stop();
         foreach (var symbol in _hittedSymbols)
+        {
             symbol.StopEffect();
+        }
 
         // The symbols go back to a pool that all modules share, so they must not be stopped again later.
         _hittedSymbols = null;

@@ -27,12 +27,14 @@ public sealed class MainReelGameModule : ABSReelGameModule
     public IEnumerator<Wait> PlayNearMiss(ReelSpinner reelSpinner, int endedIndex)
     {
         var scatters = reelSpinner.GetSpinResult().FindSymbols(symbol => symbol.SymbolCode == SymbolCodes.Scatter);
-        int landed = scatters.Count(symbol => symbol.GetPosition().Reel == endedIndex);
-        bool isLastReel = endedIndex == reelSpinner.GetReels().Length - 1;
-        bool isWon = scatters.Count >= ScattersToWin;
+        var landed = scatters.Count(symbol => symbol.GetPosition().Reel == endedIndex);
+        var isLastReel = endedIndex == reelSpinner.GetReels().Length - 1;
+        var isWon = scatters.Count >= ScattersToWin;
 
         if (landed > 0 && scatters.Count - landed < ScattersToWin && (isWon || !isLastReel))
+        {
             _nearMissController.AppearScatter(Math.Min(scatters.Count, ScattersToWin));
+        }
 
         if (isWon || isLastReel)
         {
@@ -48,7 +50,9 @@ public sealed class MainReelGameModule : ABSReelGameModule
     /// <summary>Holds the next reel back, unless the player asks for a fast stop.</summary>
     public IEnumerator<Wait> Wait(float delay)
     {
-        for (int steps = (int)MathF.Round(delay / HoldStep); steps > 0 && !IsFastPlay; steps--)
+        for (var steps = (int)MathF.Round(delay / HoldStep); steps > 0 && !IsFastPlay; steps--)
+        {
             yield return engine.Wait.Seconds(HoldStep);
+        }
     }
 }

@@ -9,11 +9,16 @@ public sealed class NudgingProcessor : Component, IFEventPostProcess<ReelSpinner
     {
         yield return Wait.Seconds(0.1f);
         var reels = slotEvent.reelSpinner.GetReels();
-        int pending = reels.Length;
+        var pending = reels.Length;
         foreach (var reel in reels)
+        {
             Run(NudgingReel(reel, _ => pending--));
+        }
+
         while (pending > 0)
+        {
             yield return Wait.Frame;
+        }
     }
 
     public IEnumerator<Wait> NudgingReel(Reel reel, Action<Reel> onEndReelPostProcessing)
@@ -21,9 +26,13 @@ public sealed class NudgingProcessor : Component, IFEventPostProcess<ReelSpinner
         yield return Wait.Frame;
         var window = reel.GetResultSymbols();
         if (window.All(symbol => symbol is { IsWild: true }) || !(IsTallWild(window[0]) || IsTallWild(window[^1])))
+        {
             onEndReelPostProcessing(reel);
+        }
         else
+        {
             MoveReel(reel, IsTallWild(window[0]) ? 1 : -1, onEndReelPostProcessing);
+        }
     }
 
     public void MoveReel(Reel reel, int dir, Action<Reel> onEndReelPostProcessing)

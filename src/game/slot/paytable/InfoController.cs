@@ -61,27 +61,44 @@ public sealed class InfoController : Component
     protected override void OnUpdate()
     {
         if (!_isOpen)
+        {
             return;
+        }
+
         ChangeSceneController.Instance.HoldOffBackKey();
         var input = World.Input;
         if (input.BackWentDown && Object.LocalScale.X > 0)
+        {
             CloseInfo();
+        }
 
         // A press on one of the arrows turns the page by itself.
         if (input.WentDown)
+        {
             _firstClickPos = input.Pressed?.Object.TryGet<Button>() == null ? input.Pointer : null;
+        }
+
         if (input.WentUp && _firstClickPos is { } start)
+        {
             Swipe(input.Pointer - start);
+        }
     }
 
     private void Swipe(Vector2 travel)
     {
         if (travel.Length() < ShortestSwipe || MathF.Abs(travel.Y) >= travel.Length() / 2)
+        {
             return;
+        }
+
         if (travel.X < 0)
+        {
             NextPage();
+        }
         else
+        {
             BeforePage();
+        }
     }
 
     private void ShowPage(int page)
@@ -96,7 +113,9 @@ public sealed class InfoController : Component
         foreach (var info in _symbolList)
         {
             if (pays.TryGetValue(info.symbolCode, out var config))
+            {
                 info.payouts?.Text = string.Join('\n', config.payouts.Take(3).Select(pay => Numbers.Comma(pay)));
+            }
         }
     }
 }

@@ -17,8 +17,10 @@ internal static class PaytableView
         {
             previous.Get<Button>().IsEnabled = page > 0;
             next.Get<Button>().IsEnabled = page < dots.Count - 1;
-            for (int i = 0; i < dots.Count; i++)
+            for (var i = 0; i < dots.Count; i++)
+            {
                 dots[i].Colored(i == page ? Palette.Gold : Palette.Violet);
+            }
         };
         return Ui.Panel("Paytable", InfoController.Depth).At(0, -16).Scaled(0).Having(info).With(
             Kit.Popup(Text.SlotPaytable, (Width, Height), info.CloseInfo).With(info._pages)
@@ -41,7 +43,7 @@ internal static class PaytableView
     private static SceneObject Rules(SlotStage stage)
     {
         (string Sprite, int Text)[] rules = [("sym_w_1", Text.SlotRuleWild), ("sym_s_1", Text.SlotRuleScatter), .. stage.Rules];
-        float pitch = 488f / rules.Length;
+        var pitch = 488f / rules.Length;
         return Ui.Column(pitch,
         [
             .. rules.Select(rule => Kit.Well(960, pitch - 10).With(

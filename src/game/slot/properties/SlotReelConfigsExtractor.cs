@@ -9,13 +9,17 @@ public sealed class SlotReelConfigsExtractor : PropertyExtractor
     {
         var records = JsonUtil.ToObject<List<ReelConfigVO>>(jsonData);
         if (records.Count == 0 || records.Exists(record => record.reelFrequency.Length > records[0].reelFrequency.Length))
+        {
             throw new JsonException($"The first record of {stageId} must name every reel.");
+        }
 
         var reels = Array.ConvertAll(records[0].reelFrequency, _ => new ReelConfig());
         foreach (var record in records)
         {
-            for (int k = 0; k < record.reelFrequency.Length; k++)
+            for (var k = 0; k < record.reelFrequency.Length; k++)
+            {
                 reels[k].AddSymbolObjectFrequency(record.objectCode, record.reelFrequency[k]);
+            }
         }
 
         return reels;

@@ -22,11 +22,13 @@ internal static class Carrier
     public static T NearBottom<T>(SceneObject group, IReadOnlyList<T> items) where T : Component
     {
         var chosen = items[^1];
-        for (int i = 1; i < items.Count; i++)
+        for (var i = 1; i < items.Count; i++)
         {
-            float y = items[i].Object.LocalY;
+            var y = items[i].Object.LocalY;
             if (group.LocalY + y >= 0 && y < chosen.Object.LocalY)
+            {
                 chosen = items[i];
+            }
         }
 
         return chosen;

@@ -16,7 +16,7 @@ public sealed class NearMissController : Component
 
     public void AppearScatter(int count)
     {
-        string[] sounds = StageSounds.Current.Scatters;
+        var sounds = StageSounds.Current.Scatters;
         StageSounds.Play(sounds.Length == 1 ? sounds[0] : sounds.ElementAtOrDefault(Math.Min(count, sounds.Length) - 1));
     }
 
@@ -30,7 +30,9 @@ public sealed class NearMissController : Component
 
     private void LightFrom(int index)
     {
-        for (int reel = 0; reel < _nearMissObjects.Length; reel++)
+        for (var reel = 0; reel < _nearMissObjects.Length; reel++)
+        {
             _nearMissObjects[reel]?.SetActive(reel >= index);
+        }
     }
 }

@@ -10,11 +10,16 @@ public sealed partial class Reel
     public void MakeSelection()
     {
         foreach (var block in _currentGroup.Blocks)
+        {
             block.PositionOnSelection = CellPosition.Outside;
+        }
+
         var cells = _currentGroup.Blocks.Where(block => Strip.LocalY + block.Y >= _bottomPosition.LocalY)
             .OrderBy(block => block.Y).ToList();
-        for (int row = 0; row < selectionLength; row++)
+        for (var row = 0; row < selectionLength; row++)
+        {
             ShowAt(row, cells[row]);
+        }
     }
 
     /// <summary>The strip's own symbols in the window, without those held over it.</summary>
@@ -42,7 +47,7 @@ public sealed partial class Reel
     /// <summary>Takes a symbol out of the strip, so that it stays in its cell while the reel spins.</summary>
     public void HoldSymbol(Symbol targetSymbol)
     {
-        int column = targetSymbol.GetPosition().Row;
+        var column = targetSymbol.GetPosition().Row;
         _currentGroup.DetatchSymbol(targetSymbol);
         targetSymbol.Object.SetParent(Object, keepWorldPlace: true);
         _overaySymbolsInSelection[column] = targetSymbol;
@@ -51,14 +56,21 @@ public sealed partial class Reel
 
     public void ClearOverlay()
     {
-        for (int row = 0; row < selectionLength; row++)
+        for (var row = 0; row < selectionLength; row++)
         {
             if (_overaySymbolsInSelection[row] is not { } overlay)
+            {
                 continue;
+            }
+
             if (overlay == _symbolsInSelection[row])
+            {
                 _currentGroup.Insert(overlay, overlay.Object.LocalY - Strip.LocalY);
+            }
             else
+            {
                 _currentGroup.RemoveSymbol(overlay);
+            }
         }
 
         Array.Clear(_overaySymbolsInSelection);

@@ -52,7 +52,10 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
     public IEnumerator<Wait> StopSpin(List<string> targetSymbols)
     {
         if (_stopping)
+        {
             yield break;
+        }
+
         _stopping = true;
         var symbols = NeedResultSymbols(targetSymbols);
         symbols.Reverse();
@@ -63,7 +66,10 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
         NeedMoreSymbols(1);
 
         while (HeightOf(symbols[0]) > SnapFromY)
+        {
             yield return Wait.Frame;
+        }
+
         Settle(symbols[0], -CellsBelowWindow * symbolDistance, SnapSeconds);
     }
 
@@ -71,7 +77,10 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
     public IEnumerator<Wait> StopSpin()
     {
         if (_stopping)
+        {
             yield break;
+        }
+
         _stopping = true;
         Settle(Carrier.NearBottom(Strip, _currentGroup.Symbols), 0, FreeSnapSeconds);
     }
@@ -94,7 +103,9 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
     public void SetRollingSymbols(List<Symbol> symbols)
     {
         foreach (var symbol in symbols)
+        {
             _currentGroup.Append(symbol);
+        }
     }
 
     protected override void OnCreate() => Object.With(
@@ -106,20 +117,28 @@ public sealed partial class Reel(float symbolDistance, int selectionLength) : Co
     protected override void OnUpdate()
     {
         if (!_spinning)
+        {
             return;
+        }
 
         // After a long frame the strip must not have run further than one refill makes up for.
         Strip.LocalY -= MathF.Min(_speed * Geometry.PixelsPerUnit * Time.Delta, (RefillCells - 1) * symbolDistance);
-        for (int i = 0; i < SymbolCount;)
+        for (var i = 0; i < SymbolCount;)
         {
             if (HeightOf(_currentGroup.GetSymbol(i)) < _recyclePosition.LocalY)
+            {
                 _currentGroup.RemoveSymbol(i);
+            }
             else
+            {
                 i++;
+            }
         }
 
         if (!_stopping && SymbolCount <= RefillAtSymbols)
+        {
             NeedMoreSymbols(RefillCells);
+        }
     }
 
     private float HeightOf(Symbol symbol) => Strip.LocalY + symbol.Object.LocalY;

@@ -31,7 +31,9 @@ public sealed class ReelBuilder : Component
     public void ResetTransactions()
     {
         foreach (var reel in _reels)
+        {
             ResetTransaction(reel.ReelNumber);
+        }
     }
 
     public void ResetTransaction(int reelNumber)
@@ -47,10 +49,10 @@ public sealed class ReelBuilder : Component
     {
         foreach (var (symbolId, unionCount) in _defineUnions)
         {
-            int first = unionCount > 0 ? codes.IndexOf(symbolId) : -1;
-            for (int runs = 0; first >= 0 && runs < MostRuns; runs++)
+            var first = unionCount > 0 ? codes.IndexOf(symbolId) : -1;
+            for (var runs = 0; first >= 0 && runs < MostRuns; runs++)
             {
-                int end = first + 1;
+                var end = first + 1;
                 for (int next; end - first < unionCount && (next = codes.IndexOf(symbolId, end)) >= 0; end++)
                 {
                     codes.RemoveAt(next);
@@ -65,14 +67,19 @@ public sealed class ReelBuilder : Component
     public void BuildReels()
     {
         foreach (var reel in _reels)
+        {
             FillMoreSymbols(reel, StartCells);
+        }
     }
 
     public void FillMoreSymbols(Reel reel, int count)
     {
         var codes = _reelCandidateSymbolObjectCodes[reel.ReelNumber];
         if (codes.Count < count)
+        {
             ResetTransaction(reel.ReelNumber);
+        }
+
         reel.SetRollingSymbols(GetSymbols(reel, codes, count, enableActive: true, allowOverFlow: false));
     }
 
@@ -80,7 +87,7 @@ public sealed class ReelBuilder : Component
     public List<Symbol> GetSymbols(Reel reel, List<string> candidateSymbolObjectCodes, int count, bool enableActive, bool allowOverFlow)
     {
         _taken.Clear();
-        for (int cells = 0; cells < count && candidateSymbolObjectCodes.Count > 0;)
+        for (var cells = 0; cells < count && candidateSymbolObjectCodes.Count > 0;)
         {
             var symbol = _symbolPool.Spawn(candidateSymbolObjectCodes[0], Object);
             candidateSymbolObjectCodes.RemoveAt(0);

@@ -22,14 +22,19 @@ public sealed class ReelHitFocusController(SceneObject frameTemplate) : Componen
     public void Play(List<int> hittedIndexes, HashSet<Symbol> hittedSymbol)
     {
         if (hittedIndexes.Count == 0)
+        {
             return;
+        }
+
         Object.SetActive(true);
         StageSounds.Play(StageSounds.Current.LineWin);
-        for (int k = 0; k < _hittedFocusAnimator.Count; k++)
+        for (var k = 0; k < _hittedFocusAnimator.Count; k++)
         {
             _hittedFocusAnimator[k].Object.SetActive(hittedIndexes.Contains(k));
             if (hittedIndexes.Contains(k))
+            {
                 _hittedFocusAnimator[k].Trigger(Playing, changeDefaultAnimation: true);
+            }
         }
 
         foreach (var symbol in hittedSymbol)
@@ -42,14 +47,17 @@ public sealed class ReelHitFocusController(SceneObject frameTemplate) : Componen
     public void Stop()
     {
         foreach (var frame in _hittedFocusAnimator)
+        {
             frame.Trigger(Idle, changeDefaultAnimation: true);
+        }
+
         Object.SetActive(false);
     }
 
     protected override void OnCreate()
     {
         var pitch = new Vector2(_symbolWidthDistance + _widthOffset, _symbolHeightDistance + _heightOffset);
-        for (int k = 0; k < CellPosition.Reels * CellPosition.Rows; k++)
+        for (var k = 0; k < CellPosition.Reels * CellPosition.Rows; k++)
         {
             var cell = CellPosition.FromIndex(k);
             _hittedFocusAnimator.Add(

@@ -22,13 +22,16 @@ public sealed class ReelRollingGroup : Component
     {
         float top = -1;
         foreach (var block in _blocks)
+        {
             top = MathF.Max(top, block.Y);
+        }
+
         return top;
     }
 
     public void Append(Symbol symbol)
     {
-        float top = GetTopPosition();
+        var top = GetTopPosition();
         symbol.LineUpBlocks(SymbolDistance);
         Insert(symbol, top < 0 ? 0 : top + SymbolDistance);
     }
@@ -69,7 +72,10 @@ public sealed class ReelRollingGroup : Component
     public void OverrideSymbol(int targetIndex, Symbol overlaySymbol)
     {
         if (targetIndex < 0 || targetIndex >= _symbols.Count)
+        {
             throw new ArgumentException($"Invalid targetIndex :{targetIndex}");
+        }
+
         Place(overlaySymbol, _symbols[targetIndex].Object.LocalY);
         RemoveSymbol(targetIndex);
         _symbols.Insert(targetIndex, overlaySymbol);
@@ -85,7 +91,9 @@ public sealed class ReelRollingGroup : Component
     public void Clear()
     {
         while (_symbols.Count > 0)
+        {
             RemoveSymbol(_symbols.Count - 1);
+        }
     }
 
     protected override void OnStart() => Object.At(0, -SymbolDistance);

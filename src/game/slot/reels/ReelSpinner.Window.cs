@@ -28,6 +28,8 @@ public sealed partial class ReelSpinner
     public void ClearOverlays()
     {
         foreach (var reel in _reels)
+        {
             reel.ClearOverlay();
+        }
     }
 }

@@ -30,7 +30,10 @@ public sealed partial class ReelSpinner : PostProcessHost
     public void TryStopSpins(List<List<string>>? result, float delay, bool forced)
     {
         if (!_isSpinning || IsStopping)
+        {
             return;
+        }
+
         _stoppingCoroutine?.Stop();
         _stoppingCoroutine = Run(TryStopSpin(result, delay, forced));
     }
@@ -39,23 +42,35 @@ public sealed partial class ReelSpinner : PostProcessHost
 
     protected override void OnStart()
     {
-        for (int i = 0; i < _reels.Length; i++)
+        for (var i = 0; i < _reels.Length; i++)
+        {
             _reels[i].ReelNumber = i;
+        }
+
         this.WhenPropertiesLoaded(properties => _reelBuilder.SetReels(_reels, properties.GetProperties<ReelConfig[]>(_propertyKeyReel)));
     }
 
     private IEnumerator<Wait> Spin(ReelGameResult? result)
     {
         if (_isSpinning)
+        {
             yield break;
+        }
+
         _isSpinning = true;
         Result = result ?? Result;
         yield return TriggerEvent(new OnBeforeSpinStartEvent(this));
 
         if (result != null)
+        {
             SoundManager.Instance.PlayEffect(StageSounds.Current.SpinLoop, loop: true);
-        for (int i = 0; i < _reels.Length; i++)
+        }
+
+        for (var i = 0; i < _reels.Length; i++)
+        {
             Run(_reels[i].StartSpin(i * StartStagger, _spinningSpeed));
+        }
+
         yield return TriggerEvent(new OnAfterSpinStartEvent(this));
         TryStopSpins(result?.ResultReels, _showTimeDuration, forced: result != null);
     }
@@ -68,20 +83,26 @@ public sealed partial class ReelSpinner : PostProcessHost
 
         foreach (var reel in _reels)
         {
-            bool isAtRest = false;
+            var isAtRest = false;
             reel.OnEndSpin = _ => isAtRest = true;
             if (!forced)
+            {
                 yield return Wait.Seconds(_delayForNextReelStop);
+            }
+
             Run(result == null ? reel.StopSpin() : reel.StopSpin(result[reel.ReelNumber]));
             yield return Wait.Until(() => isAtRest);
 
-            bool isFreespin = result != null && _propertyKeyReel.Contains("freespin");
+            var isFreespin = result != null && _propertyKeyReel.Contains("freespin");
             StageSounds.Play(StageSounds.Current.StopOf(reel.GetSymbols(), isFreespin));
             yield return TriggerEvent(new OnAfterSpinStopEvent(this, reel.ReelNumber));
         }
 
         if (result != null)
+        {
             SoundManager.Instance.StopEffect(StageSounds.Current.SpinLoop);
+        }
+
         yield return TriggerEvent(new OnAfterSpinAllStopEvent(this));
         _isSpinning = IsStopping = false;
     }

@@ -12,7 +12,7 @@ public sealed class ReelsView
     internal ReelsView(StageScene scene, ABSReelGameModule module)
     {
         (_stage, Module) = (scene.Stage, module);
-        bool isFree = module is FreespinReelGameModule;
+        var isFree = module is FreespinReelGameModule;
         var builder = new ReelBuilder { _symbolPool = scene.Pool, _defineUnions = _stage.Stacks };
         Reel[] reels = [.. ReelXs.Select(_ => new Reel(CellHeight, CellPosition.Rows))];
         Spinner = new ReelSpinner { _propertyKeyReel = StripsKey(_stage, isFree), _reelBuilder = builder, _reels = reels };

@@ -34,7 +34,9 @@ public abstract class ABSDropReplaceProcessor : ABSSymbolReplaceProcessor
     {
         yield return Wait.Frame;
         if (_prepareEffectChainPlayer != null)
+        {
             Run(_prepareEffectChainPlayer.Play(anchor));
+        }
     }
 
     protected Routine Drop(ReelSpinner reelSpinner, params Symbol[] origin) =>
@@ -44,7 +46,9 @@ public abstract class ABSDropReplaceProcessor : ABSSymbolReplaceProcessor
 
     private void ReplaceFromTop(ReelSpinner reelSpinner, Symbol[] origin)
     {
-        for (int row = origin.Length - 1; row >= 0; row--)
+        for (var row = origin.Length - 1; row >= 0; row--)
+        {
             Replace(reelSpinner, origin[row]);
+        }
     }
 }

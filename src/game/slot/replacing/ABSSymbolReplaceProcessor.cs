@@ -25,7 +25,10 @@ public abstract class ABSSymbolReplaceProcessor : Component, IFEventPostProcess<
     protected void Replace(ReelSpinner reelSpinner, Symbol? origin)
     {
         if (!IsReplaceable(origin))
+        {
             return;
+        }
+
         var (reel, row) = origin.GetPosition();
         var replacement = CreateSymbol(origin.Object.Parent);
         reelSpinner.OverrideResultSymbol(replacement, reel, row);

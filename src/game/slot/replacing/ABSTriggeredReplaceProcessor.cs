@@ -20,7 +20,10 @@ public abstract class ABSTriggeredReplaceProcessor : ABSSymbolReplaceProcessor
 
         // The targets are drawn lazily, so each trigger sees the window as the one before has left it.
         foreach (var (trigger, targets) in triggers.Zip(TargetsOfEachTrigger(spinner)))
+        {
             yield return Run(Act(spinner, trigger, targets));
+        }
+
         yield return Wait.Seconds(0.1f);
     }
 
@@ -28,7 +31,9 @@ public abstract class ABSTriggeredReplaceProcessor : ABSSymbolReplaceProcessor
     {
         yield return Wait.Frame;
         foreach (var (target, effect) in targets.Zip(_prepareEffectChainPlayer))
+        {
             Run(effect.Play(target.Object));
+        }
     }
 
     public IEnumerator<Wait> AnimateReplace(ReelSpinner reelSpinner, Symbol origin) =>
@@ -69,11 +74,16 @@ public abstract class ABSTriggeredReplaceProcessor : ABSSymbolReplaceProcessor
         else
         {
             foreach (var target in targets)
+            {
                 yield return Run(AnimateReplace(spinner, target));
+            }
         }
 
         if (_isTriggerSymbolReplaced)
+        {
             Replace(spinner, trigger);
+        }
+
         trigger.StopEffect();
     }
 }

@@ -15,10 +15,15 @@ public sealed class RandomSymbolReplaceProcessor : ABSDropReplaceProcessor
     {
         var spinner = slotEvent.reelSpinner;
         if (spinner.Result?.GetOptionInt("changeRow") is not { } row || spinner.Result.GetOptionInt(ReelOption) is not { } col)
+        {
             yield break;
+        }
+
         var target = TargetSymbol(row, col, spinner.GetSpinResult());
         if (!IsReplaceable(target))
+        {
             yield break;
+        }
 
         StageSounds.Play("SFX_Stage004_DropCoin");
         Run(AnimatePrepare(target));

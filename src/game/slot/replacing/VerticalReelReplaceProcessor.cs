@@ -8,7 +8,9 @@ public sealed class VerticalReelReplaceProcessor : ABSDropReplaceProcessor
         var spinner = slotEvent.reelSpinner;
         var reel = spinner.GetReels().ElementAtOrDefault(spinner.Result?.GetOptionInt(ReelOption) ?? -1);
         if (reel?.GetResultSymbols() is not { } window || !window.All(IsReplaceable))
+        {
             yield break;
+        }
 
         Run(AnimatePrepare());
         yield return Wait.Seconds(PrepareSeconds);

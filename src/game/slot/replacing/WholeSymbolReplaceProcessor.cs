@@ -12,7 +12,10 @@ public sealed class WholeSymbolReplaceProcessor : ABSTriggeredReplaceProcessor
         {
             List<Symbol> candidates = [.. reelSpinner.GetSpinResult().FindSymbols(IsTarget).Distinct()];
             if (candidates.Count == 0 && _targetSymbolObjectCodes.Length > 0)
+            {
                 yield break;
+            }
+
             yield return candidates.SelectRandomList(_replaceCount);
         }
     }

@@ -29,9 +29,13 @@ public sealed class ReelGameResult
             yield return handler.RequestResultSlotGame(
                 gameType, stageName, betPerLine, isCompetition, inputData, (text, _) => reply = text);
             if (TryRead(reply, earnsXp: !isCompetition && gameType != FreeSpinGame) is { } failure)
+            {
                 onFailed(failure);
+            }
             else
+            {
                 callback(this);
+            }
         }
     }
 
@@ -63,11 +67,20 @@ public sealed class ReelGameResult
     {
         var rewards = new RewardMap();
         if (FreeSpinCnt > 0)
+        {
             rewards.Merge(new PlayRewardFreespin(FreeSpinCnt));
+        }
+
         if (WinCoin > 0)
+        {
             rewards.Merge(new PlayRewardCoin(WinCoin));
+        }
+
         if (IsJackpot)
+        {
             rewards.Merge(new PlayRewardJackpot());
+        }
+
         return rewards;
     }
 
@@ -75,7 +88,7 @@ public sealed class ReelGameResult
 
     public object? GetOptionObj(string key) => _option?.GetValueOrDefault(key);
 
-    public int? GetOptionInt(string key) => int.TryParse(GetOptionObj(key)?.ToString(), out int value) ? value : null;
+    public int? GetOptionInt(string key) => int.TryParse(GetOptionObj(key)?.ToString(), out var value) ? value : null;
 
     public string GetOptionJsonString(string key) => JsonUtil.ToJson(GetOptionObj(key) ?? throw new KeyNotFoundException(key));
 
@@ -85,16 +98,25 @@ public sealed class ReelGameResult
     private SpinFailure? TryRead(string? text, bool earnsXp)
     {
         if (text == null)
+        {
             return SpinFailure.Refused;
+        }
+
         try
         {
             var reply = JsonUtil.ToDictionary(text);
             if (reply.TextOr("resultCode", ResultCode.COMPLETE) != ResultCode.COMPLETE)
+            {
                 return SpinFailure.Refused;
-            int xp = earnsXp ? reply.Int("xp") : 0;
+            }
+
+            var xp = earnsXp ? reply.Int("xp") : 0;
             Read(reply);
             if (earnsXp)
+            {
                 UserInventory.Instance.IncreaseItem(ItemType.XP, xp);
+            }
+
             return null;
         }
         catch (JsonException exception)
@@ -123,17 +145,24 @@ public sealed class ReelGameResult
     // The server lists rows from the top, and cells are numbered from the bottom.
     private void ReadWinBoard(List<object> rows)
     {
-        int offset = 0;
+        var offset = 0;
         foreach (var cells in rows.Select(AsList).Reverse())
         {
-            for (int column = 0; column < cells.Count; column++)
+            for (var column = 0; column < cells.Count; column++)
             {
                 if (cells[column] is not (bool or ""))
+                {
                     throw new JsonException("A cell of the win board must be a boolean or empty.");
+                }
+
                 if (cells[column] is true)
+                {
                     WinIndexes.Add(offset + column);
+                }
                 else if (cells[column] is false && column < LoseColumns)
+                {
                     LoseIndexes.Add(offset + column);
+                }
             }
 
             offset += cells.Count;

@@ -11,7 +11,10 @@ public abstract class ABSPlayReward(long amount)
     {
         var sum = new T();
         if (rewards.TryGetValue(sum.GetRewardType(), out var reward))
+        {
             sum.AppendSameType(reward);
+        }
+
         return sum;
     }
 
@@ -24,7 +27,10 @@ public abstract class ABSPlayReward(long amount)
     public ABSPlayReward AppendSameType(ABSPlayReward target)
     {
         if (RewardTypeIs(target.GetRewardType()))
+        {
             Amount += target.Amount;
+        }
+
         return this;
     }
 }

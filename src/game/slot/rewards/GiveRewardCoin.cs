@@ -8,6 +8,8 @@ public sealed class GiveRewardCoin : ABSRewardExecutor
     public override void GiveReward(ABSGameContext gameContext, ABSPlayReward reward)
     {
         if (!isCompetition)
+        {
             gameContext.Ledger.Pay(reward.Amount);
+        }
     }
 }

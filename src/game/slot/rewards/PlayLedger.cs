@@ -26,7 +26,7 @@ public sealed partial class PlayLedger
     /// <summary>A request is leaving; returns the stake that goes with it.</summary>
     public long Send()
     {
-        long stake = Stake;
+        var stake = Stake;
         Stake = 0;
         IsWaitingForReply = true;
         return stake;
@@ -38,7 +38,9 @@ public sealed partial class PlayLedger
         IsWaitingForReply = false;
         _owed += amount;
         if (_isClosed)
+        {
             Settle();
+        }
     }
 
     public void Pay(long amount)
@@ -51,7 +53,10 @@ public sealed partial class PlayLedger
     public void Settle()
     {
         if (_owed > 0 && Registered<UserInventory>.Instance?.GetInventoryItemVO(ItemType.COIN) is { } balance && balance == _balance)
+        {
             Pay(_owed);
+        }
+
         _owed = 0;
     }
 

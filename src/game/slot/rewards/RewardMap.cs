@@ -9,9 +9,14 @@ public sealed class RewardMap : OrderedDictionary<string, ABSPlayReward>
     public RewardMap Merge(ABSPlayReward reward)
     {
         if (TryGetValue(reward.GetRewardType(), out var entry))
+        {
             entry.AppendSameType(reward);
+        }
         else
+        {
             Add(reward.GetRewardType(), reward.Clone());
+        }
+
         return this;
     }
 }

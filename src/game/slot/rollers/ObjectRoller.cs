@@ -38,16 +38,24 @@ public sealed class ObjectRoller(float symbolDistance, int selectionLength, floa
     public IEnumerator<Wait> StopSpin(string objectCode, float delay)
     {
         if (_stopping)
+        {
             yield break;
+        }
+
         yield return Wait.Seconds(delay);
         if (_stopping)
+        {
             yield break;
+        }
+
         _stopping = true;
 
-        bool canCome = _spinning && Carries(objectCode);
+        var canCome = _spinning && Carries(objectCode);
         RollingObject chosen;
         while ((chosen = Carrier.NearBottom(Strip, _currentGroup.Symbols)).ObjectCode != objectCode && canCome)
+        {
             yield return Wait.Frame;
+        }
 
         _spinning = false;
         Carrier.Settle(Strip, Strip.LocalY + chosen.Object.LocalY, 0, SnapSeconds, () =>
@@ -65,7 +73,9 @@ public sealed class ObjectRoller(float symbolDistance, int selectionLength, floa
     public void SetRollingSymbols(List<RollingObject> symbols)
     {
         foreach (var symbol in symbols)
+        {
             _currentGroup.Append(symbol);
+        }
     }
 
     public void NeedMoreSymbols() => OnNeedMoreSymbols(this, RefillObjects);
@@ -78,22 +88,32 @@ public sealed class ObjectRoller(float symbolDistance, int selectionLength, floa
     protected override void OnUpdate()
     {
         if (!_spinning)
+        {
             return;
+        }
 
         // One picture a frame at most, so that a slow device does not skip the wanted one.
         Strip.LocalY -= MathF.Min(speed * Geometry.PixelsPerUnit * Time.Delta, symbolDistance);
         while (SymbolCount > 1 && Strip.LocalY + _currentGroup.GetSymbol(0).Object.LocalY < _recyclePosition.LocalY)
+        {
             _currentGroup.RemoveRollingObject(0);
+        }
+
         if (SymbolCount <= RefillAtObjects)
+        {
             NeedMoreSymbols();
+        }
     }
 
     // The wanted object rests at the roller's origin, wherever the roller itself stands.
     private void MakeSelection()
     {
-        int first = _currentGroup.Symbols.Count(symbol => symbol.Object.LocalY < -WindowTolerance);
+        var first = _currentGroup.Symbols.Count(symbol => symbol.Object.LocalY < -WindowTolerance);
         if (first + selectionLength >= SymbolCount)
+        {
             NeedMoreSymbols();
+        }
+
         _symbolsInSelection = [.. _currentGroup.Symbols.Skip(first).Take(selectionLength)];
     }
 }

@@ -23,10 +23,13 @@ public sealed class ObjectRollerBuilder : Component
         ObjectRoller reel, List<string> candidateSymbolObjectCodes, int count, bool enableActive, bool allowOverFlow)
     {
         _drawn.Clear();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (candidateSymbolObjectCodes.Count == 0)
+            {
                 Refill(candidateSymbolObjectCodes);
+            }
+
             var drawn = _pfRollingObjectDic[candidateSymbolObjectCodes.SelectRandomOne(remove: true)!].Spawn(reel.Object);
             drawn.Object.SetActive(enableActive);
             _drawn.Add(drawn);
@@ -55,8 +58,10 @@ public sealed class ObjectRollerBuilder : Component
         bag.Clear();
         foreach (var (objectCode, count) in _objectFrequencies)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
+            {
                 bag.Add(objectCode);
+            }
         }
     }
 

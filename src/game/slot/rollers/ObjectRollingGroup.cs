@@ -15,7 +15,7 @@ public sealed class ObjectRollingGroup : Component
 
     public void Append(RollingObject symbol)
     {
-        float y = _symbols.Count == 0 ? 0 : GetTopPosition() + SymbolDistance;
+        var y = _symbols.Count == 0 ? 0 : GetTopPosition() + SymbolDistance;
         symbol.Object.SetParent(Object);
         symbol.Object.ResetTransform();
         symbol.Object.LocalY = y;
@@ -31,6 +31,8 @@ public sealed class ObjectRollingGroup : Component
     public void Clear()
     {
         while (_symbols.Count > 0)
+        {
             RemoveRollingObject(0);
+        }
     }
 }

@@ -60,12 +60,16 @@ public sealed class ReelGameDecoratorMatchingSymbolMultify : Component,
         _multifyNearMissAni?.SetTrigger(isOn ? "play" : "stop");
         ShowParticles(isOn);
         if (isOn && _symbolNearMissParticles.Length > 0)
+        {
             StageSounds.Play(StageSounds.Current.SpecialHit);
+        }
     }
 
     private void ShowParticles(bool isShown)
     {
         foreach (var particles in _symbolNearMissParticles.Concat(_multifyNearMissParticles))
+        {
             particles.Object.SetActive(isShown);
+        }
     }
 }

@@ -64,11 +64,18 @@ public abstract class ABSTimedDisplayer : ABSBlockedShowController
     protected override void OnUpdate()
     {
         if (!IsResultDisplay)
+        {
             return;
+        }
+
         Elapsed += Time.Delta;
         if (Elapsed >= _playDuration)
+        {
             EndDisplay();
+        }
         else if (World.Input.AnyWentDown)
+        {
             _isTweening = false;
+        }
     }
 }

@@ -32,19 +32,25 @@ public sealed class BigwinController : ABSTimedDisplayer
 
     public int CheckBigwinIndex(long rewardCoin)
     {
-        int tier = TierOf(rewardCoin, _totalBet, _totalcoinDivisionTotalbetRatio);
+        var tier = TierOf(rewardCoin, _totalBet, _totalcoinDivisionTotalbetRatio);
         (_isMegaBGM, _isEpicBGM) = (tier >= 1, tier >= 2);
         if (tier >= 0 && !_isCompetitoin && _gameCode != "")
+        {
             WinAnnouncement.Send(TierNames[tier], _gameCode, _gameName, rewardCoin);
+        }
+
         return tier;
     }
 
     public override IEnumerator<Wait> Show(object target)
     {
-        long coins = ((GameResult)target).GetRewardCoins();
+        var coins = ((GameResult)target).GetRewardCoins();
         Tier = CheckBigwinIndex(coins);
         if (Tier < 0)
+        {
             yield break;
+        }
+
         yield return Wait.Seconds(_delay);
 
         var sounds = StageSounds.Current;
@@ -53,7 +59,7 @@ public sealed class BigwinController : ABSTimedDisplayer
         SoundManager.Instance.StopEffect(StageSounds.BigWinCoins);
         yield return Wait.Until(() => !IsResultDisplay);
 
-        double closesAt = Time.Seconds + (sounds.HasOwnShow ? HoldSeconds : 0);
+        var closesAt = Time.Seconds + (sounds.HasOwnShow ? HoldSeconds : 0);
         yield return Wait.Until(() => !_isOpen || Time.Seconds >= closesAt);
         Close();
     }
@@ -83,22 +89,32 @@ public sealed class BigwinController : ABSTimedDisplayer
     protected override void EndDisplay()
     {
         if (IsResultDisplay && !StageSounds.Current.HasOwnShow)
+        {
             Undim();
+        }
+
         base.EndDisplay();
     }
 
     private static void SoundEndOfCount(StageSounds sounds)
     {
         if (sounds.HasOwnShow)
+        {
             StageSounds.Play(sounds.EpicWin);
+        }
         else
+        {
             SoundManager.Instance.StopEffect(sounds.BigWinLoop);
+        }
     }
 
     private void SoundWhenDue(ref bool isDue, float atSeconds, bool isEpic)
     {
         if (!isDue || !IsResultDisplay || Elapsed < atSeconds)
+        {
             return;
+        }
+
         isDue = false;
         StageSounds.PlayUnlessPlaying(isEpic ? StageSounds.Current.EpicWin : StageSounds.Current.MegaWin);
     }
@@ -106,7 +122,10 @@ public sealed class BigwinController : ABSTimedDisplayer
     private void Open(StageSounds sounds)
     {
         if (!sounds.HasOwnShow)
+        {
             Dim(Depth);
+        }
+
         _isOpen = true;
         _playDuration = (Tier + 1) * SecondsPerTier;
         BeginDisplay();
@@ -125,12 +144,17 @@ public sealed class BigwinController : ABSTimedDisplayer
     private void Close()
     {
         if (!_isOpen)
+        {
             return;
+        }
+
         _isOpen = false;
         var sounds = StageSounds.Current;
         SoundManager.Instance.SetBgmVolume(1);
-        foreach (string name in (string[])[sounds.BigWin, sounds.MegaWin, sounds.EpicWin, sounds.BigWinLoop])
+        foreach (var name in (string[])[sounds.BigWin, sounds.MegaWin, sounds.EpicWin, sounds.BigWinLoop])
+        {
             SoundManager.Instance.StopEffect(name);
+        }
 
         _bigwinList[Tier].animator.Object.Shrink(0.2f, Ease.InBack);
     }

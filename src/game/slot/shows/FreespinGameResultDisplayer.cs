@@ -13,9 +13,12 @@ public sealed class FreespinGameResultDisplayer : ABSTimedDisplayer
 
     public override IEnumerator<Wait> Show(object target)
     {
-        long coins = ((GameResult)target).GetRewardCoins();
+        var coins = ((GameResult)target).GetRewardCoins();
         if (coins == 0)
+        {
             yield break;
+        }
+
         yield return Wait.Seconds(_delay);
 
         BeginDisplay();
@@ -37,9 +40,14 @@ public sealed class FreespinGameResultDisplayer : ABSTimedDisplayer
     {
         var sounds = StageSounds.Current;
         if (sounds.RepeatsOnCollect)
+        {
             StageSounds.Play(sounds.FreespinResult);
+        }
         else
+        {
             SoundManager.Instance.StopEffect(sounds.FreespinResult);
+        }
+
         base.OnClickCollect();
     }
 }

@@ -6,6 +6,8 @@ public sealed class MainGameResultDisplayer(params ABSBlockedShowController[] bl
     public override IEnumerator<Wait> Show(object target)
     {
         foreach (var show in blockedShowControllers)
+        {
             yield return Run(show.Show(target));
+        }
     }
 }

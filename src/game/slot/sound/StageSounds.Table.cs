@@ -42,8 +42,8 @@ public sealed partial record StageSounds
     /// <summary>The sounds that every stage with a set of its own has under its number.</summary>
     private static StageSounds Own(string number, bool risingScatters = false)
     {
-        string stage = $"SFX_Stage{number}";
-        string scatter = $"{stage}_Reel_Stop_Scatter";
+        var stage = $"SFX_Stage{number}";
+        var scatter = $"{stage}_Reel_Stop_Scatter";
         return new StageSounds
         {
             WildStop = $"{stage}_Reel_Stop_Wild",

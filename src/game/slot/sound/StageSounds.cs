@@ -45,20 +45,27 @@ public sealed partial record StageSounds
     public static void Play(string? name)
     {
         if (name != null)
+        {
             SoundManager.Instance.PlayEffect(name);
+        }
     }
 
     public static void PlayUnlessPlaying(string name, bool loop = false)
     {
         if (!SoundManager.Instance.IsEffectPlaing(name))
+        {
             SoundManager.Instance.PlayEffect(name, loop);
+        }
     }
 
     /// <summary>The sound of a reel that stops on these symbols; a wild outranks a double.</summary>
     public string StopOf(Symbol?[] window, bool isFreespin)
     {
         if (window.Any(symbol => symbol is { IsWild: true }))
+        {
             return (isFreespin ? FreespinWildStop : null) ?? WildStop;
+        }
+
         return (window.Any(symbol => symbol is { IsDouble: true }) ? DoubleStop : null) ?? Stop;
     }
 }

@@ -58,6 +58,8 @@ public static class SlotStages
     public static void Register(SceneStack scenes)
     {
         foreach (var stage in All)
+        {
             scenes.Register(stage.SceneCode, stage.Id, () => StageScene.ForCoins(stage).Root);
+        }
     }
 }

@@ -49,7 +49,10 @@ public sealed class StageScene
             PaytableView.Build(stage, info));
 
         foreach (var addFeature in stage.Features)
+        {
             addFeature(this);
+        }
+
         Main.ListModuleLast();
         Free.ListModuleLast();
 

@@ -12,13 +12,21 @@ public sealed partial class Symbol
     {
         IsPlaying = true;
         if (_animatorConfigs.Find(config => config.triggerName == trigger) is not { } effect)
+        {
             return;
+        }
+
         effect.SetShown(true);
         effect.animator?.SetTrigger(trigger);
         if (effect.isHideSprite)
+        {
             _sprite?.Object.SetActive(false);
+        }
+
         if (effect.soundFileName != "")
+        {
             StageSounds.PlayUnlessPlaying(effect.soundFileName, effect.isLoop);
+        }
     }
 
     public void StopEffect()
@@ -29,7 +37,9 @@ public sealed partial class Symbol
         {
             effect.SetShown(false);
             if (effect.soundFileName != "")
+            {
                 SoundManager.Instance.StopEffect(effect.soundFileName);
+            }
         }
     }
 

@@ -30,10 +30,15 @@ public sealed partial class Symbol(string objectCode, string symbolCode, SymbolT
         set
         {
             if (_sprite == null)
+            {
                 return;
-            int shift = value - _sprite.Depth;
+            }
+
+            var shift = value - _sprite.Depth;
             foreach (var widget in Object.GetAllInChildren<Widget>())
+            {
                 widget.Depth += shift;
+            }
         }
     }
 
@@ -44,9 +49,12 @@ public sealed partial class Symbol(string objectCode, string symbolCode, SymbolT
     public void CreateBlocks()
     {
         if (SymbolBlocks.Length > 0)
+        {
             return;
+        }
+
         SymbolBlocks = new SymbolBlock[groupSize];
-        for (int i = 0; i < groupSize; i++)
+        for (var i = 0; i < groupSize; i++)
         {
             SymbolBlocks[i] = new SceneObject("Block").Add<SymbolBlock>();
             SymbolBlocks[i].ParentSymbol = this;
@@ -56,8 +64,10 @@ public sealed partial class Symbol(string objectCode, string symbolCode, SymbolT
     public void LineUpBlocks(float symbolDistance)
     {
         CreateBlocks();
-        for (int i = 0; i < SymbolBlocks.Length; i++)
+        for (var i = 0; i < SymbolBlocks.Length; i++)
+        {
             SymbolBlocks[i].Object.LocalY = i * symbolDistance;
+        }
     }
 
     public float GetTopPosition() => SymbolBlocks[^1].Y;

@@ -16,7 +16,10 @@ public sealed class SymbolPool : Component
         var idle = pooledObjects[objectCode];
         Symbol? symbol = null;
         while (symbol == null && idle.TryDequeue(out var next))
+        {
             symbol = next.Live();
+        }
+
         symbol ??= CreateSymbol(_startupPoolDics[objectCode].template, parent, localPosition);
 
         symbol.Object.SetParent(parent);
@@ -27,7 +30,10 @@ public sealed class SymbolPool : Component
     public void Recycle(Symbol obj)
     {
         if (obj.IsPlaying)
+        {
             obj.StopEffect();
+        }
+
         pooledObjects[obj.ObjectCode].Enqueue(obj);
         obj.Object.Hidden().SetParent(Object);
         obj.Object.ResetTransform();
@@ -37,9 +43,14 @@ public sealed class SymbolPool : Component
     {
         // Room to spare, so that the queue does not grow in the middle of a spin.
         if (!pooledObjects.TryAdd(template.ObjectCode, new Queue<Symbol>(initialPoolSize * 4)))
+        {
             return;
-        for (int i = 0; i < initialPoolSize; i++)
+        }
+
+        for (var i = 0; i < initialPoolSize; i++)
+        {
             Recycle(CreateSymbol(template, Object, Vector2.Zero));
+        }
     }
 
     public Symbol CreateSymbol(Symbol template, SceneObject? parent, Vector2 localPosition)

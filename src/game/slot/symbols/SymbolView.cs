@@ -11,16 +11,16 @@ internal static class SymbolView
 
     private static SceneObject Build(SlotStage stage, string objectCode)
     {
-        int cells = SymbolCodes.CellsOf(objectCode);
+        var cells = SymbolCodes.CellsOf(objectCode);
         var symbol = new Symbol(objectCode, SymbolCodes.SymbolOf(objectCode), SymbolCodes.TypeOf(objectCode), cells);
 
         // A symbol's origin is its lowest cell.
-        float middle = (cells - 1) * StageLayout.CellHeight / 2;
+        var middle = (cells - 1) * StageLayout.CellHeight / 2;
         var picture = (stage.HasAnimatedSymbols ? Animated(stage, objectCode) : null) ?? Ui.Sprite(stage.SpriteOf(objectCode));
         var glow = Kit.Glow(StageLayout.CellWidth * 1.5f, Color.Hex(stage.Light)).Scaled(1, cells).AtDepth(-1);
         var animator = new Animator(new AnimatorState(Symbol.WinEffect, BeatSeconds, t =>
         {
-            float beat = Curve.At(t, (0, 0), (0.3f, 1), (1, 0));
+            var beat = Curve.At(t, (0, 0), (0.3f, 1), (1, 0));
             picture.Scaled(0.98f + beat * 0.12f / cells);
             glow.Opacity = 0.5f + beat / 2;
         })

@@ -52,7 +52,7 @@ public abstract class ABSChipSelector : Component
 
     protected void Step(int direction)
     {
-        int next = _currentChipNumber + direction;
+        var next = _currentChipNumber + direction;
         if (next >= 0 && next < Rack.Count)
         {
             SelectChip(next);

@@ -32,7 +32,7 @@ public static class ChipRackView
 
     private static RackChip Chip(string atlas, ABSChipSelector selector, int number)
     {
-        float y = (number - (ChipCount - 1) / 2f) * Spacing;
+        var y = (number - (ChipCount - 1) / 2f) * Spacing;
         var value = new UINumberLabel { _reduceZero = true };
         var picture = Ui.Sprite($"{atlas}/chip_{number}", ChipSize, ChipSize).Named($"Chip{number}").At(0, y)
             .Pressable(() => selector.OnClickChip(number))

@@ -108,7 +108,7 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
     public IEnumerator<Wait> DiceDisplay()
     {
         _status = Status.ResultDisplay;
-        bool isOver = false;
+        var isOver = false;
         _result = new TableGameResult(stageName, _buttonController.BetList(), () => isOver = true);
         yield return Wait.Until(() => isOver);
         if (_result.Wager.IsPlayed)

@@ -14,7 +14,7 @@ public class Dice : Component
 
     public int RandomDice()
     {
-        int number = RandomValue();
+        var number = RandomValue();
         SetDice(number);
         return number;
     }

@@ -91,7 +91,7 @@ public static class DiceTableView
 
         void Land(float t)
         {
-            float height = 1 - Ease.OutBounce.At(t);
+            var height = 1 - Ease.OutBounce.At(t);
             chip.At(0, height * DropHeight).Scaled(1 + height * 0.7f).Faded(Curve.Between(t, 0, 0.15f));
         }
     }

@@ -32,14 +32,14 @@ public sealed class TableGameResult
     private long Read(string reply)
     {
         var map = JsonUtil.ToDictionary(reply);
-        bool isSicbo = _name == Sicbo;
-        int xp = map.Int("xp");
-        long total = map.Long("winPrice");
+        var isSicbo = _name == Sicbo;
+        var xp = map.Int("xp");
+        var total = map.Long("winPrice");
         var dice = Replies.ListAt<int>(reply, isSicbo ? "diceList" : "indexList");
         var wins = isSicbo
             ? [.. Replies.ListAt<List<long>?>(reply, "winPriceList").SelectMany(group => group ?? [])]
             : Replies.ListAt<long>(reply, "winPriceList");
-        int lowest = isSicbo ? 1 : 0;
+        var lowest = isSicbo ? 1 : 0;
         if (dice.Count != Dice.PerThrow || dice.Exists(die => die < lowest || die >= lowest + Dice.Faces)
             || wins.Count != _betList.Count || wins.Exists(win => win < 0))
         {

@@ -23,17 +23,17 @@ public sealed class GameHistoryController : Component
     public void LoadHistory(int newLineCount)
     {
         CreateRandomLine(newLineCount);
-        for (int i = 0; i < _lineCount; i++)
+        for (var i = 0; i < _lineCount; i++)
         {
             List<int> stored = [.. EncryptedPlayerPrefs.GetString(KeyOf(i)).Select(digit => digit - '0')];
-            bool isThrow = stored.Count == Dice.PerThrow && stored.TrueForAll(value => value is >= 1 and <= Dice.Faces);
+            var isThrow = stored.Count == Dice.PerThrow && stored.TrueForAll(value => value is >= 1 and <= Dice.Faces);
             LoadResultLine(isThrow ? stored : RandomLine());
         }
     }
 
     public void CreateRandomLine(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Push(RandomLine());
         }
@@ -78,7 +78,7 @@ public sealed class GameHistoryController : Component
 
     private void Push(List<int> values)
     {
-        for (int i = 0; i < _lineCount - 1; i++)
+        for (var i = 0; i < _lineCount - 1; i++)
         {
             EncryptedPlayerPrefs.SetString(KeyOf(i), EncryptedPlayerPrefs.GetString(KeyOf(i + 1)));
         }

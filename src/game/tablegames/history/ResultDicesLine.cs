@@ -7,7 +7,7 @@ public sealed class ResultDicesLine : Component
 
     public void SetResultDices(List<int> values)
     {
-        for (int i = 0; i < values.Count; i++)
+        for (var i = 0; i < values.Count; i++)
         {
             _dices[i].SetDice(values[i]);
         }

@@ -70,7 +70,7 @@ public sealed class MiniSlotBettingController : Component, IRoundInPlay, IOpenRo
 
     public void StartGame()
     {
-        int stake = _betList[_currentBet];
+        var stake = _betList[_currentBet];
         if (UserInventory.Instance.Count(ItemType.GEM) < stake)
         {
             ErrorMsgController.Instance.Alert(ErrorMsg.NO_GEM);

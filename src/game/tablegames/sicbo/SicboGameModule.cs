@@ -30,7 +30,7 @@ public sealed class SicboGameModule() : ABSTableGameModule(TableGameResult.Sicbo
             return;
         }
 
-        bool isUrgent = Remaining is >= 1 and <= LastSteps;
+        var isUrgent = Remaining is >= 1 and <= LastSteps;
         _timeLabelBGSprite.SpriteName = isUrgent ? "sicbo_count_pattern" : "sicbo_count_pattern_1";
         _timeLabelBG.LocalRotation += (isUrgent ? UrgentDegreesPerSecond : Remaining > LastSteps ? CalmDegreesPerSecond : 0) * Time.Delta;
     }

@@ -28,11 +28,11 @@ public sealed class Flapper : Component
             return;
         }
 
-        float before = Object.LocalRotation;
-        float angle = before;
-        for (float left = Time.Delta; left > 0; left -= LongestStep)
+        var before = Object.LocalRotation;
+        var angle = before;
+        for (var left = Time.Delta; left > 0; left -= LongestStep)
         {
-            float step = MathF.Min(left, LongestStep);
+            var step = MathF.Min(left, LongestStep);
             _speed -= (Stiffness * angle + Damping * _speed) * step;
             angle = Math.Clamp(angle + _speed * step, -LargestAngle, LargestAngle);
         }

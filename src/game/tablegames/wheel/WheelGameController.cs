@@ -65,7 +65,7 @@ public sealed class WheelGameController : Component, IRoundInPlay, IOpenRound
             return;
         }
 
-        int stake = _bettingController.TotalBet;
+        var stake = _bettingController.TotalBet;
         if (UserInventory.Instance.Count(ItemType.GEM) < stake)
         {
             InventoryController.Instance.OnClickShopNotEnoughMoney();
@@ -124,7 +124,7 @@ public sealed class WheelGameController : Component, IRoundInPlay, IOpenRound
         SetSpinning(true);
         _winLineController.SetActive(true);
         _trigger.AddForce(FlapperPush);
-        int past = Chance.Range(RestOffset - RestSpread, RestOffset + RestSpread + 1);
+        var past = Chance.Range(RestOffset - RestSpread, RestOffset + RestSpread + 1);
         Zoom(ZoomDelay, ZoomScale, ZoomY, seconds: 1);
         _wheel.TweenSpin(index * SegmentDegrees - past - ExtraDegrees, SpinSeconds).Eased(Ease.OutCirc).OnComplete(() =>
         {

@@ -69,7 +69,7 @@ public static class WheelView
             [.. Enumerable.Range(0, Bulbs).Select(i => Ui.Sprite("wheel/bulb").At(Vector2.UnitY.Rotated(-360f * i / Bulbs) * BulbOrbit))];
         return Ui.Group("Lights").With(bulbs).Having(TwoSpeeds(idleSeconds: 1.6f, spinSeconds: 0.4f, t =>
         {
-            for (int i = 0; i < bulbs.Length; i++)
+            for (var i = 0; i < bulbs.Length; i++)
             {
                 bulbs[i].Opacity = 1 - Geometry.Repeat(t - i / 3f, 1) * 0.9f;
             }

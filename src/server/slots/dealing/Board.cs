@@ -26,7 +26,7 @@ public sealed class Board
 
     private int IndexAt(Cell cell)
     {
-        int height = CellsBelowWindow + RowCount - 1 - cell.Row;
+        var height = CellsBelowWindow + RowCount - 1 - cell.Row;
         return _stacks[cell.Col].FindIndex(item => (height -= item.Cells) < 0);
     }
 
@@ -34,9 +34,9 @@ public sealed class Board
     {
         var stack = new List<ReelObject>();
         Span<bool> taken = stackalloc bool[strip.Length];
-        for (int cells = 0; cells < CellsBelowWindow + RowCount;)
+        for (var cells = 0; cells < CellsBelowWindow + RowCount;)
         {
-            int index = random.Next(strip.Length);
+            var index = random.Next(strip.Length);
             if (!taken[index])
             {
                 taken[index] = true;

@@ -38,7 +38,7 @@ public sealed class Dealer(Random random) : IDealer
 
     private static void PayLines(Spin spin)
     {
-        foreach (int[] line in spin.Stage.Shared.Lines)
+        foreach (var line in spin.Stage.Shared.Lines)
         {
             if (LineWin.Match(spin.Stage, spin.Window, line) is { } win)
             {
@@ -50,12 +50,12 @@ public sealed class Dealer(Random random) : IDealer
 
     private static void AwardFreeSpins(Spin spin)
     {
-        int scatters = spin.Collect(ReelObject.ScatterSymbol);
+        var scatters = spin.Collect(ReelObject.ScatterSymbol);
         if (spin.Run is { } run)
         {
             // During free spins each scatter of a retrigger flies to the counter and adds one spin.
             spin.FreeSpinsWon = scatters;
-            int remaining = run.Remaining - 1 + scatters;
+            var remaining = run.Remaining - 1 + scatters;
             spin.Run = remaining > 0 ? run with { Remaining = remaining, Played = run.Played + 1 } : null;
         }
         else if (scatters > 0)

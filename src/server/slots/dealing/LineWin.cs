@@ -10,8 +10,8 @@ public sealed record LineWin(int[] Line, string Symbol, int Hits, int BasePay, i
     /// <summary>A run starts on the first reel and counts as its first symbol that is not wild.</summary>
     public static LineWin? Match(StageRules stage, Window window, int[] line)
     {
-        string symbol = ReelObject.WildSymbol;
-        int hits = 0;
+        var symbol = ReelObject.WildSymbol;
+        var hits = 0;
         for (; hits < line.Length; hits++)
         {
             ReelObject item = window[new Cell(hits, line[hits])];
@@ -28,7 +28,7 @@ public sealed record LineWin(int[] Line, string Symbol, int Hits, int BasePay, i
             symbol = item.Symbol;
         }
 
-        int pay = stage.Pay(symbol, hits);
+        var pay = stage.Pay(symbol, hits);
         return pay > 0 ? new LineWin(line, symbol, hits, pay) : null;
     }
 }

@@ -35,7 +35,7 @@ public sealed class Spin(StageRules stage, Board board, FreeSpinRun? run)
 
     public void MultiplyLines(int multiplier, Func<LineWin, bool> which)
     {
-        for (int i = 0; i < Lines.Count; i++)
+        for (var i = 0; i < Lines.Count; i++)
         {
             if (which(Lines[i]))
             {

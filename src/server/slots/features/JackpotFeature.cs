@@ -14,7 +14,7 @@ public sealed record JackpotFeature(IReadOnlyList<int> Rewards, OrderedDictionar
             return;
         }
 
-        int tier = random.Weighted(Tiers);
+        var tier = random.Weighted(Tiers);
         spin.Jackpot = new JackpotBoard(tier < 0 ? 0 : Rewards[tier] * spin.Stage.LineCount, tier, LayOutPicks(tier, random));
         spin.Options["jackpot"] = spin.Jackpot;
     }
@@ -23,13 +23,13 @@ public sealed record JackpotFeature(IReadOnlyList<int> Rewards, OrderedDictionar
     {
         // Two coins of each tier decide nothing, and are as many picks as a player gets.
         IEnumerable<int> pairs = Enumerable.Range(0, Rewards.Count).SelectMany(each => Enumerable.Repeat(each, CoinsToWin - 1));
-        int mostPicks = pairs.Count();
+        var mostPicks = pairs.Count();
         if (tier < 0)
         {
             return random.Draw(pairs, mostPicks);
         }
 
-        int[] others = random.Draw(pairs.Where(each => each != tier), random.Next(1, mostPicks - CoinsToWin + 1));
+        var others = random.Draw(pairs.Where(each => each != tier), random.Next(1, mostPicks - CoinsToWin + 1));
         return [.. random.Draw([.. others, .. pairs.Where(each => each == tier)], mostPicks), tier];
     }
 }

@@ -11,14 +11,14 @@ public sealed record JumpFeature(string Box, string Trail, double BigTokenChance
 
     public override void ChangeWindow(Spin spin, Random random)
     {
-        int jumps = spin.Run!.Played;
+        var jumps = spin.Run!.Played;
         spin.Window.Fill(Window.Reel(ReelAfter(jumps + 1)), Box);
         spin.Window.Fill([new Cell(ReelAfter(jumps), Board.RowCount - 1)], Trail);
     }
 
     public override void ChangeWins(Spin spin, Random random)
     {
-        bool isBig = random.NextDouble() < BigTokenChance;
+        var isBig = random.NextDouble() < BigTokenChance;
         spin.Run = spin.Run! with { Multiplier = spin.Run.Multiplier + (isBig ? BigToken : SmallToken) };
         spin.MultiplyLines(spin.Run.Multiplier, _ => true);
 

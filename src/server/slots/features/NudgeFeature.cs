@@ -5,9 +5,9 @@ public sealed record NudgeFeature : StageFeature
 {
     public override void ChangeWindow(Spin spin, Random random)
     {
-        for (int col = 0; col < Board.ReelCount; col++)
+        for (var col = 0; col < Board.ReelCount; col++)
         {
-            int shift = Shift(spin.Window, col);
+            var shift = Shift(spin.Window, col);
             if (shift == 0)
             {
                 continue;

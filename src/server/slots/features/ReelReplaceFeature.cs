@@ -5,7 +5,7 @@ public sealed record ReelReplaceFeature(string Replacement, OrderedDictionary<in
 {
     public override void ChangeWindow(Spin spin, Random random)
     {
-        int col = random.Weighted(Reels);
+        var col = random.Weighted(Reels);
         spin.Window.Fill(Window.Reel(col), Replacement);
         spin.Options["changeCol"] = col;
     }

@@ -6,7 +6,7 @@ public sealed record RollerFeature(OrderedDictionary<string, int> Symbols, Order
     public override void ChangeWins(Spin spin, Random random)
     {
         ReelObject left = ReelObject.Parse(random.Weighted(Symbols));
-        int multiplier = random.Weighted(Multipliers);
+        var multiplier = random.Weighted(Multipliers);
         spin.MultiplyLines(multiplier, line => line.Symbol == left.Symbol);
         spin.Options["leftSymbol"] = left.Code;
         spin.Options["rightSymbol"] = $"x{multiplier}";

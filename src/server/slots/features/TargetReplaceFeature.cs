@@ -5,7 +5,7 @@ public sealed record TargetReplaceFeature(string Trigger, string Replacement, in
 {
     public override void ChangeWindow(Spin spin, Random random)
     {
-        int triggers = spin.Window.Find(item => item.Code == Trigger).Count;
+        var triggers = spin.Window.Find(item => item.Code == Trigger).Count;
         Cell[] targets = triggers == 0 ? [] : random.Draw(spin.Window.Find(item => item.Kind == SymbolKind.Normal), triggers * PerTrigger);
         spin.Window.Fill(targets, Replacement);
         spin.Options["changePosition"] = targets;

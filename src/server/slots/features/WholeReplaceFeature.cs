@@ -6,7 +6,7 @@ public sealed record WholeReplaceFeature(string Trigger, string Target, string R
     /// <summary>The client picks the cells itself, so it must be left no choice: the triggers reach every target.</summary>
     public override bool Accepts(Board board)
     {
-        int triggers = Window.Cells.Count(cell => board.At(cell).Code == Trigger);
+        var triggers = Window.Cells.Count(cell => board.At(cell).Code == Trigger);
         return triggers == 0 || Window.Cells.Count(cell => board.At(cell).Code == Target) <= triggers * PerTrigger;
     }
 

@@ -32,7 +32,7 @@ public sealed class SlotFeature : IFeature
     private object PlayPaidSpin(ApiRequest request)
     {
         StageRules stage = StageOf(request);
-        int betPerLine = request.Int("bet");
+        var betPerLine = request.Int("bet");
         if (MatchOf(request) is { } match)
         {
             return Play(request.PlayerId, match, stage, null, betPerLine);
@@ -43,8 +43,8 @@ public sealed class SlotFeature : IFeature
             throw new Refusal(BadBet, "That bet is not offered.");
         }
 
-        long stake = (long)betPerLine * stage.LineCount;
-        int xp = _server.Levels.XpForStake(stake);
+        var stake = (long)betPerLine * stage.LineCount;
+        var xp = _server.Levels.XpForStake(stake);
         _server.Wallet.Debit(request.PlayerId, Currency.Coin, stake, LedgerReason.Bet, stage.Name);
         _server.Levels.AddXp(request.PlayerId, xp);
         return Play(request.PlayerId, null, stage, null, betPerLine, xp);

@@ -9,13 +9,13 @@ public sealed record ReelObject(string Code, string Symbol, SymbolKind Kind, int
 
     public static ReelObject Parse(string code)
     {
-        string[] parts = code.Split('.');
-        if (parts.Length != 2 || !int.TryParse(parts[1], out int cells) || cells < 1)
+        var parts = code.Split('.');
+        if (parts.Length != 2 || !int.TryParse(parts[1], out var cells) || cells < 1)
         {
             throw new FormatException($"'{code}' is not an object code.");
         }
 
-        string family = parts[0];
+        var family = parts[0];
         if (family.StartsWith(WildSymbol, StringComparison.Ordinal))
         {
             return new ReelObject(code, WildSymbol, SymbolKind.Wild, cells);

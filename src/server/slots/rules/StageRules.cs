@@ -11,5 +11,5 @@ public sealed record StageRules(string Name, OrderedDictionary<string, int[]> Pa
     public int LineCount => Shared.Lines.Count;
 
     public int Pay(string symbol, int hits) =>
-        hits >= NeedForWin && Payouts.TryGetValue(symbol, out int[]? pays) ? pays[Board.ReelCount - hits] : 0;
+        hits >= NeedForWin && Payouts.TryGetValue(symbol, out var pays) ? pays[Board.ReelCount - hits] : 0;
 }

@@ -58,12 +58,12 @@ public sealed class DiceFeature : IFeature
             throw new Refusal(BadBet, "The table does not take those stakes.");
         }
 
-        long staked = stakes.Sum(stake => (long)stake);
+        var staked = stakes.Sum(stake => (long)stake);
         _server.Wallet.Debit(playerId, Currency.Coin, staked, LedgerReason.Bet, game);
-        int[] dice = DiceRules.Throw(_server.Chance(game));
+        var dice = DiceRules.Throw(_server.Chance(game));
         long[] wins = [.. stakes.Select((stake, area) => rules.Win(area, stake, dice))];
         _server.Wallet.Credit(playerId, Currency.Coin, wins.Sum(), LedgerReason.Win, game);
-        int xp = _server.Levels.XpForStake(staked) * rules.XpFactor;
+        var xp = _server.Levels.XpForStake(staked) * rules.XpFactor;
         _server.Levels.AddXp(playerId, xp);
         return (dice, wins, xp);
     }

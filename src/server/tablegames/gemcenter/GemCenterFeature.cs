@@ -28,21 +28,21 @@ public sealed class GemCenterFeature : IFeature
 
     private object SpinMiniSlot(ApiRequest request)
     {
-        int gems = TakeStake(request, Rules.MiniSlot.Stakes, MiniSlotName);
-        string[] board = Rules.MiniSlot.Spin(_server.Chance(MiniSlotName));
+        var gems = TakeStake(request, Rules.MiniSlot.Stakes, MiniSlotName);
+        var board = Rules.MiniSlot.Spin(_server.Chance(MiniSlotName));
         return new { winPrice = Pay(request, gems, Rules.MiniSlot.FactorOf(board), MiniSlotName), board };
     }
 
     private object SpinWheel(ApiRequest request)
     {
-        int gems = TakeStake(request, Rules.Wheel.Stakes, WheelName);
-        int index = Rules.Wheel.Spin(_server.Chance(WheelName));
+        var gems = TakeStake(request, Rules.Wheel.Stakes, WheelName);
+        var index = Rules.Wheel.Spin(_server.Chance(WheelName));
         return new { index, winPrice = Pay(request, gems, Rules.Wheel.Segments[index].Factor, WheelName) };
     }
 
     private int TakeStake(ApiRequest request, int[] offered, string game)
     {
-        int gems = request.Int("gem");
+        var gems = request.Int("gem");
         if (!offered.Contains(gems))
         {
             throw new Refusal(BadBet, "That stake is not offered.");
@@ -54,7 +54,7 @@ public sealed class GemCenterFeature : IFeature
 
     private long Pay(ApiRequest request, int gems, long factor, string game)
     {
-        long prize = Rules.Prize(gems, factor);
+        var prize = Rules.Prize(gems, factor);
         _server.Wallet.Credit(request.PlayerId, Currency.Coin, prize, LedgerReason.Win, game);
         return prize;
     }
