@@ -14,12 +14,13 @@ public static partial class Kit
         return Ui.Group("Popup").Touchable(width, height).With(
             Ui.Sprite("kit/window", width + 2 * WindowShadow, height + 2 * WindowShadow),
             Ui.Sprite("kit/lattice", width - 40, MathF.Min(height - 40, width * 0.6f)).Pivoted(Pivots.Top).At(0, height / 2 - 11),
-            title is { } caption ? Ribbon(caption, Math.Clamp(width * 0.66f, 300, 520)).At(0, height / 2 - 2) : null,
+            title is { } caption ? Ribbon(caption, Math.Clamp(width * 0.66f, 340, 520)).At(0, height / 2 - 2) : null,
             onClose == null ? null : CloseButton(onClose).At(width / 2 - 16, height / 2 - 16));
     }
 
+    /// <summary>A title plaque with swallowtails; its text may reach the jewels at the plaque's ends.</summary>
     public static SceneObject Ribbon(Caption caption, float width = 440) =>
-        Ui.Sprite("kit/ribbon", width, 84).With(Label(caption, 34, Styles.Gold, width - 130).At(0, 6));
+        Ui.Sprite("kit/ribbon", width, 84).With(Label(caption, 34, Styles.Gold, width - 122).At(0, 6));
 
     /// <summary>A veil over the whole screen that takes every press; for a popup that does not use the scene's dimmer.</summary>
     public static SceneObject Veil(Action? onClick = null, float opacity = 0.72f)
