@@ -46,7 +46,7 @@ internal static class HistoryView
         var row = new TournamentHistory { _coinEffect = coins };
         return Row(row).With(
             Ui.Sprite("contest/shield").Fitted(60, 60).At(-510, 0).With(
-                Kit.Label(Text.TicketRound, 11, width: 38).At(0, 15),
+                Kit.Label(Text.TicketRound, 13, width: 42).At(0, 15),
                 Kit.Label("", 27, Styles.Gold, 36).At(0, -4).Out(out row._roundLabel)),
             Action("NextRound", Text.KnockoutNextRound, () => controller.StartNextRoundGame(row), Tone.Green).Out(out row._nextButton),
             Action("ReGame", Text.KnockoutReGame, () => controller.StartReGame(row), Tone.Blue).Out(out row._reGameButton));
