@@ -28,7 +28,7 @@ public static class LobbyDock
 
     private static SceneObject Entry(string name, string picture, int caption, Action onClick) =>
         Ui.Sprite($"lobby/dock_{picture}").Named(name).At(0, 6).Pressable(onClick)
-            .With(Kit.Label(caption, 17, width: EntryPitch - 4).At(0, -40));
+            .With(Kit.Label(caption, 17, width: EntryPitch - 10).At(0, -40));
 
     private static SceneObject ChatEntry(ChatBTNOnClick chat) => Entry("Chat", "chat", Text.DockChat, chat.OpenChat).Having(chat);
 
