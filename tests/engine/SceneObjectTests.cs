@@ -73,6 +73,30 @@ public sealed class SceneObjectTests : IDisposable
         Assert.InRange(Vector2.Distance(new Vector2(180, 0), child.LocalPosition), 0, 1e-2f);
     }
 
+    [Fact]
+    public void AMoveReachesWhatLiesBelowWhicheverLevelIsReadFirst()
+    {
+        var top = _bare.Show(Ui.Group().With(Ui.Group().At(10, 0).Out(out SceneObject middle).With(Ui.Group().At(0, 20).Out(out SceneObject leaf))));
+        var other = _bare.Show(Ui.Group().At(-100, 0).Scaled(2));
+        Assert.Equal(new Vector2(10, 20), leaf.DesignPosition);
+
+        // Moved twice, with an unrelated move between, and read from the bottom only.
+        top.LocalX = 100;
+        other.LocalY = 50;
+        top.LocalX = 200;
+        Assert.Equal(new Vector2(210, 20), leaf.DesignPosition);
+
+        // Moved while only the middle is read.
+        top.LocalY = 30;
+        Assert.Equal(new Vector2(210, 30), middle.DesignPosition);
+        Assert.Equal(new Vector2(210, 50), leaf.DesignPosition);
+
+        middle.SetParent(other);
+        Assert.Equal(new Vector2(-80, 90), leaf.DesignPosition);
+        other.LocalScale = Vector2.One;
+        Assert.Equal(new Vector2(-90, 70), leaf.DesignPosition);
+    }
+
     private SceneObject Spy(string name) => Ui.Group(name).Having(new Recorder(_calls));
 
     private string TakeCalls()

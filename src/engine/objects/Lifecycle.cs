@@ -1,11 +1,15 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace orvane.engine;
 
 /// <summary>Calls the components' hooks in order, and destroys at the frame's end what was doomed during it.</summary>
 internal sealed class Lifecycle
 {
+    private const int FetchAhead = 4;
+
     private static readonly ConcurrentDictionary<Type, Hooks> Overridden = new();
 
     private readonly List<Component> _starting = [];
@@ -146,6 +150,11 @@ internal sealed class Lifecycle
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
+            if (i + FetchAhead < count)
+            {
+                FetchSoon(components[i + FetchAhead]);
+            }
+
             var component = components[i];
             if (!IsAwake(component))
             {
@@ -158,6 +167,19 @@ internal sealed class Lifecycle
         }
 
         components.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>
+    /// The lists are in the order in which components woke, which is no order in memory once pooled objects come and go, so each one
+    /// would be a wait on memory in a crowded room. Asking for one a few places ahead lets that wait pass while the hooks before it run.
+    /// A hint about an object that the collector has since moved does no harm.
+    /// </summary>
+    private static unsafe void FetchSoon(Component component)
+    {
+        if (Sse.IsSupported)
+        {
+            Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
+        }
     }
 
     private static Hooks FindOverridden(Type type)

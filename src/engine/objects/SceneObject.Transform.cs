@@ -5,6 +5,12 @@ public sealed partial class SceneObject
     private Matrix3x2 _toDesign;
     private bool _matrixIsStale = true;
 
+    // A move marks only the object that moved. What lies below finds out when it is read: each object remembers which working-out
+    // of its parent's matrix its own was made from, and the world counts moves, so that while nothing has moved a read checks nothing.
+    private int _matrixVersion;
+    private int _parentVersionUsed;
+    private long _checkedAtMove = -1;
+
     /// <summary>In design pixels from the parent, y up.</summary>
     public Vector2 LocalPosition
     {
@@ -92,9 +98,9 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (_matrixIsStale)
+            if (_checkedAtMove != World.Moves)
             {
-                RefreshMatrix();
+                CheckMatrix();
             }
 
             return ref _toDesign;
@@ -116,27 +122,51 @@ public sealed partial class SceneObject
     public Vector2 ToLocal(Vector2 designPoint) =>
         Matrix3x2.Invert(ToDesign, out var inverse) ? Vector2.Transform(designPoint, inverse) : Vector2.Zero;
 
-    private void RefreshMatrix()
+    private void CheckMatrix()
+    {
+        if (_parent == null)
+        {
+            if (_matrixIsStale)
+            {
+                _toDesign = LocalMatrix();
+                Refreshed();
+            }
+        }
+        else
+        {
+            ref readonly var parent = ref _parent.ToDesign;
+            if (_matrixIsStale || _parentVersionUsed != _parent._matrixVersion)
+            {
+                _toDesign = LocalMatrix() * parent;
+                _parentVersionUsed = _parent._matrixVersion;
+                Refreshed();
+            }
+        }
+
+        _checkedAtMove = World.Moves;
+    }
+
+    private Matrix3x2 LocalMatrix()
     {
         var turn = LocalRotation == 0 ? Vector2.UnitX : Geometry.Direction(LocalRotation);
         var scale = LocalYaw == 0 ? LocalScale : LocalScale with { X = LocalScale.X * Geometry.Direction(LocalYaw).X };
         scale *= Emphasis;
-        var local = new Matrix3x2(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, LocalX, LocalY);
-        _toDesign = _parent == null ? local : local * _parent.ToDesign;
-        _matrixIsStale = false;
+        return new Matrix3x2(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, LocalX, LocalY);
     }
 
+    private void Refreshed()
+    {
+        _matrixIsStale = false;
+        _matrixVersion++;
+    }
+
+    /// <summary>An object that is still stale has not been read since it moved, so nothing below it can have been either.</summary>
     private void Moved()
     {
-        if (_matrixIsStale)
+        if (!_matrixIsStale)
         {
-            return;
-        }
-
-        _matrixIsStale = true;
-        foreach (var child in _children)
-        {
-            child.Moved();
+            _matrixIsStale = true;
+            World.Moves++;
         }
     }
 }

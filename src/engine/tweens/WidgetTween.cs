@@ -46,7 +46,7 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
     /// <summary>Makes it play by itself, starting that far (0 to 1) along.</summary>
     public WidgetTween Playing(Repeat style, Ease ease = Ease.Linear, float phase = 0)
     {
-        (Style, Ease, _progress, IsPlaying) = (style, ease, phase, true);
+        (Style, Ease, _progress, IsPlaying, Enabled) = (style, ease, phase, true, true);
         return this;
     }
 
@@ -64,8 +64,15 @@ public sealed class WidgetTween(Action<SceneObject, float> apply) : Component
 
     protected internal override void OnUpdate()
     {
+        // Most tweens rest most of the time, like the flash of every fish: one at rest leaves the frame until it is played again.
+        if (!IsPlaying)
+        {
+            Enabled = false;
+            return;
+        }
+
         var seconds = World.Clock.RealDelta;
-        if (!IsPlaying || (_waited += seconds) < Delay)
+        if ((_waited += seconds) < Delay)
         {
             return;
         }

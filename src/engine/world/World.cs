@@ -34,6 +34,9 @@ public sealed class World : IDisposable
     public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public Clock Clock { get; }
+
+    /// <summary>Counts the objects that moved, so that a matrix that was right since the last move is known to be right still.</summary>
+    internal long Moves { get; set; }
     public Random Random { get; }
 
     /// <summary>Chance for what only decorates, so that a new sparkle does not change what a seed plays.</summary>

@@ -16,6 +16,9 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     private float mDelta;
     private int mIndex;
 
+    // The current animation's pace, kept here so that a frame which shows no new picture reads nothing but this component.
+    private float _frameSeconds = float.PositiveInfinity;
+
     protected abstract IEnumerable<Animation> Animations { get; }
 
     public string CurrentAnimationCode() => _currentAnimation?.Code ?? "";
@@ -70,12 +73,12 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     /// <summary>Advances by one picture at most.</summary>
     protected override void OnUpdate()
     {
-        if (_currentAnimation is not { Frames.Length: > 1, Fps: > 0 } || (mDelta += Time.Delta) <= 1f / _currentAnimation.Fps)
+        if ((mDelta += Time.Delta) <= _frameSeconds || _currentAnimation == null)
         {
             return;
         }
 
-        mDelta -= 1f / _currentAnimation.Fps;
+        mDelta -= _frameSeconds;
         if (++mIndex >= _currentAnimation.Frames.Length)
         {
             mIndex = 0;
@@ -92,6 +95,7 @@ public abstract class NamedSpriteAnimator(string defaultAnimationCode) : Compone
     private void Begin(Animation? animation, int index)
     {
         _currentAnimation = animation;
+        _frameSeconds = animation is { Frames.Length: > 1, Fps: > 0 } ? 1f / animation.Fps : float.PositiveInfinity;
         mIndex = index;
         mDelta = 0;
         ShowFrame();
