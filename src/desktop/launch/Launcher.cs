@@ -26,7 +26,7 @@ internal static class Launcher
         ProfileOptimization.StartProfile("launch.profile");
         var log = new DesktopLog(new RollingFile(profile.PathOf("game.log"), TimeProvider.System));
         using var ownServer = file.Server is null
-            ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log })
+            ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log }, failed: () => WindowHost.Close())
             : null;
         var loading = Task.Run(Resources);
         using var window = new GlWindow();
@@ -51,12 +51,18 @@ internal static class Launcher
             Vibration = new WindowFlash(window),
             Relauncher = relauncher,
         };
-        var server = ownServer?.WaitUntilReady();
-        var settings = file.For(server?.Address ?? file.Server!, server?.SocketPort ?? file.SocketPort);
+        var settings = file.For(ownServer?.Address ?? file.Server!, ownServer?.SocketPort ?? file.SocketPort);
 
         using var world = Game.Start(options, settings, services);
         using var audio = new AudioDevice(world.Audio, log);
-        new WindowHost(window, world).Run();
+
+        // A server that failed before the window could be told ends the run here; one that fails later closes the window.
+        if (ownServer?.HasFailed != true)
+        {
+            new WindowHost(window, world).Run();
+        }
+
+        ownServer?.WaitUntilReady();
 
         // Quitting sends the logout, which should arrive before the process or its server ends.
         world.Dispose();

@@ -41,11 +41,14 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
         }
     }
 
-    private static void CloseInGoodOrder(PosixSignalContext signal)
+    /// <summary>Has the game end as if its window were closed; from any thread, once the window is open.</summary>
+    public static bool Close()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        return SDL_PushEvent(&quit);
     }
+
+    private static void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = Close();
 
     /// <summary>The start-up is a dozen requests in a row. Each reply is taken as it comes, rather than a picture later.</summary>
     private void HurryStartUp()

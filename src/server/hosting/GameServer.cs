@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -78,8 +79,14 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
             kestrel.Limits.MaxConcurrentConnections = MaxHttpConnections;
-            kestrel.Listen(options.Host, options.Port);
+            kestrel.Listen(options.OpenPorts?.WebEndPoint ?? new IPEndPoint(options.Host, options.Port));
         });
+        if (options.OpenPorts is { } open)
+        {
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = endPoint =>
+                endPoint.Equals(open.WebEndPoint) ? open.Web : SocketTransportOptions.CreateDefaultBoundListenSocket(endPoint));
+        }
+
         return builder.Build();
     }
 

@@ -18,6 +18,9 @@ public sealed record ServerOptions
     /// <summary>The port of the socket server; 0 picks a free one.</summary>
     public int SocketPort { get; init; }
 
+    /// <summary>Sockets already listening on <see cref="Host"/>, which the server takes over in place of <see cref="Port"/> and <see cref="SocketPort"/>.</summary>
+    public OpenPorts? OpenPorts { get; init; }
+
     /// <summary>The most socket connections that are open at once.</summary>
     public int MaxSockets { get; init; } = 1000;
 

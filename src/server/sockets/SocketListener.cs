@@ -7,7 +7,7 @@ namespace orvane.server;
 internal sealed class SocketListener : IAsyncDisposable
 {
     private readonly ServerCore _server;
-    private readonly TcpListener _listener;
+    private readonly Socket _listener;
     private readonly CancellationTokenSource _stop = new();
     private readonly List<Task> _serving = [];
     private readonly Task _accepting;
@@ -15,9 +15,8 @@ internal sealed class SocketListener : IAsyncDisposable
     public SocketListener(ServerCore server)
     {
         _server = server;
-        _listener = new TcpListener(server.Options.Host, server.Options.SocketPort);
-        _listener.Start();
-        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        _listener = server.Options.OpenPorts?.Game ?? OpenPorts.Listen(new IPEndPoint(server.Options.Host, server.Options.SocketPort));
+        Port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
         _accepting = Task.Run(Accept);
     }
 
@@ -42,7 +41,7 @@ internal sealed class SocketListener : IAsyncDisposable
         {
             try
             {
-                Admit(await _listener.AcceptSocketAsync(_stop.Token));
+                Admit(await _listener.AcceptAsync(_stop.Token));
             }
             catch (Exception error) when (error is SocketException or OperationCanceledException)
             {
