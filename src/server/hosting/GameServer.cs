@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -22,9 +23,6 @@ public sealed class GameServer : IAsyncDisposable
         Core = core;
         _listener = listener;
         _web = web;
-        var api = new ApiEndpoint(core);
-        var content = new ContentEndpoint(core.Options.ContentFolder);
-        _web.Run(http => http.Request.Method == HttpMethod.Post.Method ? api.Answer(http) : content.Answer(http));
     }
 
     public ServerCore Core { get; }
@@ -38,25 +36,34 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        // Each of the two takes a good part of a launch.
-        var host = Task.Run(() => BuildHost(options));
-        var core = new ServerCore(options);
-        GameServer? server = null;
+        // Each of the two takes a good part of a launch. The content needs no core, so the host answers for it as soon as it is up,
+        // and a client fetches its tables while the features are still being made; what needs the core waits for it.
+        var making = Task.Run(() => new ServerCore(options));
+        WebApplication? web = null;
         try
         {
-            var web = await host.ConfigureAwait(false);
-            server = new GameServer(core, new SocketListener(core), web);
-            await server._web.StartAsync().ConfigureAwait(false);
-            return server;
+            web = BuildHost(options);
+            var content = new ContentEndpoint(options.ContentFolder);
+            var api = making.ContinueWith(core => new ApiEndpoint(core.GetAwaiter().GetResult()), TaskScheduler.Default);
+            web.Run(http => http.Request.Method == HttpMethod.Post.Method ? AnswerWhenReady(api, http) : content.Answer(http));
+            await web.StartAsync().ConfigureAwait(false);
+            var core = await making.ConfigureAwait(false);
+            return new GameServer(core, new SocketListener(core), web);
         }
         catch
         {
-            if (server != null)
+            if (web != null)
             {
-                await server.DisposeAsync().ConfigureAwait(false);
+                await web.StopAsync().ConfigureAwait(false);
+                await web.DisposeAsync().ConfigureAwait(false);
             }
 
-            core.Dispose();
+            await ((Task)making).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (making.IsCompletedSuccessfully)
+            {
+                making.GetAwaiter().GetResult().Dispose();
+            }
+
             throw;
         }
     }
@@ -68,6 +75,8 @@ public sealed class GameServer : IAsyncDisposable
         await _web.DisposeAsync().ConfigureAwait(false);
         Core.Dispose();
     }
+
+    private static async Task AnswerWhenReady(Task<ApiEndpoint> api, HttpContext http) => await (await api).Answer(http);
 
     private static WebApplication BuildHost(ServerOptions options)
     {
