@@ -104,6 +104,20 @@ public sealed class EverySceneJourneys
         player.AssertBalancesMatch();
     }
 
+    /// <summary>An open tutorial has stopped game time, on which a restart must not wait.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    [MemberData(nameof(Matches))]
+    public void ARestartUnderAnOpenTutorialReachesTheLobbyWithTimeRunning(string scene)
+    {
+        using var visit = Visit.To(scene);
+        var player = visit.Player;
+        ForgetTutorials(player);
+        visit.Enter();
+        player.WaitUntil(() => player.CanPress("NextPage"));
+        Restart(player, ChangeSceneController.Instance.MoveSceneLoader);
+    }
+
     [Theory]
     [InlineData(SceneCode.Lobby)]
     [InlineData(SceneCode.LuckyBall)]

@@ -74,6 +74,8 @@ public sealed class FishingMoneyJourneys : IDisposable
 
         Assert.Equal((2, "", false), (player.CountSent("[2200"), player.Alert, player.Board().GetAuto()));
         Assert.True(player.Board().manager.ShopObject.IsActive);
+        player.Press("ShopWindow/Close");
+        Assert.False(player.Sees("VideoOffer"));
         player.AssertBalancesMatch();
     }
 
