@@ -28,33 +28,31 @@ internal static class Launcher
         using var ownServer = file.Server is null
             ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log }, failed: () => WindowHost.Close())
             : null;
-        var loading = Task.Run(Resources);
-        using var window = new GlWindow();
-        var (resources, firstTextures) = loading.GetAwaiter().GetResult();
-        firstTextures.ForEach(window.Renderer.Load);
-
-        var options = new WorldOptions
-        {
-            Resources = resources,
-            Log = log,
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
-            ProfileFolder = profile.Folder,
-            Device = new Device { Language = language ?? Languages.OfSystem(), Clipboard = new SystemClipboard() },
-        };
         var usage = new UsageLog(new RollingFile(profile.PathOf("usage.log"), TimeProvider.System));
         var relauncher = new Relauncher();
+        var flash = new WindowFlash();
         var services = new OutsideServices
         {
             Analytics = usage,
             Attribution = usage,
             Links = new Browser(),
-            Vibration = new WindowFlash(window),
+            Vibration = flash,
             Relauncher = relauncher,
         };
         var settings = file.For(ownServer?.Address ?? file.Server!, ownServer?.SocketPort ?? file.SocketPort);
 
-        using var world = Game.Start(options, settings, services);
+        // The game starts on a thread of its own while the window opens. Its first step sends the first request, and the first pictures
+        // are taken while the reply is on its way.
+        var starting = Task.Factory.StartNew(
+            () => Start(profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        using var window = new GlWindow();
+        flash.Window = window;
+        var (started, firstTextures) = starting.GetAwaiter().GetResult();
+        using var world = started;
         using var audio = new AudioDevice(world.Audio, log);
+        world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
+        world.Step(realSeconds: 0);
+        firstTextures.ForEach(window.Renderer.Load);
 
         // A server that failed before the window could be told ends the run here; one that fails later closes the window.
         if (ownServer?.HasFailed != true)
@@ -70,10 +68,21 @@ internal static class Launcher
         return relauncher.Delay;
     }
 
-    private static (AppResources Resources, List<Texture> FirstTextures) Resources()
+    /// <summary>A world, and the textures of its first pictures, which other threads are decoding.</summary>
+    private static (World World, List<Texture> FirstTextures) Start(
+        string profileFolder, DesktopLog log, SystemLanguage? language, GameSettings settings, OutsideServices services)
     {
         var folder = ServerOptions.Locate("artifacts/baked/resources");
         var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
-        return (resources, resources.DecodeAhead(Game.FirstAtlases));
+        var firstTextures = resources.DecodeAhead(Game.FirstAtlases);
+        var options = new WorldOptions
+        {
+            Resources = resources,
+            Log = log,
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            ProfileFolder = profileFolder,
+            Device = new Device { Language = language ?? Languages.OfSystem(), Clipboard = new SystemClipboard() },
+        };
+        return (Game.Start(options, settings, services), firstTextures);
     }
 }

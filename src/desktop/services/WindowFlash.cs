@@ -1,7 +1,10 @@
 namespace orvane.desktop;
 
 /// <summary>Stands in for vibration: a window that is not in front asks for attention.</summary>
-internal sealed class WindowFlash(GlWindow window) : IVibration
+internal sealed class WindowFlash : IVibration
 {
-    public void Vibrate() => window.Flash();
+    /// <summary>Set once the window is open; the game starts before it.</summary>
+    public GlWindow? Window { get; set; }
+
+    public void Vibrate() => Window?.Flash();
 }
