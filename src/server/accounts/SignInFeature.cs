@@ -25,7 +25,7 @@ public sealed class SignInFeature : IFeature
     private object CreateGuest(ApiRequest request)
     {
         var account = _server.Accounts.CreateGuest();
-        var credentials = new { id = account.Login, pw = _server.Accounts.IssuePassword(account.Id) };
+        var credentials = new CredentialsReply { id = account.Login, pw = _server.Accounts.IssuePassword(account.Id) };
         return RouteTable.Merge(OpenSession(request, account, isProvisional: true), credentials);
     }
 
@@ -38,9 +38,9 @@ public sealed class SignInFeature : IFeature
 
         // Read only now: putting the other device out may have settled a game that it was in.
         var account = _server.Accounts.Get(playerId);
-        return RouteTable.Merge(session, new
+        return RouteTable.Merge(session, new SignInReply
         {
-            resultCode,
+            resultCode = resultCode,
             user = Describe(request, account),
             coin = account.Coins,
             gem = account.Gems,
@@ -50,11 +50,11 @@ public sealed class SignInFeature : IFeature
         });
     }
 
-    private object OpenSession(ApiRequest request, Account account, bool isProvisional) => new
+    private SessionReply OpenSession(ApiRequest request, Account account, bool isProvisional) => new()
     {
         token = _server.Sessions.Open(account.Id, isProvisional),
-        appType = new { android = _server.Accounts.Rules.AppMode },
-        ip = new { api = request.Address },
+        appType = new() { android = _server.Accounts.Rules.AppMode },
+        ip = new() { api = request.Address },
     };
 
     private ProtocolUserVO Describe(ApiRequest request, Account account)
@@ -82,7 +82,7 @@ public sealed class SignInFeature : IFeature
         return null;
     }
 
-    private object InitUser(ApiRequest request) => new
+    private InitUserReply InitUser(ApiRequest request) => new()
     {
         remainNextDay = 0,
         remainReward = 0,

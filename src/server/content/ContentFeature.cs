@@ -33,7 +33,6 @@ public sealed class ContentFeature : IFeature
             : version < _options.MinimumVersion ? ServerState.UpdateRequired
             : ServerState.Open;
 
-        // This one path reports success as "0".
-        return new { resultCode = "0", serverState = (int)state };
+        return new ServerStateReply { resultCode = "0", serverState = (int)state };
     }
 }

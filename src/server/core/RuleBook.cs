@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace orvane.server;
 
@@ -13,6 +14,9 @@ public sealed class RuleBook(string folder)
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter() },
+
+        // A file of a type not listed there is still read, by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RuleJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public T Load<T>(string file) =>

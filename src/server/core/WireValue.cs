@@ -27,7 +27,7 @@ internal static class WireValue
     {
         try
         {
-            return value.Deserialize<T>(WireJson.Options) ?? throw Invalid(name);
+            return value.Deserialize<T>(ServerJson.Options) ?? throw Invalid(name);
         }
         catch (Exception error) when (IsUnreadable(error))
         {

@@ -7,7 +7,7 @@ namespace orvane.server;
 /// <summary>The envelope around every handler: decrypts, checks the token, runs one transaction and encrypts the reply.</summary>
 internal sealed class ApiEndpoint(ServerCore server)
 {
-    private static readonly object Success = new { resultCode = ResultCode.COMPLETE, errorMsg = "" };
+    private static readonly SuccessReply Success = new() { resultCode = ResultCode.COMPLETE, errorMsg = "" };
 
     private readonly RecentReplies _recent = new(server);
 
@@ -63,7 +63,7 @@ internal sealed class ApiEndpoint(ServerCore server)
             return _recent.Answer(session, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () =>
             {
                 var result = route.Handler(new ApiRequest(body, address, tail, session));
-                return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), WireJson.Options);
+                return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), ServerJson.Options);
             });
         });
     }

@@ -29,7 +29,7 @@ public sealed class RouteTable
         foreach (var part in parts.OfType<object>())
         {
             // A node can have only one parent, so the members leave their object first.
-            var source = JsonSerializer.SerializeToNode(part, WireJson.Options)!.AsObject();
+            var source = JsonSerializer.SerializeToNode(part, ServerJson.Options)!.AsObject();
             KeyValuePair<string, JsonNode?>[] members = [.. source];
             source.Clear();
             foreach (var (key, value) in members)

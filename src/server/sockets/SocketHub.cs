@@ -31,7 +31,7 @@ public sealed class SocketHub(ServerCore server)
     /// <summary>Sends <c>[id, values...]</c> to several clients once the work in progress is stored.</summary>
     public void Send(IEnumerable<SocketConnection> receivers, PacketId id, params IEnumerable<object> values)
     {
-        var frame = Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id), WireJson.Options), server.Options.Keys.PacketKey);
+        var frame = Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id), ServerJson.Options), server.Options.Keys.PacketKey);
         var connections = receivers.ToList();
         server.AfterCommit(() => connections.ForEach(connection => connection.Enqueue(frame)));
     }

@@ -33,6 +33,16 @@ public sealed class DataTests
         Assert.Null(JsonUtil.ToObject<ItemVO>(Reply, "absent"));
     }
 
+    [Fact]
+    public void RequestsAndPacketsKeepTheirExactText()
+    {
+        var body = new RequestBody { ["uname"] = "Lê \"Bảy\" <b>&", ["level"] = 3, ["coin"] = 9_000_000_000L, ["rate"] = 1.5f, ["none"] = null };
+        body["list"] = new List<object> { 1, "a" };
+
+        Assert.Equal("""{"uname":"Lê \"Bảy\" <b>&","level":3,"coin":9000000000,"rate":1.5,"none":null,"list":[1,"a"]}""", JsonUtil.ToJson(body));
+        Assert.Equal("""[1002,"token",7]""", JsonUtil.ToJson(new List<object> { 1002, "token", 7L }));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, 1_234_567, "1,234,567", "1,234K", "1,23M")]
     [InlineData(SystemLanguage.Vietnamese, 1_234_567, "1.234.567", "1.234K", "1,23M")]

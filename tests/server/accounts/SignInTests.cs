@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using orvane.server;
 
 namespace orvane.tests.server;
@@ -132,4 +134,38 @@ public sealed class SignInTests
         Assert.Equal((player.Account.Name, GradeType.SILVER), (profile.name, profile.grade));
         Assert.Equal(ResultCode.NONAME_ERROR, viewer.Code("/targetUser", new { targetUuid = "nobody" }));
     }
+
+    [Theory]
+    [InlineData("/login/initGuest", "{resultCode:text,errorMsg:text,token:text,appType:{android:text},ip:{api:text},id:text,pw:text}")]
+    [InlineData("/login/loginMember", "{resultCode:text,errorMsg:text,token:text,appType:{android:text},ip:{api:text}"
+        + ",user:{uuid:text,uname:text,id:text,level:number,xp:number,grade:text,picture:text,phone:text,email:text,emailAuthYn:text"
+        + ",pinNumber:text,usePinYn:text,fbLink:text,accountFacebookSeq:number}"
+        + ",coin:number,gem:number,inven:[{itemindex:number,periodtype:number,amount:number,remainTime:number}]"
+        + ",nowLevelXp:number,nextLevelXp:number}")]
+    [InlineData("/initUser", "{resultCode:text,errorMsg:text,remainNextDay:number,remainReward:number,tokenID:number,gameToken:text}")]
+    [InlineData("/displayBoardList", "{resultCode:text,errorMsg:text,msgDatas:[]}")]
+    [InlineData("/giftBoxListCount", "{resultCode:text,errorMsg:text,count:number}")]
+    public void TheRepliesOnTheWayIntoTheLobbyKeepTheirShape(string path, string shape)
+    {
+        using var server = new TestServer();
+        var client = server.NewClient();
+        var guest = client.Ok("/login/initGuest");
+        var reply = path switch
+        {
+            "/login/initGuest" => guest,
+            "/login/loginMember" => client.SignIn(new { id = (string?)guest["id"], pw = (string?)guest["pw"] }),
+            _ => client.SignInAsNewGuest().Ok(path, new { globalCode = "en" }),
+        };
+
+        Assert.Equal(shape, Shape(reply));
+    }
+
+    /// <summary>Keys in order and the kinds of their values, which is what a peer relies on.</summary>
+    private static string Shape(JsonNode? node) => node switch
+    {
+        JsonObject map => "{" + string.Join(",", map.Select(member => $"{member.Key}:{Shape(member.Value)}")) + "}",
+        JsonArray list => "[" + (list.Count > 0 ? Shape(list[0]) : "") + "]",
+        null => "null",
+        _ => node.GetValueKind() == JsonValueKind.String ? "text" : "number",
+    };
 }

@@ -15,7 +15,10 @@ internal static class JsonRecords
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new TextConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapFields } },
+
+        // Records the launch does not use are still mapped, by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(GameJson.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(MapFields),
     };
 
     private static void MapFields(JsonTypeInfo type)
@@ -47,11 +50,19 @@ internal static class JsonRecords
 
     private static bool IsField(JsonPropertyInfo member) => member.AttributeProvider is FieldInfo;
 
-    private sealed class TextConverter : JsonConverter<string>
+    internal sealed class TextConverter : JsonConverter<string>
     {
         public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader).GetRawText() : reader.GetString();
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+        // Keys of maps are plain texts. Without these, the serializer borrows its own converter for keys only once reflection has
+        // set that one up, and a request body written before then fails.
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
     }
 }

@@ -31,7 +31,7 @@ public sealed class Mailbox : IFeature
         var rules = server.Rules.Load<MailRules>("lobby/mail.json");
         server.Accounts.Created += playerId => SendFromOperator(playerId, LetterKind.Operator, Currency.Coin, rules.WelcomeCoins);
         server.Routes.Map("/giftBoxList", List);
-        server.Routes.Map("/giftBoxListCount", request => new { count = CountWaiting(request.PlayerId) });
+        server.Routes.Map("/giftBoxListCount", request => new MailCountReply { count = CountWaiting(request.PlayerId) });
         server.Routes.Map("/takeGiftBox", TakeOne);
         server.Routes.Map("/takeAllGiftBox", TakeAll);
     }

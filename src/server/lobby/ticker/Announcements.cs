@@ -20,7 +20,7 @@ public sealed class Announcements : IFeature
     {
         _server = server;
         Rules = server.Rules.Load<TickerRules>("lobby/ticker.json");
-        server.Routes.Map("/displayBoardList", request => new { msgDatas = TakeNext(request.PlayerId, request.Text("globalCode")) });
+        server.Routes.Map("/displayBoardList", request => new DisplayBoardReply { msgDatas = TakeNext(request.PlayerId, request.Text("globalCode")) });
         foreach (var notice in Rules.Notices)
         {
             server.Every(TimeSpan.FromMinutes(notice.EveryMinutes), () => PostNotice(notice));

@@ -15,7 +15,7 @@ public sealed class VideoFeature : IFeature
         _rules = server.Rules.Load<VideoRules>("lobby/videos.json");
         server.Routes.Map("/reward/rewardVideo", Reward);
         server.Feature<SignInFeature>();
-        server.Routes.Extend("/initUser", request => new
+        server.Routes.Extend("/initUser", request => new VideosLeftReply
         {
             remainReward = ViewsLeft(request.PlayerId),
             remainNextDay = server.Now.SecondsUntil(Today.AddDays(1)),

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace orvane.wire;
 
@@ -13,5 +14,15 @@ public static class WireJson
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+
+        TypeInfoResolver = Resolver(),
     };
+
+    /// <summary>The same options, with metadata generated for more types tried first.</summary>
+    public static JsonSerializerOptions With(IJsonTypeInfoResolver generated) =>
+        new(Options) { TypeInfoResolver = Resolver(generated) };
+
+    // What is not listed, such as the replies that handlers make up on the spot, is mapped by reflection.
+    private static IJsonTypeInfoResolver Resolver(params IJsonTypeInfoResolver[] first) =>
+        JsonTypeInfoResolver.Combine([.. first, WireJsonContext.Default, new DefaultJsonTypeInfoResolver()]);
 }
