@@ -24,6 +24,7 @@ internal static class Launcher
         // The runtime notes what it has to compile during a launch, and at the next one compiles it in advance on a spare core.
         ProfileOptimization.SetProfileRoot(profile.Folder);
         ProfileOptimization.StartProfile("launch.profile");
+        var loading = Task.Run(Resources);
         var log = new DesktopLog(new RollingFile(profile.PathOf("game.log"), TimeProvider.System));
         using var ownServer = file.Server is null
             ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log }, failed: () => WindowHost.Close())
@@ -44,7 +45,7 @@ internal static class Launcher
         // The game starts on a thread of its own while the window opens. Its first step sends the first request, and the first pictures
         // are taken while the reply is on its way.
         var starting = Task.Factory.StartNew(
-            () => Start(profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () => Start(loading, profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         using var window = new GlWindow();
         flash.Window = window;
         var (started, firstTextures) = starting.GetAwaiter().GetResult();
@@ -68,13 +69,23 @@ internal static class Launcher
         return relauncher.Delay;
     }
 
-    /// <summary>A world, and the textures of its first pictures, which other threads are decoding.</summary>
-    private static (World World, List<Texture> FirstTextures) Start(
-        string profileFolder, DesktopLog log, SystemLanguage? language, GameSettings settings, OutsideServices services)
+    /// <summary>What ships with the client, and the textures of the first pictures, whose decoding starts now.</summary>
+    private static (AppResources Resources, List<Texture> FirstTextures) Resources()
     {
         var folder = ServerOptions.Locate("artifacts/baked/resources");
         var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
-        var firstTextures = resources.DecodeAhead(Game.FirstAtlases);
+        return (resources, resources.DecodeAhead(Game.FirstAtlases));
+    }
+
+    private static (World World, List<Texture> FirstTextures) Start(
+        Task<(AppResources Resources, List<Texture> FirstTextures)> loading,
+        string profileFolder,
+        DesktopLog log,
+        SystemLanguage? language,
+        GameSettings settings,
+        OutsideServices services)
+    {
+        var (resources, firstTextures) = loading.GetAwaiter().GetResult();
         var options = new WorldOptions
         {
             Resources = resources,

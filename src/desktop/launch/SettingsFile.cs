@@ -90,6 +90,11 @@ public sealed record SettingsFile
     /// <summary>The game dials its socket by IPv4 address, while people write names.</summary>
     private static ServerSet Resolved(ServerSet set)
     {
+        if (IPAddress.TryParse(set.SocketHost, out var address) && address.AddressFamily == AddressFamily.InterNetwork)
+        {
+            return set;
+        }
+
         try
         {
             return set with { SocketHost = Dns.GetHostAddresses(set.SocketHost, AddressFamily.InterNetwork).First().ToString() };
