@@ -3,8 +3,11 @@ namespace orvane;
 /// <summary>Starts a client, and lists its scenes.</summary>
 public static class Game
 {
-    /// <summary>What the title screen and the first curtain are drawn from.</summary>
-    public static readonly IReadOnlyList<string> FirstAtlases = ["title", "kit", "curtain"];
+    /// <summary>What the title screen is drawn from.</summary>
+    public static readonly IReadOnlyList<string> FirstAtlases = ["title", "kit"];
+
+    /// <summary>What the first curtain is drawn from, once the start-up is through.</summary>
+    public static readonly IReadOnlyList<string> SoonAtlases = ["curtain"];
 
     /// <summary>A world that opens the start-up scene at its first step.</summary>
     public static World Start(WorldOptions options, GameSettings settings, OutsideServices services)

@@ -48,7 +48,7 @@ internal static class Launcher
             () => Start(loading, profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         using var window = new GlWindow();
         flash.Window = window;
-        var (started, firstTextures) = starting.GetAwaiter().GetResult();
+        var (started, firstTextures, soonTextures) = starting.GetAwaiter().GetResult();
         using var world = started;
         using var audio = new AudioDevice(world.Audio, log);
         world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
@@ -58,7 +58,7 @@ internal static class Launcher
         // A server that failed before the window could be told ends the run here; one that fails later closes the window.
         if (ownServer?.HasFailed != true)
         {
-            new WindowHost(window, world).Run();
+            new WindowHost(window, world, soonTextures).Run();
         }
 
         ownServer?.WaitUntilReady();
@@ -69,23 +69,23 @@ internal static class Launcher
         return relauncher.Delay;
     }
 
-    /// <summary>What ships with the client, and the textures of the first pictures, whose decoding starts now.</summary>
-    private static (AppResources Resources, List<Texture> FirstTextures) Resources()
+    /// <summary>What ships with the client, and the textures of the first pictures and of those soon after, whose decoding starts now.</summary>
+    private static (AppResources Resources, List<Texture> First, List<Texture> Soon) Resources()
     {
         var folder = ServerOptions.Locate("artifacts/baked/resources");
         var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
-        return (resources, resources.DecodeAhead(Game.FirstAtlases));
+        return (resources, resources.DecodeAhead(Game.FirstAtlases), resources.DecodeAhead(Game.SoonAtlases));
     }
 
-    private static (World World, List<Texture> FirstTextures) Start(
-        Task<(AppResources Resources, List<Texture> FirstTextures)> loading,
+    private static (World World, List<Texture> First, List<Texture> Soon) Start(
+        Task<(AppResources Resources, List<Texture> First, List<Texture> Soon)> loading,
         string profileFolder,
         DesktopLog log,
         SystemLanguage? language,
         GameSettings settings,
         OutsideServices services)
     {
-        var (resources, firstTextures) = loading.GetAwaiter().GetResult();
+        var (resources, first, soon) = loading.GetAwaiter().GetResult();
         var options = new WorldOptions
         {
             Resources = resources,
@@ -94,6 +94,6 @@ internal static class Launcher
             ProfileFolder = profileFolder,
             Device = new Device { Language = language ?? Languages.OfSystem(), Clipboard = new SystemClipboard() },
         };
-        return (Game.Start(options, settings, services), firstTextures);
+        return (Game.Start(options, settings, services), first, soon);
     }
 }

@@ -7,12 +7,14 @@ using static SDL.SDL3;
 namespace orvane.desktop;
 
 /// <summary>Runs a world in the window: events in, a step, a picture out.</summary>
-internal sealed unsafe class WindowHost(GlWindow window, World world)
+/// <param name="soonTextures">Pictures that will be needed once the start-up is through.</param>
+internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerable<Texture> soonTextures)
 {
     private static readonly TimeSpan LongestHurry = TimeSpan.FromMilliseconds(80);
 
     private readonly FramePacer _pacer = new();
     private readonly Breadcrumbs _breadcrumbs = new(world);
+    private readonly Queue<Texture> _soonTextures = new(soonTextures);
     private InputField? _typingInto;
     private bool _keepsScreenAwake;
     private bool _isMinimized;
@@ -50,14 +52,28 @@ internal sealed unsafe class WindowHost(GlWindow window, World world)
 
     private static void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = Close();
 
-    /// <summary>The start-up is a dozen requests in a row. Each reply is taken as it comes, rather than a picture later.</summary>
+    /// <summary>
+    /// The start-up is a dozen requests in a row. Each reply is taken as it comes, rather than a picture later, and what the server takes
+    /// to answer goes into the pictures that will be needed next.
+    /// </summary>
     private void HurryStartUp()
     {
         var start = Stopwatch.GetTimestamp();
         while (world.Scenes.Active.Name == SceneCode.SceneLoader && world.Http.IsBusy
-            && LongestHurry - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && world.Http.WhenSettled().Wait(left))
+            && LongestHurry - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
         {
-            world.Step(realSeconds: 0);
+            if (world.Http.OnTheWire > 0 && _soonTextures.TryDequeue(out var texture))
+            {
+                window.Renderer.Load(texture);
+            }
+            else if (world.Http.WhenSettled().Wait(left))
+            {
+                world.Step(realSeconds: 0);
+            }
+            else
+            {
+                break;
+            }
         }
     }
 
