@@ -42,8 +42,8 @@ internal static class Launcher
         };
         var settings = file.For(ownServer?.Address ?? file.Server!, ownServer?.SocketPort ?? file.SocketPort);
 
-        // The game starts on a thread of its own while the window opens. Its first step sends the first request, and the first pictures
-        // are taken while the reply is on its way.
+        // The game starts on a thread of its own while the window opens, and the first pictures are taken while its first reply is on
+        // its way.
         var starting = Task.Factory.StartNew(
             () => Start(loading, profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         using var window = new GlWindow();
@@ -51,8 +51,6 @@ internal static class Launcher
         var (started, firstTextures, soonTextures) = starting.GetAwaiter().GetResult();
         using var world = started;
         using var audio = new AudioDevice(world.Audio, log);
-        world.Device.ScreenSize = ((int)window.Viewport.Width, (int)window.Viewport.Height);
-        world.Step(realSeconds: 0);
         firstTextures.ForEach(window.Renderer.Load);
 
         // A server that failed before the window could be told ends the run here; one that fails later closes the window.
@@ -77,6 +75,7 @@ internal static class Launcher
         return (resources, resources.DecodeAhead(Game.FirstAtlases), resources.DecodeAhead(Game.SoonAtlases));
     }
 
+    /// <summary>A world that has taken its first step.</summary>
     private static (World World, List<Texture> First, List<Texture> Soon) Start(
         Task<(AppResources Resources, List<Texture> First, List<Texture> Soon)> loading,
         string profileFolder,
@@ -94,6 +93,11 @@ internal static class Launcher
             ProfileFolder = profileFolder,
             Device = new Device { Language = language ?? Languages.OfSystem(), Clipboard = new SystemClipboard() },
         };
-        return (Game.Start(options, settings, services), first, soon);
+        var world = Game.Start(options, settings, services);
+
+        // Its first step sends the first request. What it plays waits for the sound device, which the window's thread opens.
+        world.Audio.HasDevice = true;
+        world.Step(realSeconds: 0);
+        return (world, first, soon);
     }
 }

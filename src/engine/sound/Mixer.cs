@@ -13,8 +13,19 @@ public sealed class Mixer(Clock clock)
     private readonly List<Voice> _sounding = [];
     private float _gain = 1;
 
-    /// <summary>Set by a host that will call <see cref="Render"/>.</summary>
-    public bool HasDevice { get; set; }
+    /// <summary>Set by a host that will call <see cref="Render"/>. What was played for a device that could then not be opened is dropped.</summary>
+    public bool HasDevice
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                _arriving.Clear();
+            }
+        }
+    }
 
     public bool IsPaused { get; set; }
 
