@@ -42,16 +42,16 @@ internal static class Launcher
         };
         var settings = file.For(ownServer?.Address ?? file.Server!, ownServer?.SocketPort ?? file.SocketPort);
 
-        // The game starts on a thread of its own while the window opens, and the first pictures are taken while its first reply is on
-        // its way.
+        // The game starts on a thread of its own while the window opens and takes the first pictures, so that its first request is
+        // on its way meanwhile.
         var starting = Task.Factory.StartNew(
             () => Start(loading, profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         using var window = new GlWindow();
         flash.Window = window;
-        var (started, firstTextures, soonTextures) = starting.GetAwaiter().GetResult();
-        using var world = started;
-        using var audio = new AudioDevice(world.Audio, log);
+        var (_, firstTextures, soonTextures) = loading.GetAwaiter().GetResult();
         firstTextures.ForEach(window.Renderer.Load);
+        using var world = starting.GetAwaiter().GetResult();
+        using var audio = new AudioDevice(world.Audio, log);
 
         // A server that failed before the window could be told ends the run here; one that fails later closes the window.
         if (ownServer?.HasFailed != true)
@@ -76,7 +76,7 @@ internal static class Launcher
     }
 
     /// <summary>A world that has taken its first step.</summary>
-    private static (World World, List<Texture> First, List<Texture> Soon) Start(
+    private static World Start(
         Task<(AppResources Resources, List<Texture> First, List<Texture> Soon)> loading,
         string profileFolder,
         DesktopLog log,
@@ -84,10 +84,9 @@ internal static class Launcher
         GameSettings settings,
         OutsideServices services)
     {
-        var (resources, first, soon) = loading.GetAwaiter().GetResult();
         var options = new WorldOptions
         {
-            Resources = resources,
+            Resources = loading.GetAwaiter().GetResult().Resources,
             Log = log,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             ProfileFolder = profileFolder,
@@ -98,6 +97,6 @@ internal static class Launcher
         // Its first step sends the first request. What it plays waits for the sound device, which the window's thread opens.
         world.Audio.HasDevice = true;
         world.Step(realSeconds: 0);
-        return (world, first, soon);
+        return world;
     }
 }
