@@ -1,3 +1,4 @@
 using orvane.desktop;
 
-return new PlayCommand().Parse(args).Invoke();
+// What ships with the client is read while the command line is taken apart.
+return new PlayCommand(Launcher.ReadResources()).Parse(args).Invoke();

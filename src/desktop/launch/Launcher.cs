@@ -7,24 +7,29 @@ namespace orvane.desktop;
 /// <summary>Puts window, sound, server and game together, and takes them apart again.</summary>
 internal static class Launcher
 {
+    /// <summary>What ships with the client, read on another thread. A launch starts this before it reads its command line.</summary>
+    public static Task<LaunchResources> ReadResources() => Task.Run(Resources);
+
     /// <summary>Nothing outlives a run, so a relaunch is simply another run in this process.</summary>
-    public static void Play(string profileFolder, string? settingsFile, SystemLanguage? language)
+    /// <param name="resources">For the first run, if their reading has begun already.</param>
+    public static void Play(string profileFolder, string? settingsFile, SystemLanguage? language, Task<LaunchResources>? resources = null)
     {
-        while (Run(profileFolder, settingsFile is null ? new SettingsFile() : SettingsFile.Read(settingsFile), language) is { } delay)
+        while (Run(profileFolder, settingsFile is null ? new SettingsFile() : SettingsFile.Read(settingsFile), language, resources ?? ReadResources())
+            is { } delay)
         {
             Thread.Sleep(delay);
+            resources = null;
         }
     }
 
     /// <summary>Returns how soon the game wants to be started again, if it does.</summary>
-    private static TimeSpan? Run(string profileFolder, SettingsFile file, SystemLanguage? language)
+    private static TimeSpan? Run(string profileFolder, SettingsFile file, SystemLanguage? language, Task<LaunchResources> loading)
     {
         using var profile = new Profile(profileFolder);
 
         // The runtime notes what it has to compile during a launch, and at the next one compiles it in advance on a spare core.
         ProfileOptimization.SetProfileRoot(profile.Folder);
         ProfileOptimization.StartProfile("launch.profile");
-        var loading = Task.Run(Resources);
         var log = new DesktopLog(new RollingFile(profile.PathOf("game.log"), TimeProvider.System));
         using var ownServer = file.Server is null
             ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log }, failed: () => WindowHost.Close())
@@ -67,17 +72,16 @@ internal static class Launcher
         return relauncher.Delay;
     }
 
-    /// <summary>What ships with the client, and the textures of the first pictures and of those soon after, whose decoding starts now.</summary>
-    private static (AppResources Resources, List<Texture> First, List<Texture> Soon) Resources()
+    private static LaunchResources Resources()
     {
         var folder = ServerOptions.Locate("artifacts/baked/resources");
         var resources = Directory.Exists(folder) ? new AppResources(folder) : throw new LaunchException($"{folder} is missing: run ./bake.");
-        return (resources, resources.DecodeAhead(Game.FirstAtlases), resources.DecodeAhead(Game.SoonAtlases));
+        return new LaunchResources(resources, resources.DecodeAhead(Game.FirstAtlases), resources.DecodeAhead(Game.SoonAtlases));
     }
 
     /// <summary>A world that has taken its first step.</summary>
     private static World Start(
-        Task<(AppResources Resources, List<Texture> First, List<Texture> Soon)> loading,
+        Task<LaunchResources> loading,
         string profileFolder,
         DesktopLog log,
         SystemLanguage? language,

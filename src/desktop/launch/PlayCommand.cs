@@ -27,9 +27,13 @@ public sealed class PlayCommand : RootCommand
         CustomParser = ParseLanguage,
     };
 
-    public PlayCommand()
+    private readonly Task<LaunchResources>? _resources;
+
+    /// <param name="resources">What ships with the client, if its reading has begun already.</param>
+    public PlayCommand(Task<LaunchResources>? resources = null)
         : base("Plays Orvane.")
     {
+        _resources = resources;
         Add(_profile);
         Add(_settings);
         Add(_language);
@@ -52,7 +56,7 @@ public sealed class PlayCommand : RootCommand
     {
         try
         {
-            Launcher.Play(arguments.GetRequiredValue(_profile), arguments.GetValue(_settings), arguments.GetValue(_language));
+            Launcher.Play(arguments.GetRequiredValue(_profile), arguments.GetValue(_settings), arguments.GetValue(_language), _resources);
             return 0;
         }
         catch (Exception failure) when (failure is LaunchException or IOException or UnauthorizedAccessException)
