@@ -19,7 +19,7 @@ internal sealed class OwnServer : IDisposable
     {
         try
         {
-            _ports = OpenPorts.Open(options.Host);
+            _ports = OpenPorts.Open(options.Host, options.Port, options.SocketPort);
         }
         catch (SocketException error)
         {

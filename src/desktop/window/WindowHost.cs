@@ -62,9 +62,9 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
         while (world.Scenes.Active.Name == SceneCode.SceneLoader && world.Http.IsBusy
             && LongestHurry - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
         {
-            if (world.Http.OnTheWire > 0 && _soonTextures.TryDequeue(out var texture))
+            if (_soonTextures.Count > 0 && world.Http.OnTheWire > 0)
             {
-                window.Renderer.Load(texture);
+                window.Renderer.Load(_soonTextures.Dequeue());
             }
             else if (world.Http.WhenSettled().Wait(left))
             {
