@@ -17,6 +17,7 @@ internal sealed record Figure(string Name, bool IsTimed, double? Target, Func<do
         new("memory_growth_percent", IsTimed: false, 5, Footprint.GrowthPercent),
         new("peak_rss_mb", IsTimed: false, 600, Footprint.PeakMegabytes),
         new("spin_ratio", IsTimed: true, 1.5, SpinTime.OverEmptyRequest),
+        new("history_ratio", IsTimed: true, 1.5, HistoryCost.OverFreshServer),
         new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene),
     ];
 

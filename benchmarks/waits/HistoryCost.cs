@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+
+namespace orvane.bench;
+
+/// <summary>
+/// What the requests that read a long history cost on the grown database, over the same on a fresh one: the month leaderboard, the
+/// regular tournament, the profile of the month's leader and a spin, from one client in turns.
+/// </summary>
+internal static class HistoryCost
+{
+    private const int Rounds = 600;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+
+    public static double OverFreshServer()
+    {
+        var work = ServerOptionsFolder("history-run");
+        try
+        {
+            var fresh = Measure(Path.Combine(work, "fresh"));
+            var grown = Measure(GrownDatabase.CopyTo(Path.Combine(work, "grown")));
+            var ratios = fresh.Keys.ToDictionary(name => name, name => grown[name].Median / fresh[name].Median);
+            foreach (var name in fresh.Keys)
+            {
+                Figure.Note($"{name}: fresh {Describe(fresh[name])}, grown {Describe(grown[name])}, ratio {ratios[name]:0.##}");
+            }
+
+            return ratios.Values.Max();
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static string ServerOptionsFolder(string name) =>
+        Directory.CreateDirectory(orvane.server.ServerOptions.Locate($"artifacts/{name}")).FullName;
+
+    private static string Describe(Samples samples) => $"p50 {samples.Median:0.###} p99 {samples.Quantile(0.99):0.###} ms";
+
+    private static Dictionary<string, Samples> Measure(string dataFolder)
+    {
+        using var server = new ServerProcess(dataFolder);
+        Figure.Note($"{Path.GetFileName(dataFolder)} server ready in {server.StartTime.TotalSeconds:0.#} s");
+        var player = server.NewGuest();
+        var spinPath = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
+        var spin = new { bet = 5000, inputData = new { } };
+        Spin();
+        var leader = Leader(player.Ok("/leaderBoardList", new { status = "current", period = "month" })) ?? player.Uuid;
+
+        var samples = new Dictionary<string, Samples>
+        {
+            ["month leaderboard"] = new(),
+            ["regular tournament"] = new(),
+            ["profile of the month's leader"] = new(),
+            ["spin"] = new(),
+        };
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        {
+            Round();
+        }
+
+        foreach (var kind in samples.Values)
+        {
+            kind.Clear();
+        }
+
+        for (var i = 0; i < Rounds; i++)
+        {
+            Round();
+        }
+
+        player.Dispose();
+        return samples;
+
+        void Round()
+        {
+            samples["month leaderboard"].Time(() => player.Ok("/leaderBoardList", new { status = "current", period = "month" }));
+            samples["regular tournament"].Time(() => player.Ok("/ordinaryTournamentProperty"));
+            samples["profile of the month's leader"].Time(() => player.Ok("/targetUser", new { targetUuid = leader }));
+            samples["spin"].Time(Spin);
+        }
+
+        void Spin()
+        {
+            if ((string?)player.Post(spinPath, spin)["resultCode"] != ResultCode.COMPLETE)
+            {
+                // Out of coins: a new guest plays on.
+                player.Dispose();
+                player = server.NewGuest();
+                player.Ok(spinPath, spin);
+            }
+        }
+    }
+
+    private static string? Leader(JsonObject board) => board["topRanking"]?.AsArray().FirstOrDefault()?["id"]?.GetValue<string>();
+}
