@@ -9,6 +9,7 @@ namespace orvane.bench;
 internal static class HistoryCost
 {
     private const int Rounds = 600;
+    private const int FullBoard = 10;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public static double OverFreshServer()
@@ -41,9 +42,20 @@ internal static class HistoryCost
     {
         using var server = new ServerProcess(dataFolder);
         Figure.Note($"{Path.GetFileName(dataFolder)} server ready in {server.StartTime.TotalSeconds:0.#} s");
-        var player = server.NewGuest();
         var spinPath = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
         var spin = new { bet = 5000, inputData = new { } };
+
+        // So that a fresh server's rankings are as long as a grown one's, and only the history differs.
+        for (var filled = 0; filled < FullBoard; filled++)
+        {
+            using var winner = server.NewGuest();
+            for (var tries = 0; tries < 50 && Rank(winner) == 0; tries++)
+            {
+                winner.Ok(spinPath, spin);
+            }
+        }
+
+        var player = server.NewGuest();
         Spin();
         var leader = Leader(player.Ok("/leaderBoardList", new { status = "current", period = "month" })) ?? player.Uuid;
 
@@ -91,6 +103,9 @@ internal static class HistoryCost
             }
         }
     }
+
+    private static int Rank(ApiClient player) =>
+        (int)player.Ok("/leaderBoardList", new { status = "current", period = "month" })["myRanking"]!["ranking"]!;
 
     private static string? Leader(JsonObject board) => board["topRanking"]?.AsArray().FirstOrDefault()?["id"]?.GetValue<string>();
 }

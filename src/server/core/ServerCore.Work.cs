@@ -7,6 +7,7 @@ public sealed partial class ServerCore
 {
     private readonly Lock _gate = new();
     private readonly List<Action> _afterCommit = [];
+    private readonly List<Action> _ifUndone = [];
     private readonly HashSet<TimedWork> _timers = [];
     private bool _isWorking;
     private bool _isDisposed;
@@ -40,6 +41,9 @@ public sealed partial class ServerCore
 
     /// <summary>Holds an action back until the work in progress is safely stored, and forgets it if that work fails.</summary>
     public void AfterCommit(Action action) => Run(() => _afterCommit.Add(action));
+
+    /// <summary>Holds an action back to run only if the work in progress fails, to undo what it changed outside the database.</summary>
+    public void IfUndone(Action action) => Run(() => _ifUndone.Add(action));
 
     /// <summary>Runs work once after a delay, unless the result is disposed first.</summary>
     public IDisposable After(TimeSpan delay, Action work) => Run(() => new TimedWork(this, delay, Timeout.InfiniteTimeSpan, work));
@@ -79,12 +83,14 @@ public sealed partial class ServerCore
         catch
         {
             Db.RollBack();
+            _ifUndone.ForEach(undo => undo());
             throw;
         }
         finally
         {
             _isWorking = false;
             _afterCommit.Clear();
+            _ifUndone.Clear();
         }
     }
 
