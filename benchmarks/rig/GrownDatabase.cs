@@ -19,24 +19,16 @@ internal static class GrownDatabase
     private static readonly TimeSpan Span = TimeSpan.FromDays(30);
     private static readonly string[] Slots = ["slot001", "slot002", "slot003", "slot004", "slot005", "slot006", "slot007"];
 
-    /// <summary>A folder of its own with a copy of the grown database, for a server to change as it likes.</summary>
-    public static string CopyTo(string folder, int rows = Rows)
-    {
-        var made = Made(rows);
-        Directory.CreateDirectory(folder);
-        File.Copy(Path.Combine(made, Database.FileName), Path.Combine(folder, Database.FileName), overwrite: true);
-        return folder;
-    }
-
-    /// <summary>The folder of the grown database, made now unless today's is there.</summary>
+    /// <summary>The file of the grown database, made now unless today's is there. A server should be given a copy.</summary>
     public static string Made(int rows = Rows)
     {
         var folder = ServerOptions.Locate($"artifacts/history/{rows}");
         var stamp = Path.Combine(folder, "made");
         var today = $"{Version} {DateTimeOffset.UtcNow:yyyy-MM-dd}";
+        var file = Path.Combine(folder, Database.FileName);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == today)
         {
-            return folder;
+            return file;
         }
 
         if (Directory.Exists(folder))
@@ -48,7 +40,7 @@ internal static class GrownDatabase
         Grow(folder, rows, DateTimeOffset.UtcNow);
         File.WriteAllText(stamp, today);
         Figure.Note($"made a database of {rows:N0} ledger rows in {watch.Elapsed.TotalSeconds:0} s");
-        return folder;
+        return file;
     }
 
     private static void Grow(string folder, int rows, DateTimeOffset until)

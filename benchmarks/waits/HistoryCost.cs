@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using orvane.wire;
 
 namespace orvane.bench;
 
@@ -14,48 +15,43 @@ internal static class HistoryCost
 
     public static double OverFreshServer()
     {
-        var work = ServerOptionsFolder("history-run");
-        try
+        var fresh = Measure(null);
+        var grown = Measure(GrownDatabase.Made());
+        var ratios = fresh.Keys.ToDictionary(name => name, name => grown[name].Median / fresh[name].Median);
+        foreach (var name in fresh.Keys)
         {
-            var fresh = Measure(Path.Combine(work, "fresh"));
-            var grown = Measure(GrownDatabase.CopyTo(Path.Combine(work, "grown")));
-            var ratios = fresh.Keys.ToDictionary(name => name, name => grown[name].Median / fresh[name].Median);
-            foreach (var name in fresh.Keys)
-            {
-                Figure.Note($"{name}: fresh {Describe(fresh[name])}, grown {Describe(grown[name])}, ratio {ratios[name]:0.##}");
-            }
+            Figure.Note($"{name}: fresh {Describe(fresh[name])}, grown {Describe(grown[name])}, ratio {ratios[name]:0.##}");
+        }
 
-            return ratios.Values.Max();
-        }
-        finally
-        {
-            Directory.Delete(work, recursive: true);
-        }
+        return ratios.Values.Max();
     }
-
-    private static string ServerOptionsFolder(string name) =>
-        Directory.CreateDirectory(orvane.server.ServerOptions.Locate($"artifacts/{name}")).FullName;
 
     private static string Describe(Samples samples) => $"p50 {samples.Median:0.###} p99 {samples.Quantile(0.99):0.###} ms";
 
-    private static Dictionary<string, Samples> Measure(string dataFolder)
+    private static ApiClient NewGuest(PublishedServer server)
     {
-        using var server = new ServerProcess(dataFolder);
-        Figure.Note($"{Path.GetFileName(dataFolder)} server ready in {server.StartTime.TotalSeconds:0.#} s");
+        var client = new ApiClient(server.Address, WireKeys.Default);
+        client.SignIn(client.CreateGuest());
+        return client;
+    }
+
+    private static Dictionary<string, Samples> Measure(string? database)
+    {
+        using var server = new PublishedServer(database);
         var spinPath = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
         var spin = new { bet = 5000, inputData = new { } };
 
         // So that a fresh server's rankings are as long as a grown one's, and only the history differs.
         for (var filled = 0; filled < FullBoard; filled++)
         {
-            using var winner = server.NewGuest();
+            using var winner = NewGuest(server);
             for (var tries = 0; tries < 50 && Rank(winner) == 0; tries++)
             {
                 winner.Ok(spinPath, spin);
             }
         }
 
-        var player = server.NewGuest();
+        var player = NewGuest(server);
         Spin();
         var leader = Leader(player.Ok("/leaderBoardList", new { status = "current", period = "month" })) ?? player.Uuid;
 
@@ -98,7 +94,7 @@ internal static class HistoryCost
             {
                 // Out of coins: a new guest plays on.
                 player.Dispose();
-                player = server.NewGuest();
+                player = NewGuest(server);
                 player.Ok(spinPath, spin);
             }
         }

@@ -44,9 +44,11 @@ public static class Database
     /// <summary>Undoes the open transaction, unless SQLite already has (it does when the disk is full).</summary>
     internal static void RollBack(this SqliteConnection db)
     {
-        if (SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0)
+        if (IsInTransaction(db))
         {
             db.Execute("ROLLBACK TRANSACTION");
         }
     }
+
+    internal static bool IsInTransaction(SqliteConnection db) => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
 }

@@ -25,11 +25,10 @@ public sealed class RunningTotalsTests
         Ask();
         Bet(ann, "slot001");
         server.WinAt(ann.PlayerId, 5000);
-        Assert.Throws<InvalidOperationException>(() => server.Run(core =>
-        {
-            core.Wallet.Credit(ann.PlayerId, Currency.Coin, 100_000, LedgerReason.Win, "slot001");
-            throw new InvalidOperationException("A later step fails.");
-        }));
+        Assert.Throws<InvalidOperationException>(() => server.Run(core => WinThenFail(core, ann.PlayerId)));
+        Ask();
+        var queued = server.Core.RunAsync(Lane.Http, () => WinThenFail(server.Core, bob.PlayerId));
+        Assert.Throws<InvalidOperationException>(() => Blocking.On(() => queued));
         server.WinAt(ann.PlayerId, 2000, "fishing");
         server.WinAt(bob.PlayerId, 7000, "slot002");
         server.Run(core => core.Wallet.Credit(bob.PlayerId, Currency.Gem, 3, LedgerReason.Win, "gemcenter"));
@@ -127,6 +126,12 @@ public sealed class RunningTotalsTests
         server.Restart();
         server.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(3, server.Letters(ann.PlayerId, LetterKind.RegularTournament).Count);
+    }
+
+    private static bool WinThenFail(ServerCore core, long playerId)
+    {
+        core.Wallet.Credit(playerId, Currency.Coin, 100_000, LedgerReason.Win, "slot001");
+        throw new InvalidOperationException("A later step fails.");
     }
 
     private static long Count(ServerCore core, string table) => core.Db.ExecuteScalar<long>($"SELECT COUNT(*) FROM {table}");

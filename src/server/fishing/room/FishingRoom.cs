@@ -37,7 +37,7 @@ public sealed partial class FishingRoom
 
     public bool HasFreeSeat => _seats.Contains(null);
 
-    public void Join(SocketConnection connection, int skin)
+    public Seat Join(SocketConnection connection, int skin)
     {
         var slot = Array.IndexOf(_seats, null);
         var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance));
@@ -54,6 +54,7 @@ public sealed partial class FishingRoom
         }
 
         Sea.Welcome();
+        return seat;
     }
 
     public void Leave(Seat seat)
