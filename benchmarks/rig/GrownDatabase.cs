@@ -47,7 +47,8 @@ internal static class GrownDatabase
     {
         // The server makes its own tables, as it would at its first start.
         new ServerCore(new ServerOptions { DataFolder = folder, Seed = 1 }).Dispose();
-        using var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, Database.FileName) }.ToString());
+        var source = Path.Combine(folder, Database.FileName);
+        using var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source }.ToString());
         db.Open();
         db.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = OFF; PRAGMA cache_size = -262144");
 
@@ -80,7 +81,7 @@ internal static class GrownDatabase
         server.Db.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
     }
 
-    /// <summary>Players whose share of the play falls with their number, so the busiest has hundreds of times the play of the least.</summary>
+    /// <summary>Players whose share of the play falls with their number: the busiest plays hundreds of times as much as the least.</summary>
     private static double[] AddPlayers(SqliteConnection db, Random chance)
     {
         using var adding = db.BeginTransaction();

@@ -14,7 +14,8 @@ public static class KeptTotals
         {
             var (contest, start) = period.Key;
             Assert.Equal((period.Count(), period.Sum(total => total.Won)), rankings.Totals.Summary(contest, start));
-            var places = period.OrderByDescending(total => total.Won).ThenBy(total => total.LastWin).Select((total, index) => (index + 1, total.Won));
+            var places = period.OrderByDescending(total => total.Won).ThenBy(total => total.LastWin)
+                .Select((total, index) => (index + 1, total.Won));
             Assert.Equal(places, period.Select(total => rankings.Totals.PlaceOf(contest, start, total.PlayerId)).Order());
         }
 

@@ -54,8 +54,8 @@ public sealed class Wallet
         _writeRow = new Statement(
             server.Db,
             """
-            INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@playerId, @currency, @amount, @reason, @game, @time)
-            RETURNING id
+            INSERT INTO ledger (playerId, currency, amount, reason, game, time)
+            VALUES (@playerId, @currency, @amount, @reason, @game, @time) RETURNING id
             """);
         _countPlay = new Statement(
             server.Db,
@@ -113,7 +113,8 @@ public sealed class Wallet
     /// <summary>Every player's statistics counted from the ledger itself, which the kept ones must always equal.</summary>
     public List<(long PlayerId, long Plays, long TotalWon, long BiggestWin)> StatisticsFromLedger() =>
         _server.Db.Query<(long, long, long, long)>(
-            $"{CountedStatistics} ORDER BY playerId", new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin }).AsList();
+            $"{CountedStatistics} ORDER BY playerId",
+            new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin }).AsList();
 
     /// <summary>Counts the kept statistics from the ledger anew, as a server that kept none does once.</summary>
     public void RebuildStatistics() => _server.Db.Execute(

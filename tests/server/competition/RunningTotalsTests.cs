@@ -100,7 +100,8 @@ public sealed class RunningTotalsTests
 
         List<(int, long, long)> Rows(JsonObject reply) =>
         [
-            .. reply["topRanking"]!.AsArray().Select(row => (uuids.IndexOf((string)row!["id"]!), (long)row["totalWin"]!, (long)row["reward"]!)),
+            .. reply["topRanking"]!.AsArray()
+                .Select(row => (uuids.IndexOf((string)row!["id"]!), (long)row["totalWin"]!, (long)row["reward"]!)),
         ];
     }
 

@@ -56,7 +56,8 @@ public sealed class Contest(
             server.Feature<Mailbox>().SendFromOperator(player.PlayerId, letter, Currency.Coin, prize);
         }
 
-        server.Db.Execute("REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
+        server.Db.Execute(
+            "REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
         return true;
     }
 }

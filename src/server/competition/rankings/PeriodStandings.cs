@@ -1,6 +1,6 @@
 namespace orvane.server;
 
-/// <summary>Every player who won in one period of a contest, held in order: best first, and of two equal totals the one reached first.</summary>
+/// <summary>Everybody who won in one period of a contest, in order: best first, and of two equal totals the one reached first.</summary>
 internal sealed class PeriodStandings
 {
     private readonly SortedSet<WinTotal> _order = new(Comparer<WinTotal>.Create(Compare));

@@ -1,6 +1,6 @@
 namespace orvane.server;
 
-/// <summary>One period of a contest: how many players won, the prize of each place, its leaders best first, and one player's place.</summary>
+/// <summary>One period of a contest: how many won, the prize of each place, the leaders best first, and the asking player's place.</summary>
 public sealed record Standings(int PlayerCount, long[] Prizes, List<(long PlayerId, long Won)> Leaders, (int Place, long Won) Asking)
 {
     /// <summary>The rows of the places that have a prize.</summary>
