@@ -12,12 +12,13 @@ internal static class CrowdTime
     {
         using var server = new PublishedServer(GrownDatabase.Made());
         var crowd = new Crowd(server) { Step = TimeSpan.FromSeconds(40), Settle = TimeSpan.FromSeconds(20) };
+        var cpu = server.CpuTime;
         using var reopener = new BoardReopener(server.Address);
         var (_, answers, failures) = crowd.Play([Players], Crowd.Mix, (_, _) => true).Single();
         var board = reopener.Stop();
         Figure.Note($"the month leaderboard, opened in a loop: {board}");
         answers.Merge(board);
-        Figure.Note($"all together: {answers}");
+        Figure.Note($"all together: {answers}; the server took {(server.CpuTime - cpu).TotalSeconds:0.0} s of processor time");
         return failures == 0 ? answers.Percentile(0.99) : double.PositiveInfinity;
     }
 }
