@@ -20,7 +20,8 @@ public sealed partial class ErrorMsgController
                 DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
                 break;
             case ResultCode.TOKEN_ERROR:
-                DisconnectError(serverText);
+                // A token that is forged or has run out is a sign-in to be made again, not a server that is away.
+                DisconnectError(Lang.Get(Text.LoginExpired));
                 break;
             case ResultCode.SESSION_ERROR:
                 World.Quit();
