@@ -85,6 +85,7 @@ public sealed class ReplyCheckTests : IDisposable
     [InlineData("fatal reward", "down", "AlertQuit")]
     [InlineData("fatal fishing", "down", "AlertQuit")]
     [InlineData("fatal lost", Text.ConnectionLost, "AlertClose AlertQuit")]
+    [InlineData("fatal elsewhere", Text.DuplicateLogin, "AlertClose AlertQuit")]
     [InlineData("exit plain", "late", "AlertClose AlertDismiss")]
     [InlineData("buy plain", "late", "AlertClose AlertDismiss")]
     [InlineData("plain exit", Text.QuitQuestion, "AlertConfirm AlertDismiss")]

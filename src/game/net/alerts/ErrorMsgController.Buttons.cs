@@ -5,7 +5,7 @@ public sealed partial class ErrorMsgController
 {
     private static readonly TimeSpan RelaunchDelay = TimeSpan.FromSeconds(1);
 
-    private static readonly int[] LeadingOut = [Text.ConnectionLost, Text.SocketLoginRefused, Text.LoginExpired];
+    private static readonly int[] LeadingOut = [Text.ConnectionLost, Text.DuplicateLogin, Text.SocketLoginRefused, Text.LoginExpired];
 
     /// <summary>The text on show decides what follows.</summary>
     public void OnClickClose()

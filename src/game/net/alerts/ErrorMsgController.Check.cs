@@ -15,8 +15,8 @@ public sealed partial class ErrorMsgController
         switch (code)
         {
             case ResultCode.OVERLAP_LOGIN:
+                // The account stays stored: closing the notice is the player's own choice to sign in here again.
                 HttpRequestHandler.Instance.IsDuplicateLogin = true;
-                StoredAccount.InUse.Store("", "", "");
                 DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
                 break;
             case ResultCode.TOKEN_ERROR:
