@@ -94,6 +94,7 @@ public sealed class ReplyCheckTests : IDisposable
     [InlineData("logout reward", Text.LoginReward, "AlertClose")]
     [InlineData("fishing plain", "room full", "AlertConfirm")]
     [InlineData("fishing fatal", "down", "AlertQuit")]
+    [InlineData("fishing lost", "room full", "AlertConfirm")]
     public void AnAlertShowsOnlyTheButtonsThatActOnIt(string sequence, object text, string buttons)
     {
         var alert = _player.In(() => ErrorMsgController.Instance);

@@ -41,6 +41,10 @@ public sealed partial class ErrorMsgController : Component
 
     private string SceneName => World.Scenes.Active.Name;
 
+    /// <summary>
+    /// A notice does not take the place of a fishing alert, nor of a fatal report unless it leads out of the game: behind those there is
+    /// only a closed curtain, where closing the notice would leave the player.
+    /// </summary>
     public void Alert(string msg)
     {
         if (!_isFishingAlert && (!IsFatal || LeadsOut(msg)))
@@ -69,13 +73,7 @@ public sealed partial class ErrorMsgController : Component
         }
     }
 
-    public void Loginbosang()
-    {
-        if (!IsFatal)
-        {
-            Show(Lang.Get(Text.LoginReward), _closeButton);
-        }
-    }
+    public void Loginbosang() => Alert(Text.LoginReward);
 
     public void LogoutAlert()
     {
