@@ -149,6 +149,28 @@ public sealed class SignInJourneys
         second.WaitForAlert(Text.DuplicateLogin);
     }
 
+    /// <summary>Put out between its sign-in and its socket's, a device hears it from a request alone.</summary>
+    [Fact]
+    public void ADevicePutOutWhileItStartsWaitsForThePlayerToo()
+    {
+        using var journey = new Journey();
+        var first = journey.NewPlayer().WithProfile().LaunchToLobby();
+        var uuid = first.Account.Uuid;
+        first.Http.Delay("/initUser", 10);
+        first.In(() => ChangeSceneController.Instance.MoveSceneLoader());
+        first.WaitUntil(() => first.Http.SentTo("/initUser").Count > 1);
+        var second = SameAccount(journey, first).ArriveInLobby();
+
+        first.WaitForAlert(Text.DuplicateLogin);
+        journey.Wait(30);
+        Assert.Equal(["AlertClose", "AlertQuit"], AlertButtons(first));
+        Assert.Equal((2, ""), (first.Http.SentTo("/login/loginMember").Count, second.Alert));
+
+        first.Press("AlertClose");
+        Assert.Equal(uuid, first.ArriveInLobby().Account.Uuid);
+        second.WaitForAlert(Text.DuplicateLogin);
+    }
+
     private static Player SameAccount(Journey journey, Player other)
     {
         var (id, password) = other.In(() => (StoredAccount.Live.Id, StoredAccount.Live.Password));
