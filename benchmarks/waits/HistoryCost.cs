@@ -5,22 +5,37 @@ namespace orvane.bench;
 
 /// <summary>
 /// What the requests that read a long history cost on the grown database, over the same on a fresh one: the month leaderboard, the
-/// regular tournament, the profile of the month's leader and a spin, from one client in turns.
+/// regular tournament, the profile of the month's leader and a spin. One client asks both servers in alternation, so that both meet
+/// the same load of the machine.
 /// </summary>
 internal static class HistoryCost
 {
-    private const int Rounds = 600;
+    private const int Rounds = 1000;
     private const int FullBoard = 10;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public static double OverFreshServer()
     {
-        var fresh = Measure(null);
-        var grown = Measure(GrownDatabase.Made());
-        var ratios = fresh.Keys.ToDictionary(name => name, name => grown[name].Median / fresh[name].Median);
-        foreach (var name in fresh.Keys)
+        using var fresh = new Side(null);
+        using var grown = new Side(GrownDatabase.Made());
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
         {
-            Figure.Note($"{name}: fresh {Describe(fresh[name])}, grown {Describe(grown[name])}, ratio {ratios[name]:0.##}");
+            fresh.Round();
+            grown.Round();
+        }
+
+        fresh.Clear();
+        grown.Clear();
+        for (var i = 0; i < Rounds; i++)
+        {
+            (i % 2 == 0 ? fresh : grown).Round();
+            (i % 2 == 0 ? grown : fresh).Round();
+        }
+
+        var ratios = fresh.Samples.Keys.ToDictionary(name => name, name => grown.Samples[name].Median / fresh.Samples[name].Median);
+        foreach (var (name, ratio) in ratios)
+        {
+            Figure.Note($"{name}: fresh {Describe(fresh.Samples[name])}, grown {Describe(grown.Samples[name])}, ratio {ratio:0.##}");
         }
 
         return ratios.Values.Max();
@@ -28,80 +43,83 @@ internal static class HistoryCost
 
     private static string Describe(Samples samples) => $"p50 {samples.Median:0.###} p99 {samples.Quantile(0.99):0.###} ms";
 
-    private static ApiClient NewGuest(PublishedServer server)
+    /// <summary>One server and the player who asks it.</summary>
+    private sealed class Side : IDisposable
     {
-        var client = new ApiClient(server.Address, WireKeys.Default);
-        client.SignIn(client.CreateGuest());
-        return client;
-    }
+        private static readonly string SpinPath = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
+        private static readonly object Bet = new { bet = 5000, inputData = new { } };
 
-    private static Dictionary<string, Samples> Measure(string? database)
-    {
-        using var server = new PublishedServer(database);
-        var spinPath = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
-        var spin = new { bet = 5000, inputData = new { } };
+        private readonly PublishedServer _server;
+        private readonly string _leader;
+        private ApiClient _player;
 
-        // So that a fresh server's rankings are as long as a grown one's, and only the history differs.
-        for (var filled = 0; filled < FullBoard; filled++)
+        public Side(string? database)
         {
-            using var winner = NewGuest(server);
-            for (var tries = 0; tries < 50 && Rank(winner) == 0; tries++)
+            _server = new PublishedServer(database);
+
+            // So that a fresh server's rankings are as long as a grown one's, and only the history differs.
+            for (var filled = 0; filled < FullBoard; filled++)
             {
-                winner.Ok(spinPath, spin);
+                using var winner = NewGuest();
+                for (var tries = 0; tries < 50 && (int)MonthBoard(winner)["myRanking"]!["ranking"]! == 0; tries++)
+                {
+                    winner.Ok(SpinPath, Bet);
+                }
             }
+
+            _player = NewGuest();
+            Spin();
+            _leader = MonthBoard(_player)["topRanking"]?.AsArray().FirstOrDefault()?["id"]?.GetValue<string>() ?? _player.Uuid;
         }
 
-        var player = NewGuest(server);
-        Spin();
-        var leader = Leader(player.Ok("/leaderBoardList", new { status = "current", period = "month" })) ?? player.Uuid;
-
-        var samples = new Dictionary<string, Samples>
+        public Dictionary<string, Samples> Samples { get; } = new()
         {
             ["month leaderboard"] = new(),
             ["regular tournament"] = new(),
             ["profile of the month's leader"] = new(),
             ["spin"] = new(),
         };
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+
+        public void Round()
         {
-            Round();
+            Samples["month leaderboard"].Time(() => MonthBoard(_player));
+            Samples["regular tournament"].Time(() => _player.Ok("/ordinaryTournamentProperty"));
+            Samples["profile of the month's leader"].Time(() => _player.Ok("/targetUser", new { targetUuid = _leader }));
+            Samples["spin"].Time(Spin);
         }
 
-        foreach (var kind in samples.Values)
+        public void Clear()
         {
-            kind.Clear();
+            foreach (var samples in Samples.Values)
+            {
+                samples.Clear();
+            }
         }
 
-        for (var i = 0; i < Rounds; i++)
+        public void Dispose()
         {
-            Round();
+            _player.Dispose();
+            _server.Dispose();
         }
 
-        player.Dispose();
-        return samples;
+        private static JsonObject MonthBoard(ApiClient player) => player.Ok("/leaderBoardList", new { status = "current", period = "month" });
 
-        void Round()
+        private ApiClient NewGuest()
         {
-            samples["month leaderboard"].Time(() => player.Ok("/leaderBoardList", new { status = "current", period = "month" }));
-            samples["regular tournament"].Time(() => player.Ok("/ordinaryTournamentProperty"));
-            samples["profile of the month's leader"].Time(() => player.Ok("/targetUser", new { targetUuid = leader }));
-            samples["spin"].Time(Spin);
+            var client = new ApiClient(_server.Address, WireKeys.Default);
+            client.SignIn(client.CreateGuest());
+            return client;
         }
 
-        void Spin()
+        private void Spin()
         {
-            if ((string?)player.Post(spinPath, spin)["resultCode"] != ResultCode.COMPLETE)
+            if ((string?)_player.Post(SpinPath, Bet)["resultCode"] != ResultCode.COMPLETE)
             {
                 // Out of coins: a new guest plays on.
-                player.Dispose();
-                player = NewGuest(server);
-                player.Ok(spinPath, spin);
+                _player.Dispose();
+                _player = NewGuest();
+                _player.Ok(SpinPath, Bet);
             }
         }
     }
-
-    private static int Rank(ApiClient player) =>
-        (int)player.Ok("/leaderBoardList", new { status = "current", period = "month" })["myRanking"]!["ranking"]!;
-
-    private static string? Leader(JsonObject board) => board["topRanking"]?.AsArray().FirstOrDefault()?["id"]?.GetValue<string>();
 }
