@@ -127,7 +127,7 @@ public sealed class SlotFeatureJourneys
     }
 
     [Fact]
-    public void ANearMissHoldsTheReelsBackUntilAFastStop()
+    public void ANearMissHoldsTheReelsBackUntilAFastStopThatTheButtonShowsAtOnce()
     {
         using var table = new SlotTable("SLOT003");
         double SecondsToStop(bool isFastStopped)
@@ -137,7 +137,9 @@ public sealed class SlotFeatureJourneys
             var start = Time.Seconds;
             if (isFastStopped)
             {
+                Assert.True(table.Player.CanPress("Stop"));
                 table.Player.Press("Stop");
+                Assert.Equal((true, false, false), (table.Player.Sees("Stop"), table.Player.CanPress("Stop"), table.Player.Sees("NearMiss/Light")));
             }
 
             table.WaitForStop();
@@ -148,6 +150,9 @@ public sealed class SlotFeatureJourneys
         }
 
         Assert.InRange(SecondsToStop(false) - SecondsToStop(true), 4, 5);
+        table.Spin(Wish.Nothing);
+        table.Player.WaitUntil(() => table.Player.CanPress("Stop"), 1, "the next spin's stop");
+        table.Finish();
     }
 
     private static List<JsonNode> FreeSpinInputs(SlotTable table) =>
