@@ -81,6 +81,26 @@ public sealed class WelcomeJourneys
     }
 
     [Theory]
+    [InlineData("Settings", "SettingsPopup/FanPage")]
+    [InlineData("", "Dock/FanPage")]
+    public void AFanPageThatNoBrowserOpensIsGivenToThePlayerByItsAddress(string opener, string link)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.Outside.OpensLinks = false;
+        if (opener != "")
+        {
+            player.Press(opener);
+        }
+
+        player.Press(link);
+        player.WaitUntil(() => player.Alert != "", 2, "the alert");
+        Assert.Contains(new Uri(player.Settings.SocialPage).AbsoluteUri, player.Alert);
+        player.Press("AlertClose");
+        Assert.Equal(("", 1), (player.Alert, player.Outside.OpenedLinks.Count));
+    }
+
+    [Theory]
     [InlineData("5", 0)]
     [InlineData(Tutorial.RealTimeCode, 1)]
     public void ATutorialHoldsTimeUntilItEndsHoweverItEnds(string code, float timeScale)
