@@ -36,6 +36,23 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
+    public void ClosingOneEventPanelLeavesTheOtherWhereItWas()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
+        player.ReenterLobby().WaitUntil(() => player.CanPress("EventPanel1/Close"));
+        player.Wait(1);
+        var (close, other) = (player.Reach(player.Find("EventPanel1/Close"))!.Value, player.Find("EventPanel0").DesignPosition);
+
+        // A quick second tap on the same place must not meet the remaining panel's close button.
+        player.Tap(close);
+        player.Tap(close);
+        player.Wait(1);
+        Assert.Equal((false, true, other), (player.Sees("EventPanel1"), player.CanPress("EventPanel0/Close"), player.Find("EventPanel0").DesignPosition));
+    }
+
+    [Fact]
     public void TheEventPanelsSellTheStarterPackOnceAndLeadToTheFeaturedGame()
     {
         using var journey = new Journey();
