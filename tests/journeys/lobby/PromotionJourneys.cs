@@ -60,7 +60,10 @@ public sealed class PromotionJourneys
         var gems = player.Gems;
         EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
 
-        player.ReenterLobby().Press("EventPanel1/Action");
+        // The practice store charges nothing, and the starter pack's panel says so rather than a price.
+        player.ReenterLobby().WaitUntil(() => player.CanPress("EventPanel1/Action"));
+        Assert.Equal(Lang.Get(Text.ShopTabFree), player.TextOf("EventPanel1/Action"));
+        player.Press("EventPanel1/Action");
         player.Press("Pay");
         player.WaitUntil(() => player.Gems > gems);
         player.AssertBalancesMatch();
