@@ -41,6 +41,7 @@ public sealed class WelcomeJourneys
 
         player.WaitUntil(() => CTRVSocketManager.Instance.bLogin);
         Assert.Equal((uuid, accountType, false), (player.Account.Uuid, StoredAccount.InUse.Type, player.Sees("LinkOffer")));
+        Assert.DoesNotContain(Lang.Get(Text.TipLinkAccount), Tips(player));
         player.AssertBalancesMatch();
 
         player.In(() => EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 1));
@@ -49,6 +50,7 @@ public sealed class WelcomeJourneys
         player.Press("LogOut");
         player.Press("AlertLogout");
         Assert.NotEqual(uuid, player.ArriveInLobby().Account.Uuid);
+        Assert.Contains(Lang.Get(Text.TipLinkAccount), Tips(player));
 
         player.Press("Settings");
         player.Press($"SettingsPopup/{button}");
@@ -148,4 +150,6 @@ public sealed class WelcomeJourneys
         player.WaitUntil(() => player.Find<PopupQueue>().IsDone && player.CanPress("PlaySLOT001"), 2);
         Assert.Equal(1, Time.Scale);
     }
+
+    private static List<string> Tips(Player player) => player.In(() => TransitionCurtainController.Instance._noticeTextList);
 }
