@@ -59,6 +59,21 @@ public sealed class SlotTour
         ShootWhen(table, () => player.Sees("FreespinResult/Collect"), 2, "free-spins-total");
     }
 
+    /// <summary>The rules page of the machines whose rules show a roller.</summary>
+    [Theory]
+    [InlineData("SLOT001")]
+    [InlineData("SLOT007")]
+    public void TheRulesPage(string scene)
+    {
+        using var table = new SlotTable(scene);
+        var player = table.Player;
+        player.Press("Info");
+        player.Wait(0.6);
+        player.Press("NextPage");
+        player.Wait(0.6);
+        player.Shot("paytable-rules");
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.Korean)]
