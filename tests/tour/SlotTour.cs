@@ -119,6 +119,20 @@ public sealed class SlotTour
         }
     }
 
+    /// <summary>STOP pressed during a near miss: the hold ends and the button shows that it was taken.</summary>
+    [Fact]
+    public void AStopThatWasTaken()
+    {
+        using var table = new SlotTable("SLOT003");
+        table.Spin(Wish.NearMiss);
+        table.Player.WaitUntil(() => table.Player.Sees("NearMiss/Light"), 90);
+        table.Player.Wait(0.5);
+        table.Player.Shot("near-miss-held");
+        table.Player.Press("Stop");
+        table.Player.Wait(0.1);
+        table.Player.Shot("stop-taken");
+    }
+
     private static void ShootWhen(SlotTable table, Func<bool> moment, double secondsLater, string name)
     {
         table.Player.WaitUntil(moment, 90, name);
