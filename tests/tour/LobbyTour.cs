@@ -33,11 +33,13 @@ public sealed class LobbyTour
     }
 
     /// <summary>Every picture from the content server fails: banners, event panels, items and profile icons show their stand-ins.</summary>
-    [Fact]
-    public void PicturesThatCannotBeFetched()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void PicturesThatCannotBeFetched(SystemLanguage language)
     {
         using var journey = new Journey();
-        var player = journey.NewPlayer();
+        var player = journey.NewPlayer(language);
         player.Http.Files[".png"] = null;
         player.Launch().WaitForScene(SceneCode.Lobby);
         player.Press("LinkOffer/Close");

@@ -61,11 +61,13 @@ public sealed class SlotTour
 
     /// <summary>The rules page of the machines whose rules show a roller.</summary>
     [Theory]
-    [InlineData("SLOT001")]
-    [InlineData("SLOT007")]
-    public void TheRulesPage(string scene)
+    [InlineData("SLOT001", SystemLanguage.English)]
+    [InlineData("SLOT001", SystemLanguage.Korean)]
+    [InlineData("SLOT007", SystemLanguage.English)]
+    [InlineData("SLOT007", SystemLanguage.ChineseSimplified)]
+    public void TheRulesPage(string scene, SystemLanguage language)
     {
-        using var table = new SlotTable(scene);
+        using var table = new SlotTable(scene, language);
         var player = table.Player;
         player.Press("Info");
         player.Wait(0.6);
@@ -120,10 +122,12 @@ public sealed class SlotTour
     }
 
     /// <summary>STOP pressed during a near miss: the hold ends and the button shows that it was taken.</summary>
-    [Fact]
-    public void AStopThatWasTaken()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void AStopThatWasTaken(SystemLanguage language)
     {
-        using var table = new SlotTable("SLOT003");
+        using var table = new SlotTable("SLOT003", language);
         table.Spin(Wish.NearMiss);
         table.Player.WaitUntil(() => table.Player.Sees("NearMiss/Light"), 90);
         table.Player.Wait(0.5);
