@@ -155,6 +155,31 @@ public sealed class SlotFeatureJourneys
         table.Finish();
     }
 
+    [Fact]
+    public void AStopPressedWhileTheReplyIsOnItsWayStillEndsTheHolds()
+    {
+        using var table = new SlotTable("SLOT003");
+        double SecondsToStop(bool isFastStopped)
+        {
+            table.Player.Http.Delay(SlotTable.SpinPath, 1);
+            table.Spin(Wish.NearMiss);
+            table.Player.WaitUntil(() => table.Player.CanPress("Stop"), 1, "the stop button");
+            var start = Time.Seconds;
+            if (isFastStopped)
+            {
+                table.Player.Press("Stop");
+                Assert.False(table.Player.CanPress("Stop"));
+            }
+
+            table.WaitForStop();
+            var seconds = Time.Seconds - start;
+            table.Finish();
+            return seconds;
+        }
+
+        Assert.InRange(SecondsToStop(false) - SecondsToStop(true), 4, 5);
+    }
+
     private static List<JsonNode> FreeSpinInputs(SlotTable table) =>
         table.Player.Http.SentTo(SlotTable.SpinPath + "freeSpin").ConvertAll(sent => JsonNode.Parse(sent.Body)!["inputData"]!);
 }
