@@ -24,6 +24,11 @@ public sealed class BackKeyJourneys
                 windows.Add(game, "", "ShopWindow/Close");
             }
 
+            foreach (var match in Visit.Matches)
+            {
+                windows.Add(match, "Info", "Paytable/Close");
+            }
+
             return windows;
         }
     }
