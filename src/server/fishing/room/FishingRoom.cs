@@ -6,6 +6,9 @@ namespace orvane.server;
 public sealed partial class FishingRoom
 {
     private const string Game = "fishing";
+
+    /// <summary>What a seat had set aside for its player, paid out when the seat is freed.</summary>
+    private const string HandBackReason = "handBack";
     private const int Done = 0;
     private const double SecondsPerNotice = 0.1;
 
@@ -56,8 +59,10 @@ public sealed partial class FishingRoom
         Sea.Welcome();
     }
 
+    /// <summary>Frees the seat, however the player went, and hands back what it held for the player before the coins are told.</summary>
     public void Leave(Seat seat)
     {
+        _server.Wallet.Credit(seat.PlayerId, Currency.Coin, seat.Gunner.Release(), HandBackReason, Game);
         ReloadCoins(seat);
         ReloadGems(seat);
         _seats[seat.Slot] = null;
