@@ -16,6 +16,9 @@ public sealed partial class FishingRoom
     private readonly FishingRules _rules;
     private readonly Random _chance;
     private readonly Seat?[] _seats = new Seat?[RoomTerms.Seats];
+
+    /// <summary>The ledger's last row when the room opened, which tells apart the rooms of one number that different starts open.</summary>
+    private readonly long _opened;
     private DateTimeOffset _lastTick;
 
     public FishingRoom(ServerCore server, FishingRules rules, FishRoutes routes, int number, int channel)
@@ -24,6 +27,7 @@ public sealed partial class FishingRoom
         _rules = rules;
         _chance = server.Chance("fishing.odds");
         _lastTick = server.Now;
+        _opened = server.Db.ExecuteScalar<long>("SELECT IFNULL(MAX(id), 0) FROM ledger");
         Number = number;
         Channel = channel;
         Sea = new Sea(rules, routes, server.Chance("fishing.sea"));
