@@ -46,6 +46,7 @@ public sealed class WireValueTests : IDisposable
     [InlineData("/setDisplayBoard", """{"eventCode":"BIGWIN","gameCode":"SLOT001","amount":5000000}""", "amount", "1")]
     [InlineData("/boutFindOpponent", """{"fold":1}""", "fold", MatchRefusal.NotYet)]
     [InlineData("/tmFindOpponent", """{"round":1,"ticketFree":"Y","tmSeq":1}""", "tmSeq", MatchRefusal.NoSuchTicket)]
+    [InlineData("/tmFindOpponent", """{"round":1,"ticketFree":"Y","tmSeq":1}""", "round", MatchRefusal.NoSuchTicket)]
     [InlineData("/boutStart", """{"boutSeq":1}""", "boutSeq", MatchRefusal.NoSuchMatch)]
     public void ARequestWithAValueOfTheWrongKindIsRefusedAndChangesNothing(string path, string body, string leaf, string taken)
     {
@@ -72,6 +73,7 @@ public sealed class WireValueTests : IDisposable
     [InlineData(OnReqEmoticon, "[0,3]", 1)]
     [InlineData(OnReqEmoticon, "[0,3]", 2)]
     [InlineData(OnReqUseFishItem, "[0]", 1)]
+    [InlineData(OnReqChangeSkin, "[4]", 1)]
     [InlineData(OnReqSetTargetingItem, "[-1]", 1)]
     public void APacketWithAValueOfTheWrongKindIsNotTaken(PacketId id, string values, int element)
     {
