@@ -102,7 +102,7 @@ public sealed class GiftFeature : IFeature
         }
 
         _mailbox.Withdraw(gift);
-        _server.Wallet.Credit(request.PlayerId, gift.Currency, gift.Amount, Gift);
+        _server.Wallet.Credit(request.PlayerId, gift.Currency, gift.Amount, Gift, cause: Mailbox.LetterCause(gift.Seq));
         return new { itemCd = gift.ItemCode, amount = gift.Amount };
     }
 }
