@@ -14,7 +14,7 @@ internal static class GrownDatabase
     public const int Rows = 10_000_000;
 
     private const int Players = 3000;
-    private const int Version = 2;
+    private const int Version = 3;
     private const int RowsPerTransaction = 200_000;
     private static readonly TimeSpan Span = TimeSpan.FromDays(30);
     private static readonly string[] Slots = ["slot001", "slot002", "slot003", "slot004", "slot005", "slot006", "slot007"];

@@ -29,6 +29,7 @@ public sealed class Wallet
             CREATE INDEX ledgerByPlayer ON ledger (playerId, reason);
             CREATE INDEX ledgerByTime ON ledger (reason, time);
             """,
+            "ALTER TABLE ledger ADD COLUMN cause TEXT NOT NULL DEFAULT ''",
             """
             DROP INDEX ledgerByTime;
             DROP INDEX ledgerByPlayer;
@@ -39,7 +40,7 @@ public sealed class Wallet
                 totalWon INTEGER NOT NULL,
                 biggestWin INTEGER NOT NULL);
             """);
-        if (stepsBefore == 1)
+        if (stepsBefore is > 0 and < 3)
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
             RebuildStatistics();
@@ -54,8 +55,8 @@ public sealed class Wallet
         _writeRow = new Statement(
             server.Db,
             """
-            INSERT INTO ledger (playerId, currency, amount, reason, game, time)
-            VALUES (@playerId, @currency, @amount, @reason, @game, @time) RETURNING id
+            INSERT INTO ledger (playerId, currency, amount, reason, game, time, cause)
+            VALUES (@playerId, @currency, @amount, @reason, @game, @time, @cause) RETURNING id
             """);
         _countPlay = new Statement(
             server.Db,
@@ -75,11 +76,11 @@ public sealed class Wallet
 
     public long Balance(long playerId, Currency currency) => _readBalance[(int)currency].Number(playerId);
 
-    /// <summary>Pays the player and gives the new balance.</summary>
-    public long Credit(long playerId, Currency currency, long amount, string reason, string game = "")
+    /// <summary>Pays the player and gives the new balance. Without a cause of its own, the row is for the work in progress.</summary>
+    public long Credit(long playerId, Currency currency, long amount, string reason, string game = "", string? cause = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        return Apply(new LedgerEntry(playerId, currency, amount, reason, game));
+        return Apply(new LedgerEntry(playerId, currency, amount, reason, game, cause ?? _server.Cause));
     }
 
     /// <summary>Charges the player and gives the new balance; refuses the request when the balance does not cover it.</summary>
@@ -99,7 +100,7 @@ public sealed class Wallet
         var isCovered = Balance(playerId, currency) >= amount;
         if (isCovered)
         {
-            Apply(new LedgerEntry(playerId, currency, -amount, reason, game));
+            Apply(new LedgerEntry(playerId, currency, -amount, reason, game, _server.Cause));
         }
 
         return isCovered;
@@ -140,7 +141,7 @@ public sealed class Wallet
 
         _writeBalance[(int)entry.Currency].Execute(balance, entry.PlayerId);
         var time = _server.Now.ToUnixTimeMilliseconds();
-        var id = _writeRow.Number(entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, time);
+        var id = _writeRow.Number(entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, time, entry.Cause);
         if (entry.Reason == LedgerReason.Bet)
         {
             _countPlay.Execute(entry.PlayerId);
