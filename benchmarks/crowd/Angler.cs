@@ -6,13 +6,15 @@ namespace orvane.bench;
 
 /// <summary>
 /// A seat in a fishing room that fires every 0.29 s and reports each bullet's hit on the next shot. A bullet's number is the
-/// shared clock in milliseconds, so that whoever sees the shot relayed knows when it was fired.
+/// shared clock in milliseconds, counted round the numbers that a bullet may have, so that whoever sees the shot relayed within a
+/// minute and a half knows when it was fired.
 /// </summary>
 internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
 {
     private const double ShotMs = 290;
     private const int NewcomersChannel = 3;
     private const int FishInMind = 24;
+    private const int BulletNumbers = RoomTerms.LastBullet - RoomTerms.FirstBullet + 1;
 
     private readonly TaskCompletionSource<int> _seated = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly List<int> _fish = [];
@@ -22,7 +24,7 @@ internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
 
     protected override string Audience => "FISHING";
 
-    public static int Stamp(double clockMs) => (int)((long)clockMs & int.MaxValue);
+    public static int Stamp(double clockMs) => RoomTerms.FirstBullet + (int)((long)clockMs % BulletNumbers);
 
     protected override async Task Enter()
     {
@@ -63,7 +65,8 @@ internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
                     _fish.RemoveRange(0, Math.Max(0, _fish.Count - FishInMind));
                     break;
                 case PacketId.OnReqShoot:
-                    Load.Record(Latencies.Clock - ((Stamp(Latencies.Clock) - (int)packet[3]!) & int.MaxValue));
+                    var now = Latencies.Clock;
+                    Load.Record(now - ((Stamp(now) - (int)packet[3]! + BulletNumbers) % BulletNumbers));
                     break;
                 case PacketId.OnResHit:
                     _fish.Remove((int)packet[2]!);
