@@ -48,9 +48,21 @@ public sealed class RealWindow : IDisposable
         var tries = 0;
         while (Presses(name) == before)
         {
-            Assert.True(++tries < 40 && !_game.HasExited, $"{name} could not be pressed.");
+            if (++tries == 40 || _game.HasExited)
+            {
+                Assert.Fail($"{name} could not be pressed; the screen is in {Shot(name)}.");
+            }
+
             Click(x, y);
         }
+    }
+
+    /// <summary>Saves a picture of the screen for a failure to show, and says where.</summary>
+    public string Shot(string name)
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"orvane-typing-{name}.png");
+        Run("import", "-window", "root", picture);
+        return picture;
     }
 
     public void Click(int x, int y) =>
@@ -78,14 +90,19 @@ public sealed class RealWindow : IDisposable
         return reader.ReadToEnd();
     }
 
-    private static string XdoTool(params string[] arguments)
+    private static string XdoTool(params string[] arguments) => Run("xdotool", arguments);
+
+    private static string Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {tool.StandardError.ReadToEnd()}");
+        Assert.True(tool.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {tool.StandardError.ReadToEnd()}");
         return output;
     }
+
+    /// <summary>How many times the game has entered a scene.</summary>
+    public int Entries(string scene) => Log.Split('\n').Count(line => line.EndsWith($"Entered {scene}", StringComparison.Ordinal));
 
     private int Presses(string name) =>
         Log.Split('\n').Count(line => line.EndsWith($"Pressed {name}", StringComparison.Ordinal));

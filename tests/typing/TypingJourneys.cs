@@ -1,3 +1,5 @@
+using orvane.server;
+
 namespace orvane.tests.typing;
 
 /// <summary>Lines typed through real input methods in the real window, as another player on the same server receives them.</summary>
@@ -28,7 +30,7 @@ public sealed class TypingJourneys
 
         foreach (var (engine, keys, line) in Lines)
         {
-            game.Click(ChatField.X, ChatField.Y);
+            game.Press("Input", ChatField.X, ChatField.Y);
             typing.Use(engine);
             game.Keys(keys);
 
@@ -37,17 +39,80 @@ public sealed class TypingJourneys
         }
     }
 
+    [Fact]
+    public void WhatIsTypedInAGiftMessageReachesItsRecipientAsItWasTyped()
+    {
+        using var server = new TestServer();
+        using var bob = server.NewMember("Bob");
+        using var typing = new InputMethod();
+        using var game = new RealWindow(server, SystemLanguage.Vietnamese, InputMethod.Environment);
+        WelcomeAndOpenChat(game);
+        game.Press("Close", -139, 240);
+        var sender = server.Run(core => Dapper.SqlMapper.ExecuteScalar<long>(core.Db, "SELECT MAX(id) FROM accounts"));
+        server.SetLevel(sender, GiftTerms.MinLevel);
+
+        // Gifts take a linked account, which the game signs in with again, and a gift password.
+        game.Press("Gifts", -405, -302);
+        game.Press("LinkAccount", 17, -45);
+        game.Press("Input", 0, 18);
+        game.Keys("shift+a n n");
+        var entered = game.Entries("Lobby");
+        game.Press("SignIn", 0, -146);
+        Blocking.Until(() => game.Entries("Lobby") > entered, "the game to sign in again");
+        CloseEventsAndBanners(game);
+        game.Press("Accept", 112, -124);
+        game.Press("Input", 100, 38);
+        game.Keys("s e s a m e");
+        game.Press("Input", 114, -31);
+        game.Keys("s e s a m e");
+        game.Press("Save", 118, -147);
+        game.Press("AlertClose", 0, -119);
+
+        game.Press("Gifts", -405, -302);
+        game.Press("Find", 184, 194);
+        game.Press("Input", -115, 126);
+        game.Keys("shift+b o b");
+        game.Press("Search", 382, 126);
+        game.Press("View", 360, 32);
+        game.Press("SendGift", -272, -204);
+        game.Press("Input", 367, 122);
+        game.Keys("1 0");
+
+        // One message in three scripts, the engine changing while the field keeps the focus.
+        game.Press("Input", 244, -92);
+        typing.Use("unikey");
+        game.Keys("shift+c a r m space o w n space");
+        typing.Use("hangul");
+        game.Keys("r k a t k space");
+        typing.Use("chewing");
+        game.Keys("v u comma 4 v u comma 4 Return");
+        typing.Use("keyboard-us");
+        game.Press("Input", 244, -18);
+        game.Keys("s e s a m e");
+        game.Press("Send", 140, -206);
+
+        string? Memo() => server.Run(core => core.Feature<Mailbox>().Waiting(bob.PlayerId).Find(letter => letter.SenderId == sender)?.Memo);
+        Blocking.Until(() => Memo() != null, "the gift to arrive");
+        Assert.Equal("Cảm ơn 감사 謝謝", Memo());
+    }
+
     private static readonly (int X, int Y) ChatField = (-406, -206);
 
-    /// <summary>A new player on a server of its own closes the link offer, takes the welcome gift, closes the events and both banners.</summary>
+    /// <summary>A new player closes the link offer and takes the welcome gift.</summary>
     private static void WelcomeAndOpenChat(RealWindow game)
     {
         game.Press("Close", 398, 222);
         game.Press("AlertClose", 0, -128);
+        CloseEventsAndBanners(game);
+        game.Press("Chat", -585, -302);
+    }
+
+    /// <summary>What every start of the lobby shows.</summary>
+    private static void CloseEventsAndBanners(RealWindow game)
+    {
         game.Press("Close", 384, 180);
         game.Press("Close", 454, 230);
         game.Press("Close", 210, 230);
-        game.Press("Chat", -585, -302);
     }
 
     private static string NextChatLine(ServerSocket socket, string engine)
