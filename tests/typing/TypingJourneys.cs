@@ -112,7 +112,7 @@ public sealed class TypingJourneys
     {
         game.Press("Close", 384, 180);
         game.Press("Close", 454, 230);
-        game.Press("Close", 210, 230);
+        game.Press("Close", -36, 230);
     }
 
     private static string NextChatLine(ServerSocket socket, string engine)
