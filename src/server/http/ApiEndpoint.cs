@@ -20,7 +20,7 @@ internal sealed class ApiEndpoint(ServerCore server)
         try
         {
             var body = await ReadBody(http.Request);
-            reply = Handle(route ?? throw new Refusal(ResultCode.NONAME_ERROR, "There is no such request."), tail, http.Request, body);
+            reply = await Handle(route ?? throw new Refusal(ResultCode.NONAME_ERROR, "There is no such request."), tail, http.Request, body);
         }
         catch (Refusal refusal)
         {
@@ -51,11 +51,11 @@ internal sealed class ApiEndpoint(ServerCore server)
 
     private static string Failure(string resultCode, string errorMsg) => JsonSerializer.Serialize(new { resultCode, errorMsg });
 
-    private string Handle(Route route, string tail, HttpRequest http, string text)
+    private Task<string> Handle(Route route, string tail, HttpRequest http, string text)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        return server.Run(() =>
+        return server.RunAsync(Lane.Http, () =>
         {
             var session = route.NeedsToken
                 ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))

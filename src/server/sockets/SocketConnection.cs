@@ -87,7 +87,7 @@ public sealed class SocketConnection
             frames.Append(buffer.AsSpan(0, count));
             while (frames.TryRead(out var payload))
             {
-                _server.Sockets.Dispatch(this, payload);
+                await _server.Sockets.Dispatch(this, payload);
             }
 
             if (!frames.IsBroken)

@@ -19,6 +19,9 @@ public sealed class FishingFeature : IFeature
     private readonly Lazy<FishRoutes> _routes;
     private readonly Dictionary<FishingRoom, IDisposable> _clocks = [];
     private readonly Dictionary<SocketConnection, Allowance> _joins = [];
+    private readonly Dictionary<SocketConnection, Seat> _seats = [];
+    private readonly SortedSet<FishingRoom>[] _withFreeSeats =
+        [.. Enumerable.Range(0, RoomTerms.Channels).Select(_ => new SortedSet<FishingRoom>(Comparer<FishingRoom>.Create((a, b) => a.Number - b.Number)))];
     private int _roomsOpened;
 
     public FishingFeature(ServerCore server)
@@ -57,7 +60,10 @@ public sealed class FishingFeature : IFeature
 
     public IReadOnlyCollection<FishingRoom> Rooms => _clocks.Keys;
 
-    public Seat? SeatOf(long playerId) => Rooms.SelectMany(room => room.Seats).FirstOrDefault(seat => seat.PlayerId == playerId);
+    public Seat? SeatOf(long playerId) => _server.Sockets.Find(playerId) is { } connection ? SeatOf(connection) : null;
+
+    /// <summary>A seat belongs to the connection that took it, so that only that connection's packets and its end can free it.</summary>
+    public Seat? SeatOf(SocketConnection connection) => _seats.GetValueOrDefault(connection);
 
     private static int Bullet(Packet packet, int index) => packet.Int(index, RoomTerms.FirstBullet, RoomTerms.LastBullet);
 
@@ -74,7 +80,7 @@ public sealed class FishingFeature : IFeature
     /// <summary>Shops send some of these from any scene, and shots trail a leave; without a seat they mean nothing.</summary>
     private void OnSeat(PacketId id, Action<Seat, Packet> handler) => _server.Sockets.On(id, (connection, packet) =>
     {
-        if (SeatOf(connection.PlayerId) is { } seat)
+        if (SeatOf(connection) is { } seat)
         {
             handler(seat, packet);
         }
@@ -95,26 +101,37 @@ public sealed class FishingFeature : IFeature
         }
 
         Leave(connection);
-        var room = Rooms.FirstOrDefault(room => room.Channel == channel && room.HasFreeSeat);
+        var room = _withFreeSeats[channel].Min;
         if (room == null)
         {
             room = new FishingRoom(_server, _rules, _routes.Value, ++_roomsOpened, channel);
             _clocks[room] = _server.Every(TickPeriod, room.Tick);
+            _withFreeSeats[channel].Add(room);
         }
 
-        room.Join(connection, skin);
+        _seats[connection] = room.Join(connection, skin);
+        if (!room.HasFreeSeat)
+        {
+            _withFreeSeats[channel].Remove(room);
+        }
     }
 
     private void Leave(SocketConnection connection)
     {
-        if (SeatOf(connection.PlayerId) is not { } seat)
+        if (!_seats.Remove(connection, out var seat))
         {
             return;
         }
 
-        seat.Room.Leave(seat);
-        if (!seat.Room.Seats.Any() && _clocks.Remove(seat.Room, out var clock))
+        var room = seat.Room;
+        room.Leave(seat);
+        if (room.Seats.Any())
         {
+            _withFreeSeats[room.Channel].Add(room);
+        }
+        else if (_clocks.Remove(room, out var clock))
+        {
+            _withFreeSeats[room.Channel].Remove(room);
             clock.Dispose();
         }
     }
