@@ -1,4 +1,6 @@
 using dravik.fishing;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace orvane.server;
 
@@ -17,12 +19,13 @@ public sealed class FishingFeature : IFeature
     private readonly ServerCore _server;
     private readonly FishingRules _rules;
     private readonly Lazy<FishRoutes> _routes;
-    private readonly Dictionary<FishingRoom, IDisposable> _clocks = [];
+    private readonly HashSet<FishingRoom> _rooms = [];
     private readonly Dictionary<SocketConnection, Allowance> _joins = [];
     private readonly Dictionary<SocketConnection, Seat> _seats = [];
     private readonly SortedSet<FishingRoom>[] _withFreeSeats =
         [.. Enumerable.Range(0, RoomTerms.Channels).Select(_ => new SortedSet<FishingRoom>(Comparer<FishingRoom>.Create((a, b) => a.Number - b.Number)))];
     private int _roomsOpened;
+    private IDisposable? _clock;
 
     public FishingFeature(ServerCore server)
     {
@@ -54,7 +57,7 @@ public sealed class FishingFeature : IFeature
         OnSeat(PacketId.OnReqSetTargetingItem, (seat, packet) => seat.Room.SetTarget(seat, packet.Int(1)));
     }
 
-    public IReadOnlyCollection<FishingRoom> Rooms => _clocks.Keys;
+    public IReadOnlyCollection<FishingRoom> Rooms => _rooms;
 
     public Seat? SeatOf(long playerId) => _server.Sockets.Find(playerId) is { } connection ? SeatOf(connection) : null;
 
@@ -99,7 +102,11 @@ public sealed class FishingFeature : IFeature
         if (room == null)
         {
             room = new FishingRoom(_server, _rules, _routes.Value, ++_roomsOpened, channel);
-            _clocks[room] = _server.Every(TickPeriod, room.Tick);
+            _rooms.Add(room);
+
+            // One clock for all the rooms: a timer waits for its turn on a thread of its own, and a timer for each room would
+            // keep hundreds of threads waiting.
+            _clock ??= _server.Every(TickPeriod, Tick);
             _withFreeSeats[channel].Add(room);
         }
 
@@ -107,6 +114,22 @@ public sealed class FishingFeature : IFeature
         if (!room.HasFreeSeat)
         {
             _withFreeSeats[channel].Remove(room);
+        }
+    }
+
+    /// <summary>A room whose clock fails is logged and stops nobody else's.</summary>
+    private void Tick()
+    {
+        foreach (var room in _rooms.ToArray())
+        {
+            try
+            {
+                room.Tick();
+            }
+            catch (Exception error) when (error is not SqliteException)
+            {
+                _server.Options.Log.LogError(error, "The clock of fishing room {Number} failed", room.Number);
+            }
         }
     }
 
@@ -123,10 +146,14 @@ public sealed class FishingFeature : IFeature
         {
             _withFreeSeats[room.Channel].Add(room);
         }
-        else if (_clocks.Remove(room, out var clock))
+        else if (_rooms.Remove(room))
         {
             _withFreeSeats[room.Channel].Remove(room);
-            clock.Dispose();
+            if (_rooms.Count == 0)
+            {
+                _clock?.Dispose();
+                _clock = null;
+            }
         }
     }
 }
