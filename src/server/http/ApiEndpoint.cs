@@ -51,18 +51,19 @@ internal sealed class ApiEndpoint(ServerCore server)
 
     private static string Failure(string resultCode, string errorMsg) => JsonSerializer.Serialize(new { resultCode, errorMsg });
 
-    private Task<string> Handle(Route route, string tail, HttpRequest http, string text)
+    private async Task<string> Handle(Route route, string tail, HttpRequest http, string text)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        return server.RunAsync(Lane.Http, () =>
+        var before = route.Before == null ? null : await route.Before(new ApiRequest(body, address, tail, null));
+        return await server.RunAsync(Lane.Http, () =>
         {
             var session = route.NeedsToken
                 ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
                 : null;
             return _recent.Answer(session, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () =>
             {
-                var result = route.Handler(new ApiRequest(body, address, tail, session));
+                var result = route.Handler(new ApiRequest(body, address, tail, session) { Before = before });
                 return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), ServerJson.Options);
             });
         });
