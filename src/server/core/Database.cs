@@ -13,10 +13,12 @@ public static class Database
         var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         db.Open();
 
-        // With a write-ahead log a commit survives the death of the process without waiting for the disk each time.
+        // With a write-ahead log a commit survives the death of the process without waiting for the disk each time. A shared
+        // server's indexes outgrow the default cache of 2 MB within minutes, so it may hold 32 MB of pages.
         db.Execute("""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
+            PRAGMA cache_size = -32768;
             PRAGMA foreign_keys = ON;
             CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, steps INTEGER NOT NULL);
             """);

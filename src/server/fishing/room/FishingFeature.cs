@@ -13,19 +13,20 @@ public sealed class FishingFeature : IFeature
     private const int JoinBurst = 5;
     private const double SecondsPerJoin = 2;
     private const int FirstFishElement = 3;
+    private const int RoomsPerClock = 32;
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(0.1);
 
     private readonly ServerCore _server;
     private readonly FishingRules _rules;
     private readonly Lazy<FishRoutes> _routes;
-    private readonly HashSet<FishingRoom> _rooms = [];
+    private readonly Dictionary<FishingRoom, RoomClock> _clockOf = [];
+    private readonly List<RoomClock> _clocks = [];
     private readonly Dictionary<SocketConnection, Allowance> _joins = [];
     private readonly Dictionary<SocketConnection, Seat> _seats = [];
     private readonly SortedSet<FishingRoom>[] _withFreeSeats =
         [.. Enumerable.Range(0, RoomTerms.Channels).Select(_ => new SortedSet<FishingRoom>(Comparer<FishingRoom>.Create((a, b) => a.Number - b.Number)))];
     private int _roomsOpened;
-    private IDisposable? _clock;
 
     public FishingFeature(ServerCore server)
     {
@@ -57,7 +58,7 @@ public sealed class FishingFeature : IFeature
         OnSeat(PacketId.OnReqSetTargetingItem, (seat, packet) => seat.Room.SetTarget(seat, packet.Int(1)));
     }
 
-    public IReadOnlyCollection<FishingRoom> Rooms => _rooms;
+    public IReadOnlyCollection<FishingRoom> Rooms => _clockOf.Keys;
 
     public Seat? SeatOf(long playerId) => _server.Sockets.Find(playerId) is { } connection ? SeatOf(connection) : null;
 
@@ -102,11 +103,7 @@ public sealed class FishingFeature : IFeature
         if (room == null)
         {
             room = new FishingRoom(_server, _rules, _routes.Value, ++_roomsOpened, channel);
-            _rooms.Add(room);
-
-            // One clock for all the rooms: a timer waits for its turn on a thread of its own, and a timer for each room would
-            // keep hundreds of threads waiting.
-            _clock ??= _server.Every(TickPeriod, Tick);
+            KeepTime(room);
             _withFreeSeats[channel].Add(room);
         }
 
@@ -117,10 +114,28 @@ public sealed class FishingFeature : IFeature
         }
     }
 
-    /// <summary>A room whose clock fails is logged and stops nobody else's.</summary>
-    private void Tick()
+    /// <summary>
+    /// A timer waits for its turn on a thread of its own, so a timer for each room would keep hundreds of threads waiting, and
+    /// one for all of them would hold everybody up for as long as it takes to tick every room. Each clock ticks a few dozen.
+    /// </summary>
+    private void KeepTime(FishingRoom room)
     {
-        foreach (var room in _rooms.ToArray())
+        var clock = _clocks.Find(clock => clock.Rooms.Count < RoomsPerClock);
+        if (clock == null)
+        {
+            clock = new RoomClock();
+            clock.Timer = _server.Every(TickPeriod, () => Tick(clock));
+            _clocks.Add(clock);
+        }
+
+        clock.Rooms.Add(room);
+        _clockOf[room] = clock;
+    }
+
+    /// <summary>A room whose clock fails is logged and stops nobody else's.</summary>
+    private void Tick(RoomClock clock)
+    {
+        foreach (var room in clock.Rooms.ToArray())
         {
             try
             {
@@ -146,14 +161,22 @@ public sealed class FishingFeature : IFeature
         {
             _withFreeSeats[room.Channel].Add(room);
         }
-        else if (_rooms.Remove(room))
+        else if (_clockOf.Remove(room, out var clock))
         {
             _withFreeSeats[room.Channel].Remove(room);
-            if (_rooms.Count == 0)
+            clock.Rooms.Remove(room);
+            if (clock.Rooms.Count == 0)
             {
-                _clock?.Dispose();
-                _clock = null;
+                clock.Timer.Dispose();
+                _clocks.Remove(clock);
             }
         }
+    }
+
+    private sealed class RoomClock
+    {
+        public List<FishingRoom> Rooms { get; } = [];
+
+        public IDisposable Timer { get; set; } = null!;
     }
 }
