@@ -9,6 +9,7 @@ public sealed class SocketConnection
 {
     private const int MaxQueuedFrames = 2048;
     private const int ReadBytes = 4096;
+    private const int FramesPerSend = 32;
 
     private readonly ServerCore _server;
     private readonly Socket _socket;
@@ -101,11 +102,19 @@ public sealed class SocketConnection
         }
     }
 
+    /// <summary>Frames that are waiting together go in one send: on a busy server each send costs more than its bytes.</summary>
     private async Task Write()
     {
-        await foreach (var frame in _outbox.Reader.ReadAllAsync())
+        var frames = new List<ArraySegment<byte>>();
+        while (await _outbox.Reader.WaitToReadAsync())
         {
-            await _socket.SendAsync(frame);
+            while (frames.Count < FramesPerSend && _outbox.Reader.TryRead(out var frame))
+            {
+                frames.Add(frame);
+            }
+
+            await _socket.SendAsync(frames);
+            frames.Clear();
         }
     }
 }
