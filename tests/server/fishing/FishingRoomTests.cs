@@ -59,13 +59,13 @@ public sealed class FishingRoomTests : IDisposable
         second.Send(OnReqJoinRandomRoom, Newcomers, 4);
         Assert.Equal(0, (int)second.Receive(OnReqJoinRandomRoom).Single()[4]!);
         var coins = guest.Account.Coins;
-        first.Send(OnReqShoot, 0, 10, 1);
+        first.Send(OnReqShoot, 0, 10, 1000);
         first.Send(OnReqLeaveRoom);
         guest.HangUp();
         Assert.Equal(coins, guest.Account.Coins);
 
-        second.Send(OnReqShoot, 0, 10, 2);
-        Assert.Equal("[2200,0,10,2]", rival.Socket.Receive(OnReqShoot).Single().ToJsonString());
+        second.Send(OnReqShoot, 0, 10, 1001);
+        Assert.Equal("[2200,0,10,1001]", rival.Socket.Receive(OnReqShoot).Single().ToJsonString());
         Assert.Equal(coins - Bet, guest.Account.Coins);
     }
 
