@@ -6,15 +6,13 @@ namespace orvane.bench;
 
 /// <summary>
 /// A seat in a fishing room that fires every 0.29 s and reports each bullet's hit on the next shot. A bullet's number is the
-/// shared clock in milliseconds, counted round the numbers that a bullet may have, so that whoever sees the shot relayed within a
-/// minute and a half knows when it was fired.
+/// shared clock in milliseconds, counted round the bullets' range, so that whoever sees the shot relayed knows when it was fired.
 /// </summary>
 internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
 {
     private const double ShotMs = 290;
     private const int NewcomersChannel = 3;
     private const int FishInMind = 24;
-    private const int BulletNumbers = RoomTerms.LastBullet - RoomTerms.FirstBullet + 1;
 
     private readonly TaskCompletionSource<int> _seated = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly List<int> _fish = [];
@@ -24,7 +22,12 @@ internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
 
     protected override string Audience => "FISHING";
 
-    public static int Stamp(double clockMs) => RoomTerms.FirstBullet + (int)((long)clockMs % BulletNumbers);
+    private const int Bullets = RoomTerms.LastBullet - RoomTerms.FirstBullet + 1;
+
+    public static int Stamp(double clockMs) => RoomTerms.FirstBullet + (int)((long)clockMs % Bullets);
+
+    /// <summary>How long ago a bullet was fired; the range comes round every 99 s, far more than any answer takes.</summary>
+    public static int Age(int bullet) => (((Stamp(Latencies.Clock) - bullet) % Bullets) + Bullets) % Bullets;
 
     protected override async Task Enter()
     {
@@ -65,8 +68,7 @@ internal sealed class Angler(Load load, int seed) : Visitor(load, seed)
                     _fish.RemoveRange(0, Math.Max(0, _fish.Count - FishInMind));
                     break;
                 case PacketId.OnReqShoot:
-                    var now = Latencies.Clock;
-                    Load.Record(now - ((Stamp(now) - (int)packet[3]! + BulletNumbers) % BulletNumbers));
+                    Load.Record(Latencies.Clock - Age((int)packet[3]!));
                     break;
                 case PacketId.OnResHit:
                     _fish.Remove((int)packet[2]!);

@@ -33,15 +33,16 @@ internal sealed class Crowd(PublishedServer server)
             loads.ForEach(load => load.StandardInput.WriteLine($"{start:0.###}"));
             for (var step = 0; step < sizes.Count; step++)
             {
-                var (answers, failures) = (new Latencies(), 0);
+                var (answers, replies, failures) = (new Latencies(), new Latencies(), 0);
                 foreach (var line in loads.Select(load => Expect(load, $"step {step} ").Split(' ')))
                 {
                     failures += int.Parse(line[2]);
-                    answers.Merge(Latencies.Load(line.Length > 3 ? line[3] : ""));
+                    answers.Merge(Latencies.Load(line[3]));
+                    replies.Merge(Latencies.Load(line[4]));
                 }
 
                 results.Add((sizes[step], answers, failures));
-                Figure.Note($"{sizes[step]} players: {answers}{(failures > 0 ? $", {failures} gave up" : "")}");
+                Figure.Note($"{sizes[step]} players: {answers}{(failures > 0 ? $", {failures} gave up" : "")}; of them HTTP: {replies}");
                 if (!goesOn(answers, failures))
                 {
                     break;

@@ -5,14 +5,15 @@ internal static class FishingSeats
 {
     private const double MostMs = 50;
 
-    private static readonly int[] Sizes = [400, 600, 800, 1000, 1200, 1400, 1600, 1800];
+    private static readonly int[] Sizes = [400, 600, 800, 950, 1100, 1250, 1400, 1550];
 
     public static double Measure()
     {
         using var server = new PublishedServer();
         var cpu = server.CpuTime;
         var clock = Stopwatch.StartNew();
-        var steps = new Crowd(server).Play(Sizes, Crowd.Fishing, IsAnswered);
+        var crowd = new Crowd(server) { Step = TimeSpan.FromSeconds(12), Settle = TimeSpan.FromSeconds(6) };
+        var steps = crowd.Play(Sizes, Crowd.Fishing, IsAnswered);
         Figure.Note($"the server used {(server.CpuTime - cpu) / clock.Elapsed:0.00} cores on average over {clock.Elapsed.TotalSeconds:0} s");
         return steps.TakeWhile(step => IsAnswered(step.Answers, step.Failures)).Select(step => step.Players).DefaultIfEmpty(0).Last();
     }

@@ -12,6 +12,7 @@ internal sealed class Load
 
     private readonly Plan _plan;
     private readonly Latencies[] _answers;
+    private readonly Latencies[] _replies;
     private readonly int[] _failures;
     private double _start = double.PositiveInfinity;
 
@@ -19,6 +20,7 @@ internal sealed class Load
     {
         _plan = plan;
         _answers = [.. plan.Joining.Select(_ => new Latencies())];
+        _replies = [.. plan.Joining.Select(_ => new Latencies())];
         _failures = new int[plan.Joining.Length];
     }
 
@@ -41,13 +43,17 @@ internal sealed class Load
         return 0;
     }
 
-    /// <summary>Times an answer to something sent at a time of the shared clock.</summary>
-    public void Record(double sentMs)
+    /// <summary>Times an answer to something sent at a time of the shared clock; HTTP replies are also counted by themselves.</summary>
+    public void Record(double sentMs, bool isHttp = false)
     {
         var now = Latencies.Clock;
         if (StepAt(now) is { } step && now - (_start + (step * _plan.StepMs)) >= _plan.SettleMs)
         {
             _answers[step].Add(now - sentMs);
+            if (isHttp)
+            {
+                _replies[step].Add(now - sentMs);
+            }
         }
     }
 
@@ -72,7 +78,7 @@ internal sealed class Load
         for (var step = 0; step < _plan.Joining.Length; step++)
         {
             await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(0, _start + ((step + 1) * _plan.StepMs) - Latencies.Clock)));
-            Console.WriteLine($"step {step} {Volatile.Read(ref _failures[step])} {_answers[step].Save()}");
+            Console.WriteLine($"step {step} {Volatile.Read(ref _failures[step])} {_answers[step].Save()} {_replies[step].Save()}");
         }
 
         await Task.WhenAll(players);

@@ -85,7 +85,7 @@ internal abstract class Visitor(Load load, int seed)
     {
         var sent = Latencies.Clock;
         var reply = await Web.Post(path, body);
-        load.Record(sent);
+        load.Record(sent, isHttp: true);
         return reply;
     }
 
@@ -95,7 +95,7 @@ internal abstract class Visitor(Load load, int seed)
     {
         var sent = Latencies.Clock;
         await work;
-        load.Record(sent);
+        load.Record(sent, isHttp: true);
     }
 
     private void Receive(JsonArray packet)

@@ -131,6 +131,10 @@ public sealed partial class ServerCore
         {
             if (_isDisposed)
             {
+                while (batch.TakeNext() != null)
+                {
+                }
+
                 batch.FailAll(new ObjectDisposedException(nameof(ServerCore)));
                 return;
             }
@@ -180,7 +184,15 @@ public sealed partial class ServerCore
             _afterCommit.Clear();
             foreach (var followUp in afterCommit)
             {
-                followUp();
+                // The work is stored and its caller will hear so; a follow-up that fails must not stop the others.
+                try
+                {
+                    followUp();
+                }
+                catch (Exception error)
+                {
+                    Options.Log.LogError(error, "A follow-up of stored work failed");
+                }
             }
         }
 

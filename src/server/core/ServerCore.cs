@@ -73,6 +73,8 @@ public sealed partial class ServerCore : IDisposable
 
     public Levels Levels { get; }
 
+    public SlowWork SlowWork { get; } = new();
+
     public OwnedItems Items { get; }
 
     public DateTimeOffset Now => Options.Time.GetUtcNow();

@@ -14,7 +14,8 @@ internal sealed class WorkQueue : IDisposable
 
     private readonly Queue<Piece>[] _lanes = [.. Enum.GetValues<Lane>().Select(_ => new Queue<Piece>())];
     private readonly Lock _lock = new();
-    private readonly SemaphoreSlim _waiting = new(0);
+    // Waiting without spinning first: a thread that spins is served later by the system when work comes.
+    private readonly ManualResetEventSlim _waiting = new(false, spinCount: 0);
     private readonly Action<Batch> _run;
     private readonly Thread _thread;
     private bool _isStopped;
@@ -39,7 +40,7 @@ internal sealed class WorkQueue : IDisposable
             _lanes[(int)lane].Enqueue(piece);
         }
 
-        _waiting.Release();
+        _waiting.Set();
         return piece.Task;
     }
 
@@ -51,7 +52,7 @@ internal sealed class WorkQueue : IDisposable
             _isStopped = true;
         }
 
-        _waiting.Release();
+        _waiting.Set();
         _thread.Join();
     }
 
@@ -60,7 +61,7 @@ internal sealed class WorkQueue : IDisposable
         while (true)
         {
             _waiting.Wait();
-            var batch = new Batch(this);
+            _waiting.Reset();
             lock (_lock)
             {
                 if (_isStopped)
@@ -76,11 +77,21 @@ internal sealed class WorkQueue : IDisposable
                 }
             }
 
-            _run(batch);
-
-            // Each piece gave a permit, and the batch may have taken more pieces than one.
-            for (var taken = 1; taken < batch.Taken && _waiting.Wait(0); taken++)
+            // What comes in meanwhile sets the signal again, so nothing is left waiting.
+            while (IsAnyWaiting)
             {
+                _run(new Batch(this));
+            }
+        }
+    }
+
+    private bool IsAnyWaiting
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _lanes.Any(lane => lane.Count > 0);
             }
         }
     }
