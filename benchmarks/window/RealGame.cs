@@ -33,8 +33,6 @@ internal sealed class RealGame : IDisposable
         _window = XDoTool("search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Orvane$").Split('\n')[0];
     }
 
-    public int Id => _process.Id;
-
     /// <summary>Seconds of processor time of the whole process, all threads, from the kernel's own count.</summary>
     public double ProcessorSeconds
     {
