@@ -14,12 +14,12 @@ internal static class IdleCores
         using var game = new RealGame();
 
         // A new player closes the link offer and collects the welcome gift, turns the tutorial's pages, and closes the banner and the
-        // two event panels.
+        // two event panels, which stay where they are when one of them is closed.
         game.Press("Close", 398, 222);
         game.Press("AlertClose", 0, -128);
         game.Press("Close", 384, 180);
         game.Press("Close", 454, 230);
-        game.Press("Close", 210, 230);
+        game.Press("Close", -36, 230);
         var lobby = CoresOf(game);
 
         game.Press("PlaySLOT002", -170, 134);
