@@ -14,6 +14,7 @@ public sealed class WebTextureCache : Component
 
     private readonly Dictionary<string, Texture> imageCache = [];
     private readonly Dictionary<string, Transfer> requestCache = [];
+    private readonly Dictionary<string, int> _failures = [];
 
     // What each widget waits for, so that a slow picture cannot replace one that was asked for later.
     private readonly Dictionary<Picture, string> _awaited = [];
@@ -24,9 +25,12 @@ public sealed class WebTextureCache : Component
     /// <summary>Hands over the picture, or null when every attempt has failed.</summary>
     public IEnumerator<Wait> GetTexture(string url, Action<Texture?> callback)
     {
-        for (var attempt = 0; attempt < Attempts && !imageCache.ContainsKey(url); attempt++)
+        // Attempts are counted by address, not by caller, so callers who ask at the same time also share their retries, however the
+        // failures fall between frames.
+        var failedBefore = _failures.GetValueOrDefault(url);
+        while (!imageCache.ContainsKey(url) && _failures.GetValueOrDefault(url) - failedBefore < Attempts)
         {
-            if (!requestCache.TryGetValue(url, out var download) || download.Error != null)
+            if (!requestCache.TryGetValue(url, out var download))
             {
                 requestCache[url] = download = World.Http.GetPicture(url);
             }
@@ -35,6 +39,14 @@ public sealed class WebTextureCache : Component
             if (download.Texture is { } texture)
             {
                 imageCache.TryAdd(url, texture);
+            }
+            else if (requestCache.GetValueOrDefault(url) == download)
+            {
+                _failures[url] = _failures.GetValueOrDefault(url) + 1;
+            }
+
+            if (requestCache.GetValueOrDefault(url) == download)
+            {
                 requestCache.Remove(url);
             }
         }
