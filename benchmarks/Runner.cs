@@ -36,7 +36,16 @@ internal static class Runner
         return 0;
     }
 
-    private static Process Start(Figure figure) => Process.Start("dotnet", [ThisProgram, OneFigureOption, figure.Name]);
+    private static Process Start(Figure figure)
+    {
+        var start = new ProcessStartInfo("dotnet", [ThisProgram, OneFigureOption, figure.Name]);
+        if (figure.InWindow)
+        {
+            start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        }
+
+        return Process.Start(start)!;
+    }
 
     private static bool Finish(Process child)
     {

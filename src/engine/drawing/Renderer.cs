@@ -11,6 +11,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private readonly DrawOrder _order = new();
     private readonly Painter _painter = new();
     private readonly TextureCache _textures = new(gpu);
+    private string? _dumpFolder;
 
     /// <summary>The draw calls of the last frame.</summary>
     public int Batches => _painter.BatchCount - _painter.FirstSeen;
@@ -23,6 +24,9 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
 
     /// <summary>Takes a texture in before a frame has to wait for it.</summary>
     public void Load(Texture texture) => _textures.PaintFor(texture);
+
+    /// <summary>Has the next frame that is drawn written to the folder as well, as a <see cref="FrameDump"/>.</summary>
+    public void DumpNextFrame(string folder) => _dumpFolder = folder;
 
     /// <summary>Works out a frame's batches without drawing them.</summary>
     public void Prepare(World world, float pixelScale = 1)
@@ -46,17 +50,22 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _textures.DropReleased(_painter);
         _textures.LoadAhead(_painter);
 
+        var dump = _dumpFolder is { } folder ? new FrameDump(folder) : null;
+        _dumpFolder = null;
+        dump?.Target(canvas, width, height);
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);
+        dump?.Clear(canvas, SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(viewport.Scale, -viewport.Scale);
         for (var i = _painter.FirstSeen; i < _painter.BatchCount; i++)
         {
-            Submit(canvas, _painter[i]);
+            Submit(canvas, _painter[i], dump);
         }
 
         canvas.Restore();
+        dump?.Write();
     }
 
     /// <summary>The world as a PNG file, drawn in memory. For a renderer without a GPU.</summary>
@@ -108,13 +117,14 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _painter.End();
     }
 
-    private void Submit(SKCanvas canvas, Batch batch)
+    private void Submit(SKCanvas canvas, Batch batch, FrameDump? dump)
     {
         if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
         {
             return;
         }
 
+        dump?.Vertices(canvas, batch.Texture, batch);
         paint.BlendMode = batch.Blend;
         canvas.Save();
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
