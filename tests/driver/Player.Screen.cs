@@ -61,9 +61,9 @@ public sealed partial class Player
     public void PressAll(params string[] names) => Array.ForEach(names, Press);
 
     /// <summary>Waits for an alert and closes it.</summary>
-    public Player Dismiss(int textId, string button = "AlertClose")
+    public Player Dismiss(int textId, string button = "AlertClose", double seconds = DefaultLimitSeconds)
     {
-        WaitForAlert(textId);
+        WaitForAlert(textId, seconds);
         Press(button);
         return this;
     }

@@ -20,6 +20,8 @@ public sealed class AlertTour
             ("alert-logout", alert.LogoutAlert),
             ("sign-in", () => FBController.Instance.Login()),
             ("alert-disconnect", () => alert.DisconnectError("")),
+            ("alert-expired", () => alert.CheckError($"{{\"resultCode\":\"{ResultCode.TOKEN_ERROR}\"}}", null)),
+            ("alert-elsewhere", () => alert.CheckError($"{{\"resultCode\":\"{ResultCode.OVERLAP_LOGIN}\"}}", null)),
         ];
         foreach (var (name, show) in screens)
         {

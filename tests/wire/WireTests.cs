@@ -38,6 +38,21 @@ public sealed class WireTests
             Assert.Equal(packets, read);
         });
 
+    [Fact]
+    public void AFrameThatIsPromisedButNotSentTakesNoRoomForItsPromise()
+    {
+        var reader = new FrameReader();
+        reader.Append([.. BitConverter.GetBytes(Frame.MaxPayloadBytes), 1, 2, 3]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            reader.Append([4]);
+            Assert.False(reader.TryRead(out _));
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-8, true)]

@@ -6,6 +6,7 @@ public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTim
 {
     private const int LargestBody = 128 << 20;
     private const int LargestPicture = 8 << 20;
+    private const int FirstReadBytes = 64 << 10;
 
     /// <summary>A server that sends nothing for this long has failed; without a limit the player would wait behind the curtain for ever.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
@@ -103,13 +104,20 @@ public sealed class Transfers(HttpMessageHandler? handler, TimeProvider? wireTim
 
         await using var stream = await response.Content.ReadAsStreamAsync();
         var announced = response.Content.Headers.ContentLength;
-        var body = new byte[Math.Min(announced ?? 4096, limit)];
+        if (announced > limit)
+        {
+            throw new InvalidDataException("The reply is too large.");
+        }
+
+        // The announced length is only a promise, so memory is taken as the bytes come.
+        var body = new byte[Math.Min(announced ?? FirstReadBytes, FirstReadBytes)];
         var length = 0;
         while (length != announced)
         {
             if (length == body.Length)
             {
-                Array.Resize(ref body, length < limit ? Math.Min(length * 2, limit) : throw new InvalidDataException("The reply is too large."));
+                var larger = length < limit ? Math.Min(length * 2, limit) : throw new InvalidDataException("The reply is too large.");
+                Array.Resize(ref body, (int)Math.Min(larger, announced ?? larger));
             }
 
             silence.CancelAfter(LongestSilence);

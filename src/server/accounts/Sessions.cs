@@ -74,4 +74,9 @@ public sealed class Sessions
     public long? FindPlayerByGameToken(long sessionId, string gameToken) => _server.Db.ExecuteScalar<long?>(
         "SELECT playerId FROM sessions WHERE id = @sessionId AND gameToken = @digest AND NOT isReplaced",
         new { sessionId, digest = Secrets.Digest(gameToken) });
+
+    /// <summary>The tokens are right, but the account has signed in on another device since.</summary>
+    public bool IsReplacedGameToken(long sessionId, string gameToken) => _server.Db.ExecuteScalar<bool>(
+        "SELECT 1 FROM sessions WHERE id = @sessionId AND gameToken = @digest AND isReplaced",
+        new { sessionId, digest = Secrets.Digest(gameToken) });
 }

@@ -109,6 +109,13 @@ public sealed class SocketHub(ServerCore server)
         }
 
         connection.Send(PacketId.OnReqLoginByToken, found == null ? Rejected : Accepted);
+
+        // Told why, the player may choose to sign in here again; otherwise the refusal would relaunch the game, which would put the
+        // other device out by itself.
+        if (found == null && server.Sessions.IsReplacedGameToken(packet.Long(2), packet.Text(3)))
+        {
+            connection.Send(PacketId.OnResError, (int)SocketNotice.SignedInElsewhere);
+        }
     }
 
     private void Leave(SocketConnection connection)

@@ -37,13 +37,11 @@ public sealed class ReplyCheckTests : IDisposable
     [InlineData("offline", Text.NoInternet, 0)]
     [InlineData("failed twice", Text.ServerUnreachable, 2)]
     [InlineData("does not decrypt", Text.ServerUnreachable, 2)]
-    [InlineData("token", Text.ServerUnreachable, 1)]
     public void WhatCannotBeRecoveredFromOffersOnlyToQuit(string fault, int text, int attempts)
     {
         _player.World.Device.IsOnline = fault != "offline";
         _player.Http.Fail(fault == "failed twice" ? Path : "none");
         _player.Http.Scramble(fault == "does not decrypt" ? Path : "none");
-        _player.Http.Answer(Path, new { resultCode = ResultCode.TOKEN_ERROR });
         ChangeSceneController.Instance.IsPlaying = true;
 
         Assert.Equal((null, Lang.Get(text), attempts), (Ask(), _player.Alert, _player.Http.SentTo(Path).Count));
@@ -53,16 +51,79 @@ public sealed class ReplyCheckTests : IDisposable
         Assert.True(_player.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("forged")]
+    [InlineData("refused")]
+    public void ATokenThatIsNoLongerGoodIsASignInToMakeAgain(string how)
+    {
+        _player.Log.Expect("alarm_manager set time ");
+        if (how == "forged")
+        {
+            UserInventory.Instance.CommonRequestUserVO.token = "forged";
+        }
+        else
+        {
+            _player.Http.Answer("/giftBoxListCount", new { resultCode = ResultCode.TOKEN_ERROR });
+        }
+
+        var wasCalledBack = false;
+        var request = HttpRequestHandler.Instance.RequestGiftBoxListCount((_, _) => wasCalledBack = true);
+        _player.WaitUntil(() => request.IsDone);
+        Assert.Equal((false, Lang.Get(Text.LoginExpired)), (wasCalledBack, _player.Alert));
+        Assert.Equal(["AlertClose", "AlertQuit"], Buttons.Order());
+        _player.Press("AlertClose");
+        Assert.Equal((TimeSpan.FromSeconds(1), true), (_player.Outside.RelaunchDelay, _player.World.QuitRequested));
+    }
+
+    /// <summary>Each alert shows its own buttons and no others; under a fatal report only a way out comes.</summary>
+    [Theory]
+    [InlineData("plain fatal", "down", "AlertQuit")]
+    [InlineData("fatal plain", "down", "AlertQuit")]
+    [InlineData("fatal exit", "down", "AlertQuit")]
+    [InlineData("fatal buy", "down", "AlertQuit")]
+    [InlineData("fatal logout", "down", "AlertQuit")]
+    [InlineData("fatal reward", "down", "AlertQuit")]
+    [InlineData("fatal fishing", "down", "AlertQuit")]
+    [InlineData("fatal lost", Text.ConnectionLost, "AlertClose AlertQuit")]
+    [InlineData("fatal elsewhere", Text.DuplicateLogin, "AlertClose AlertQuit")]
+    [InlineData("exit plain", "late", "AlertClose AlertDismiss")]
+    [InlineData("buy plain", "late", "AlertClose AlertDismiss")]
+    [InlineData("plain exit", Text.QuitQuestion, "AlertConfirm AlertDismiss")]
+    [InlineData("logout buy", Text.PurchaseQuestion, "AlertConfirm AlertDismiss")]
+    [InlineData("reward logout", Text.LogoutQuestion, "AlertDismiss AlertLogout")]
+    [InlineData("logout reward", Text.LoginReward, "AlertClose")]
+    [InlineData("fishing plain", "room full", "AlertConfirm")]
+    [InlineData("fishing fatal", "down", "AlertQuit")]
+    [InlineData("fishing lost", "room full", "AlertConfirm")]
+    public void AnAlertShowsOnlyTheButtonsThatActOnIt(string sequence, object text, string buttons)
+    {
+        var alert = _player.In(() => ErrorMsgController.Instance);
+        foreach (var step in sequence.Split(' '))
+        {
+            Action show = step switch
+            {
+                "fatal" => () => alert.DisconnectError("down"),
+                "plain" => () => alert.Alert("late"),
+                "lost" => () => alert.Alert(Text.ConnectionLost),
+                "elsewhere" => () => alert.Alert(Text.DuplicateLogin),
+                "exit" => () => alert.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle),
+                "fishing" => () => alert.FishingAlert("room full"),
+                "buy" => () => alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, Text.PurchaseQuestion),
+                "reward" => alert.Loginbosang,
+                _ => alert.LogoutAlert,
+            };
+            show();
+        }
+
+        Assert.Equal(text as string ?? Lang.Get((int)text), _player.Alert);
+        Assert.Equal(buttons.Split(' '), Buttons.Order());
+    }
+
     [Fact]
-    public void ALaterAlertCannotTakeTheQuitButtonAwayButMayRestart()
+    public void UnderAFatalReportTheWayOutStillLeadsOut()
     {
         var alert = _player.In(() => ErrorMsgController.Instance);
         alert.DisconnectError("down");
-        alert.Alert("late");
-        _player.Press("AlertClose");
-        Assert.Equal("down", _player.Alert);
-        Assert.Equal(["AlertQuit"], Buttons);
-
         alert.Alert(Text.ConnectionLost);
         _player.Press("AlertClose");
         Assert.Equal("", _player.ArriveInLobby().Alert);

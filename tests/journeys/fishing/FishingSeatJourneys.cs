@@ -54,6 +54,21 @@ public sealed class FishingSeatJourneys : IDisposable
     }
 
     [Fact]
+    public void AJoinThatTimesOutOnALostSocketLeadsBackThroughTheStart()
+    {
+        var player = _journey.InLobby();
+        player.Socket.LosesSends = true;
+        player.ChooseChannel(3);
+        player.WaitUntil(() => player.Scene == SceneCode.Fishing && CTRVSocketManager.Instance.bSendJoin == false);
+        player.Socket.Drop();
+        player.Wait(FishingGameManager.JoinTimeout);
+        player.Socket.LosesSends = false;
+        player.Dismiss(Text.ConnectionLost);
+        player.ArriveInLobby();
+        Assert.Null(_journey.SeatOf(player));
+    }
+
+    [Fact]
     public void ARefusedJoinSaysWhyAndCanBeLeft()
     {
         var player = _journey.InLobby();

@@ -94,25 +94,93 @@ public sealed class SignInJourneys
         Assert.Single(player.Http.SentTo("/login/initGuest"));
     }
 
+    /// <summary>
+    /// The device that was put out hears it over the socket, then from every request; either way it waits for its player, and only
+    /// closing the notice signs it in again, which puts the other device out in turn.
+    /// </summary>
     [Fact]
-    public void ASecondDevicePutsTheFirstOutForGood()
+    public void TwoDevicesOnOneAccountTakeTurnsOnlyWhenTheirPlayersAsk()
     {
         using var journey = new Journey();
-        var first = journey.InLobby().InEmptyScene();
-        var (id, password, uuid) = (StoredAccount.Live.Id, StoredAccount.Live.Password, first.Account.Uuid);
-        var second = journey.NewPlayer().Launch();
-        second.In(() => StoredAccount.Live.Store(id, password, AccountType.Guest));
-        Assert.Equal(uuid, second.ArriveInLobby().Account.Uuid);
+        var first = journey.NewPlayer().WithProfile().LaunchToLobby();
+        var uuid = first.Account.Uuid;
+        var second = SameAccount(journey, first).LaunchToLobby();
         Assert.Single(second.Http.SentTo("/login/newLogin"));
 
         first.WaitForAlert(Text.DuplicateLogin);
         HttpRequestHandler.Instance.RequestGiftBoxListCount(null);
-        first.Press("AlertQuit");
-        Assert.Equal(("", ""), (StoredAccount.Live.Id, StoredAccount.Live.Password));
+        journey.Wait(60);
+        Assert.Equal(["AlertClose", "AlertQuit"], AlertButtons(first));
+        Assert.Equal((1, "", false), (first.Http.SentTo("/login/loginMember").Count, second.Alert, first.World.QuitRequested));
+
+        first.Press("AlertClose");
+        Assert.Equal(uuid, first.ArriveInLobby().Account.Uuid);
+        second.WaitForAlert(Text.DuplicateLogin);
+        Assert.Equal(["AlertClose", "AlertDismiss"], AlertButtons(second));
+        HttpRequestHandler.Instance.RequestGiftBoxListCount(null);
+        journey.Wait(60);
+        Assert.Equal((1, ""), (second.Http.SentTo("/login/loginMember").Count, first.Alert));
+
+        second.Press("AlertQuit");
+        second.Quit();
+        Assert.Empty(second.Http.SentTo("/login/logout"));
+        Assert.True(journey.Server.Run(core => core.Sessions.IsSignedIn(first.Account.Id)));
         first.Quit();
-        Assert.Empty(first.Http.SentTo("/login/logout"));
-        Assert.Equal("", second.Alert);
+        Assert.Single(first.Http.SentTo("/login/logout"));
     }
+
+    /// <summary>A device whose socket signs in only after the other device took the account is told why, and is not relaunched.</summary>
+    [Fact]
+    public void ASocketSignInRefusedForASignInElsewhereWaitsForThePlayer()
+    {
+        using var journey = new Journey();
+        var first = journey.NewPlayer().WithProfile().Launch();
+        first.WaitUntil(() => UserInventory.Instance.gameToken != "" && first.IsIn(SceneCode.Lobby));
+        Assert.False(CTRVSocketManager.Instance.bLogin);
+        var second = SameAccount(journey, first).LaunchToLobby();
+
+        first.In(() => CTRVSocketManager.Instance.SignInWhenReady());
+        first.WaitForAlert(Text.DuplicateLogin);
+        journey.Wait(30);
+        Assert.Equal((false, "", 1), (first.World.QuitRequested, second.Alert, first.Http.SentTo("/login/loginMember").Count));
+
+        first.Press("AlertClose");
+        first.ArriveInLobby();
+        second.WaitForAlert(Text.DuplicateLogin);
+    }
+
+    /// <summary>Put out between its sign-in and its socket's, a device hears it from a request alone.</summary>
+    [Fact]
+    public void ADevicePutOutWhileItStartsWaitsForThePlayerToo()
+    {
+        using var journey = new Journey();
+        var first = journey.NewPlayer().WithProfile().LaunchToLobby();
+        var uuid = first.Account.Uuid;
+        first.Http.Delay("/initUser", 10);
+        first.In(() => ChangeSceneController.Instance.MoveSceneLoader());
+        first.WaitUntil(() => first.Http.SentTo("/initUser").Count > 1);
+        var second = SameAccount(journey, first).ArriveInLobby();
+
+        first.WaitForAlert(Text.DuplicateLogin);
+        journey.Wait(30);
+        Assert.Equal(["AlertClose", "AlertQuit"], AlertButtons(first));
+        Assert.Equal((2, ""), (first.Http.SentTo("/login/loginMember").Count, second.Alert));
+
+        first.Press("AlertClose");
+        Assert.Equal(uuid, first.ArriveInLobby().Account.Uuid);
+        second.WaitForAlert(Text.DuplicateLogin);
+    }
+
+    private static Player SameAccount(Journey journey, Player other)
+    {
+        var (id, password) = other.In(() => (StoredAccount.Live.Id, StoredAccount.Live.Password));
+        var player = journey.NewPlayer().WithProfile().Launch();
+        player.In(() => StoredAccount.Live.Store(id, password, AccountType.Guest));
+        return player;
+    }
+
+    private static List<string> AlertButtons(Player player) =>
+        [.. player.Pressable.Select(target => target.Name).Where(name => name.StartsWith("Alert", StringComparison.Ordinal)).Order()];
 
     [Fact]
     public void ALateReplyFromBeforeARestartCannotPutThePlayerOut()

@@ -90,6 +90,19 @@ public sealed class SocketJourneys
     }
 
     [Fact]
+    public void ALostSocketIsReportedUnderATutorialThatStopsTheGame()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby().SetTutorialsSeen(false).GoTo("SLOT001");
+        player.WaitUntil(() => player.CanPress("NextPage"));
+        Assert.Equal(0, Time.Scale);
+
+        player.Socket.Drop();
+        player.Dismiss(Text.ConnectionLost, seconds: 2.5);
+        player.ArriveInLobby();
+    }
+
+    [Fact]
     public void ARefusedSignInRelaunchesTheApp()
     {
         using var journey = new Journey();

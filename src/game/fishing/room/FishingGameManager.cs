@@ -154,17 +154,23 @@ public sealed partial class FishingGameManager : Component
         TransitionCurtainController.Instance.Open();
     }
 
-    /// <summary>The server may only be late with the seat, so it is given up; the way back does not wait for that answer.</summary>
+    /// <summary>
+    /// The server may only be late with the seat, so it is given up; the way back does not wait for that answer. Without a connection
+    /// the way back is the restart that every lost socket leads to.
+    /// </summary>
     private IEnumerator<Wait> GiveUp()
     {
         var alerts = ErrorMsgController.Instance;
-        if (CTRVSocketManager.Instance.IsConnected())
+        if (!CTRVSocketManager.Instance.IsConnected())
         {
-            alerts.FishingAlert(Lang.Get(Text.FishingJoinUnanswered));
-            yield return Wait.Until(() => !alerts.IsShowing);
-            CTRVSocketManager.Instance.OnClickLeaveRoom();
-            ChangeSceneController.Instance.Load(SceneCode.Lobby, SceneCode.LobbyBundle);
+            alerts.Alert(Text.ConnectionLost);
+            yield break;
         }
+
+        alerts.FishingAlert(Lang.Get(Text.FishingJoinUnanswered));
+        yield return Wait.Until(() => !alerts.IsShowing);
+        CTRVSocketManager.Instance.OnClickLeaveRoom();
+        ChangeSceneController.Instance.Load(SceneCode.Lobby, SceneCode.LobbyBundle);
     }
 
     private bool Release(int fishType, Vector2[] path, int number, int order)

@@ -5,6 +5,8 @@ public sealed partial class ErrorMsgController
 {
     private static readonly TimeSpan RelaunchDelay = TimeSpan.FromSeconds(1);
 
+    private static readonly int[] LeadingOut = [Text.ConnectionLost, Text.DuplicateLogin, Text.SocketLoginRefused, Text.LoginExpired];
+
     /// <summary>The text on show decides what follows.</summary>
     public void OnClickClose()
     {
@@ -26,7 +28,7 @@ public sealed partial class ErrorMsgController
             Relaunch();
         }
 
-        Dismiss();
+        Clear();
     }
 
     public void OnClickQuit() => World.Quit();
@@ -36,7 +38,7 @@ public sealed partial class ErrorMsgController
         if (_iteminfo.ID != NoPurchase)
         {
             SendPurchase(_iteminfo);
-            Dismiss();
+            Clear();
             return;
         }
 
@@ -74,21 +76,15 @@ public sealed partial class ErrorMsgController
     }
 
     /// <summary>False for a text that is not loaded: the popup also reports a text table that failed to download.</summary>
-    private bool Says(int textId) =>
-        Message.Length > 0
-        && UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId)
-        && Message.Contains(Lang.Get(textId), StringComparison.Ordinal);
+    private bool Says(int textId) => Holds(Message, textId);
 
-    /// <summary>Clears the popup, but a disconnect report that shared it comes back: behind that there is only a closed curtain.</summary>
-    private void Dismiss()
-    {
-        var wasFatal = IsFatal;
-        Clear();
-        if (wasFatal)
-        {
-            DisconnectError(_disconnectText);
-        }
-    }
+    private static bool Holds(string text, int textId) =>
+        text.Length > 0
+        && UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId)
+        && text.Contains(Lang.Get(textId), StringComparison.Ordinal);
+
+    /// <summary>Closing this text restarts or relaunches the game, so it may stand beside the quit report.</summary>
+    private static bool LeadsOut(string text) => Array.Exists(LeadingOut, textId => Holds(text, textId));
 
     /// <summary>The server has paid the login reward already, so it is credited however its text leaves the screen.</summary>
     private void CreditShownReward()

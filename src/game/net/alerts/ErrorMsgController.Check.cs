@@ -15,12 +15,13 @@ public sealed partial class ErrorMsgController
         switch (code)
         {
             case ResultCode.OVERLAP_LOGIN:
+                // The account stays stored: closing the notice is the player's own choice to sign in here again.
                 HttpRequestHandler.Instance.IsDuplicateLogin = true;
-                StoredAccount.InUse.Store("", "", "");
                 DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
                 break;
             case ResultCode.TOKEN_ERROR:
-                DisconnectError(serverText);
+                // A token that is forged or has run out is a sign-in to be made again, not a server that is away.
+                DisconnectError(Lang.Get(Text.LoginExpired));
                 break;
             case ResultCode.SESSION_ERROR:
                 World.Quit();

@@ -21,7 +21,6 @@ public sealed partial class ErrorMsgController : Component
 
     private string _loadSceneName = SceneCode.Lobby;
     private string _loadAssetBundleName = SceneCode.LobbyBundle;
-    private string _disconnectText = "";
     private ItemInfo _iteminfo;
     private bool _isFishingAlert;
 
@@ -42,9 +41,13 @@ public sealed partial class ErrorMsgController : Component
 
     private string SceneName => World.Scenes.Active.Name;
 
+    /// <summary>
+    /// A notice does not take the place of a fishing alert, nor of a fatal report unless it leads out of the game: behind those there is
+    /// only a closed curtain, where closing the notice would leave the player.
+    /// </summary>
     public void Alert(string msg)
     {
-        if (!_isFishingAlert)
+        if (!_isFishingAlert && (!IsFatal || LeadsOut(msg)))
         {
             Show(msg, _closeButton);
         }
@@ -54,26 +57,35 @@ public sealed partial class ErrorMsgController : Component
 
     public void DisconnectError(string msg)
     {
-        _disconnectText = msg;
         CloseCurtain();
         Object.Get<Panel>().Depth = PanelDepth.Disconnect;
-        Show(msg == "" ? Lang.Get(Text.ServerUnreachable) : msg, _quitButton);
+        var text = msg == "" ? Lang.Get(Text.ServerUnreachable) : msg;
+        Show(text, LeadsOut(text) ? _closeButton : _quitButton, isFatal: true);
         ChangeSceneController.Instance.IsPlaying = false;
     }
 
     public void PurchaseAlert(ItemInfo info, int msgNum)
     {
-        _iteminfo = info;
-        Show(Lang.Get(msgNum), _confirmButton);
+        if (!IsFatal)
+        {
+            Show(Lang.Get(msgNum), _confirmButton);
+            _iteminfo = info;
+        }
     }
 
-    public void Loginbosang() => Show(Lang.Get(Text.LoginReward), _closeButton);
+    public void Loginbosang() => Alert(Text.LoginReward);
 
-    public void LogoutAlert() => Show(Lang.Get(Text.LogoutQuestion), _logoutButton);
+    public void LogoutAlert()
+    {
+        if (!IsFatal)
+        {
+            Show(Lang.Get(Text.LogoutQuestion), _logoutButton);
+        }
+    }
 
     public void ExitAlert(string loadSceneName, string loadAssetBundleName)
     {
-        if (_isFishingAlert)
+        if (_isFishingAlert || IsFatal)
         {
             return;
         }
@@ -91,14 +103,17 @@ public sealed partial class ErrorMsgController : Component
 
     public void FishingAlert(string error)
     {
-        _isFishingAlert = true;
-        CloseCurtain();
-        AskToLeave(error, SceneCode.Lobby, SceneCode.LobbyBundle);
+        if (!IsFatal)
+        {
+            _isFishingAlert = true;
+            CloseCurtain();
+            AskToLeave(error, SceneCode.Lobby, SceneCode.LobbyBundle);
+        }
     }
 
-    public void FishingAlertTimeOut() => Show(Lang.Get(Text.FishingTimedOut), _closeButton);
+    public void FishingAlertTimeOut() => Alert(Text.FishingTimedOut);
 
-    public void RefundMoney(long money) => Show(Lang.Get(Text.BetRefunded), _closeButton);
+    public void RefundMoney(long money) => Alert(Text.BetRefunded);
 
     public void Clear()
     {
@@ -139,23 +154,32 @@ public sealed partial class ErrorMsgController : Component
 
     private void AskToLeave(string question, string sceneName, string bundleName)
     {
-        // The confirm button must not buy something while it asks about leaving.
-        _iteminfo.ID = NoPurchase;
         _loadSceneName = sceneName;
         _loadAssetBundleName = bundleName;
         Show(question, _confirmButton);
     }
 
-    private void Show(string text, SceneObject button)
+    /// <summary>
+    /// Shows the text with the buttons that act on it, and no others. Under a fatal report only a notice whose closing leads out of
+    /// the game comes, and the quit button stays beside it.
+    /// </summary>
+    private void Show(string text, SceneObject button, bool isFatal = false)
     {
         if (text != Message)
         {
             CreditShownReward();
         }
 
+        isFatal |= IsFatal;
         Message = text;
         _errorMsg.Text = text;
-        button.SetActive(true);
+        foreach (var each in (ReadOnlySpan<SceneObject>)[_closeButton, _quitButton, _confirmButton, _logoutButton])
+        {
+            each.SetActive(each == button || (each == _quitButton && isFatal));
+        }
+
+        // Only the purchase question confirms a purchase; any other text on the confirm button asks about leaving.
+        _iteminfo.ID = NoPurchase;
 
         // Behind the quit and fishing alerts there is only a closed curtain, so they cannot be waved away.
         _topCloseButton.SetActive(!IsFatal && !_isFishingAlert && !IsReward);

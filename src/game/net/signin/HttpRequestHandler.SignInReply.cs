@@ -23,6 +23,7 @@ public sealed partial class HttpRequestHandler
         }
 
         StoredAccount.InUse.Store(id, pw, loginType);
+        IsDuplicateLogin = false;
         CTRVSocketManager.Instance.ConnectServer(CHATTING_SERVER, Servers.SocketPort);
         FillInventory(reply, bFirstLogin);
         if (Replies.CodeOf(jsonString) == ResultCode.OVERLAP_LOGIN)

@@ -3,6 +3,7 @@ using System.Net;
 /// <summary>The client's one connection to the socket server. There is no reconnection: a lost one ends in a restart.</summary>
 public sealed partial class CTRVSocketManager : Component
 {
+    /// <summary>Counted in real time: a tutorial stops the game's time, and the player must not tap a dead game meanwhile.</summary>
     private const float DownAlertSeconds = 2;
 
     /// <summary>A burst is spread over frames, one block each, but a busy room may not fall further behind than this.</summary>
@@ -80,7 +81,7 @@ public sealed partial class CTRVSocketManager : Component
         {
             KeepAlive();
         }
-        else if ((fCheckSocket += Time.Delta) >= DownAlertSeconds)
+        else if ((fCheckSocket += Time.RealDelta) >= DownAlertSeconds)
         {
             fCheckSocket = 0;
             ReportLost();
