@@ -63,7 +63,7 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     [Fact]
-    public void AStillScreenIsDrawnOnceAndOnlyWhatMovesIsDrawnAgain()
+    public void AStillScreenIsDrawnOnceAndOnlyWhatMovesIsDrawnAgainWithoutAllocating()
     {
         _bare.Show(Ui.Group().With(
             Ui.Solid(new Color(0.2f, 0.1f, 0.4f), 1280, 720),
@@ -80,6 +80,22 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.InRange(_kept.ChangedArea, 50 * 40, 64 * 64 * 2);
         _fresh.Draw(_bare.World, _whole.Canvas, Width, Height);
         AssertSamePixels(frame: 0);
+
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                coin.LocalX += 3;
+                _bare.Step();
+                _kept.DrawChanges(_bare.World, _window.Canvas, Width, Height);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedIn(70);
+        Assert.Equal(0, AllocatedIn(20));
     }
 
     private void AssertSamePixels(int frame)

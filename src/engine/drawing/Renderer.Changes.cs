@@ -16,12 +16,16 @@ public sealed partial class Renderer
     /// </summary>
     private const int SettleFrames = 60;
 
+    /// <summary>The share of the screen past which a frame is drawn whole, straight onto the canvas.</summary>
+    private const float MostlyChanged = 0.85f;
+
     private readonly Damage _damage = new();
     private readonly int[] _keptFor = new int[SettleFrames];
     private readonly Batch _part = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _picture;
     private SKSurface? _ground;
+    private bool _isStale;
     private (int Width, int Height, Vector2 Origin) _place;
     private int _frames;
     private int _groundQuads;
@@ -31,8 +35,9 @@ public sealed partial class Renderer
     public float ChangedArea { get; private set; }
 
     /// <summary>
-    /// Brings the kept picture up to date with the world, drawing only where it changed, and copies it onto the canvas. When nothing
-    /// changed the canvas is left alone, unless <paramref name="again"/> asks for the picture all the same.
+    /// Brings the kept picture up to date with the world, drawing only where it changed, and copies it onto the canvas; when most
+    /// of the screen changed, the frame is drawn on the canvas instead. When nothing changed the canvas is left alone, unless
+    /// <paramref name="again"/> asks for the picture all the same.
     /// </summary>
     /// <returns>Whether the canvas was drawn on.</returns>
     public bool DrawChanges(World world, SKCanvas canvas, int width, int height, bool again = false)
@@ -57,28 +62,59 @@ public sealed partial class Renderer
             return false;
         }
 
-        var drawn = _picture!.Canvas;
         foreach (var box in _damage.Changed)
         {
-            drawn.Save();
-            drawn.ClipRect(OnSurface(box));
-            if (_groundQuads > 0)
-            {
-                drawn.DrawSurface(_ground, 0, 0, _copy);
-            }
-            else
-            {
-                drawn.Clear(SKColors.Black);
-            }
-
-            FromDesign(drawn);
-            DrawQuads(drawn, _groundQuads, int.MaxValue, box);
-            drawn.Restore();
             ChangedArea += box.Size.X * box.Size.Y;
+        }
+
+        var view = _painter.View;
+        if (ChangedArea >= MostlyChanged * view.Size.X * view.Size.Y)
+        {
+            // Copying the kept picture would cost another pass over the screen, so it is left to go stale.
+            Repaint(canvas, Box.Everything);
+            _isStale = true;
+            return true;
+        }
+
+        if (_isStale)
+        {
+            Repaint(_picture!.Canvas, Box.Everything);
+            ChangedArea = view.Size.X * view.Size.Y;
+            _isStale = false;
+        }
+        else
+        {
+            foreach (var box in _damage.Changed)
+            {
+                Repaint(_picture!.Canvas, box);
+            }
         }
 
         canvas.DrawSurface(_picture, 0, 0, _copy);
         return true;
+    }
+
+    /// <summary>The ground and the quads over it, as far as they reach into the box.</summary>
+    private void Repaint(SKCanvas canvas, in Box box)
+    {
+        canvas.Save();
+        if (box != Box.Everything)
+        {
+            canvas.ClipRect(OnSurface(box));
+        }
+
+        if (_groundQuads > 0)
+        {
+            canvas.DrawSurface(_ground, 0, 0, _copy);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        FromDesign(canvas);
+        DrawQuads(canvas, _groundQuads, int.MaxValue, box);
+        canvas.Restore();
     }
 
     private void Start((int Width, int Height, Vector2 Origin) place)
@@ -96,6 +132,7 @@ public sealed partial class Renderer
         _place = place;
         _picture.Canvas.Clear(SKColors.Black);
         _groundQuads = 0;
+        _isStale = false;
     }
 
     private SKSurface MakeSurface(SKImageInfo info) =>
