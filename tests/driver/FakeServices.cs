@@ -21,7 +21,14 @@ public sealed class FakeServices : IAnalyticsService, IAttributionService, ILink
 
     public void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) => Attribution.Add((name, parameters));
 
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Whether a browser takes the pages that are opened.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool Open(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return OpensLinks;
+    }
 
     public void Vibrate() => Vibrations++;
 

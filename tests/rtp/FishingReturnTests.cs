@@ -19,13 +19,21 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
             Measure("fishing, laser", CannonType.LTower, fish => 0),
             Measure("fishing, barrage", CannonType.Barrage_Cannon, fish => 0),
             Measure("fishing, flame", CannonType.FTower, fish => 0),
+            Measure("fishing, any fish, leaving", CannonType.Normal_Cannon, fish => 0, isLeaving: true),
+            Measure("fishing, laser, leaving", CannonType.LTower, fish => 0, isLeaving: true),
+            Measure("fishing, barrage, leaving", CannonType.Barrage_Cannon, fish => 0, isLeaving: true),
+            Measure("fishing, flame, leaving", CannonType.FTower, fish => 0, isLeaving: true),
         ];
         RtpTable.Print(output, samples);
         Assert.All(samples, sample => sample.AssertReturnsBetween(0.94, 0.97));
     }
 
-    /// <summary>Plays a real sea. Attacks report a few random fish a tick, and now and then none, as a client's would.</summary>
-    private static RtpSample Measure(string game, CannonType cannon, Func<Fish, int> liking)
+    /// <summary>
+    /// Plays a real sea. Attacks report a few random fish a tick, and now and then none, as a client's would. A player who is leaving
+    /// stays for up to two gauges' worth of shots, so that the gauge is half full on average when the seat is freed, and walks out on
+    /// the attacks that are still under way.
+    /// </summary>
+    private static RtpSample Measure(string game, CannonType cannon, Func<Fish, int> liking, bool isLeaving = false)
     {
         var options = new ServerOptions();
         var rules = new RuleBook(options.RulesFolder).Load<FishingRules>(FishingRules.File);
@@ -34,12 +42,17 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
         var gunner = new Gunner(rules, sea, chance);
         var reports = new Queue<AreaHitCode>();
         long paidByAttacks = 0;
+        long handedBack = 0;
+        var shotsLeft = StayFor();
         gunner.Mount(cannon);
         gunner.AttackReleased += attack => Report(attack.Code, attack.ReportsLeft);
 
         var sample = RtpSample.Measure(game, Shoot, tolerance: 0.012);
         sample.Notes["of which attacks"] = $"{(double)paidByAttacks / Bet / sample.Rounds:P1}";
+        sample.Notes["handed back"] = isLeaving ? $"{(double)handedBack / Bet / sample.Rounds:P1}" : "";
         return sample;
+
+        int StayFor() => isLeaving ? chance.Next(1, 2 * RoomTerms.FullGauge) : int.MaxValue;
 
         double Shoot()
         {
@@ -65,6 +78,15 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
                     .Sum(kill => kill.Coins);
                 paidByAttacks += won;
                 paid += won;
+            }
+
+            if (--shotsLeft == 0)
+            {
+                var owed = gunner.Release();
+                handedBack += owed;
+                paid += owed;
+                reports.Clear();
+                shotsLeft = StayFor();
             }
 
             return (double)paid / Bet;

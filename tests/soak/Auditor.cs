@@ -4,7 +4,8 @@ namespace orvane.tests.soak;
 
 /// <summary>
 /// Compares the balances on a player's screen with the server's, and takes the game's word for nothing. They may differ only by exactly
-/// what the server did for requests whose replies were lost for good, or by what a cut socket took with it, until the next sign-in.
+/// what the server did for requests whose replies were lost for good, or by what a cut socket took with it, until nothing is in play
+/// any more and the game has heard the server's balances since.
 /// </summary>
 internal sealed class Auditor
 {
@@ -21,6 +22,7 @@ internal sealed class Auditor
     private int _packetsSeen;
     private double _couponSentAt = double.MinValue;
     private bool _hasLostPackets;
+    private ProtocolUserVO? _signInAtLoss;
 
     public Auditor(string name, Stage stage, Player player)
     {
@@ -42,14 +44,26 @@ internal sealed class Auditor
     }
 
     /// <summary>Only the fishing room and coupons move money over the socket.</summary>
-    public void OnSocketCut() => _hasLostPackets |= _stage.Now - _couponSentAt < AnswerSeconds
-        || (_stage.Server.IsRunning && OnServer() != null && _stage.Journey.SeatOf(_player) != null)
-        || _player.Scene == SceneCode.Fishing;
+    public void OnSocketCut()
+    {
+        if (IsInPlay())
+        {
+            _hasLostPackets = true;
+            _signInAtLoss = _player.Inventory.UserVO;
+        }
+    }
 
     /// <summary>True when the balances are as they should be.</summary>
     public bool Check()
     {
         ReadPackets();
+        if (_hasLostPackets && OnServer() != null && _player.Inventory.UserVO != _signInAtLoss && !IsInPlay())
+        {
+            // The game can only hear of what a cut socket took with it by signing in again, which there is no reconnecting without.
+            _hasLostPackets = false;
+            _stage.Coverage.Count("Balance checks", "back after lost packets");
+        }
+
         if (OnServer() is { } truth && !_hasLostPackets)
         {
             var shown = OnScreen();
@@ -81,6 +95,10 @@ internal sealed class Auditor
         ? change != default
         : exchange.Path.StartsWith("/game/") && !exchange.Path.EndsWith("/buycoin");
 
+    private bool IsInPlay() => _stage.Now - _couponSentAt < AnswerSeconds
+        || (_stage.Server.IsRunning && OnServer() != null && _stage.Journey.SeatOf(_player) != null)
+        || _player.Scene == SceneCode.Fishing;
+
     private Balances? OnServer()
     {
         if (!_stage.Server.IsRunning || !_player.IsRunning || !_player.In(() => UserInventory.IsCompleted))
@@ -92,7 +110,6 @@ internal sealed class Auditor
         {
             _signIn = _player.Inventory.UserVO;
             _losses.Clear();
-            _hasLostPackets = false;
         }
 
         var account = _player.Account;

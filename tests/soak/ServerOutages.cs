@@ -15,6 +15,7 @@ internal sealed class ServerOutages(Stage stage, List<RandomPlayer> players, Ran
             _backAt = stage.Now + random.Pick(0, 0.5, 6);
             stage.Record("server", Fault.ServerRestart, $"back at {_backAt:F2}");
             players.ForEach(player => player.Faults.ExpectOutage());
+            stage.Restarts.Add(stage.Server.Run(LedgerAudit.LastRow));
             stage.Server.Stop();
         }
 

@@ -25,6 +25,24 @@ internal sealed class SoakRun(int seed, Coverage coverage)
         }
     }
 
+    /// <summary>Whatever the screens showed, the server's books must add up, and nothing may have been paid twice.</summary>
+    private static void AuditLedger(Stage stage)
+    {
+        if (!stage.Server.IsRunning)
+        {
+            stage.Server.Start();
+        }
+
+        var (faults, retried) = stage.Server.Run(core => LedgerAudit.Check(core, stage.Restarts));
+        stage.Coverage.Count("Ledger checks", faults.Count == 0 ? "added up" : "failed");
+        for (var i = 0; i < retried; i++)
+        {
+            stage.Coverage.Count("Ledger checks", "a request answered again after a restart");
+        }
+
+        Assert.True(faults.Count == 0, $"The ledger does not add up:\n{string.Join('\n', faults)}");
+    }
+
     private static string Explain(Exception error) => error is Xunit.Sdk.XunitException ? error.Message : error.ToString();
 
     private string? Play(Stage stage, Random random, bool isReplay)
@@ -48,6 +66,7 @@ internal sealed class SoakRun(int seed, Coverage coverage)
                 stage.Journey.Step();
             }
 
+            AuditLedger(stage);
             return null;
         }
         catch (Exception error)

@@ -7,6 +7,9 @@ internal sealed record Stage(Journey Journey, Trail Trail, Coverage Coverage, Cl
 
     public double Now => Trail.Now;
 
+    /// <summary>The ledger's last row at each stop of the server.</summary>
+    public List<long> Restarts { get; } = [];
+
     public void Record(string who, Fault fault, string detail = "")
     {
         Coverage.Count("Faults", fault.ToString());

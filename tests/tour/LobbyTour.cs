@@ -32,6 +32,39 @@ public sealed class LobbyTour
         Shot(player, "settings");
     }
 
+    /// <summary>Every picture from the content server fails: banners, event panels, items and profile icons show their stand-ins.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void PicturesThatCannotBeFetched(SystemLanguage language)
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer(language);
+        player.Http.Files[".png"] = null;
+        player.Launch().WaitForScene(SceneCode.Lobby);
+        player.Press("LinkOffer/Close");
+        player.Press("AlertClose");
+        player.SetTutorialsSeen(true);
+        while (player.CanPress("NextPage"))
+        {
+            player.Press("NextPage");
+        }
+
+        Shot(player, "banner-missing", 2);
+        player.Press("BannerPopup/Close");
+        Shot(player, "events-missing", 2);
+        player.Press("EventPanel0/Close");
+        player.Press("EventPanel1/Close");
+        player.Press("MyProfile");
+        player.Press("ChangePicture");
+        Shot(player, "profile-icons-missing", 2);
+        player.Press("Profile/Close");
+        player.Wait(1);
+        player.Press("OpenShop");
+        player.Press("Items");
+        Shot(player, "shop-missing", 2);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseTraditional)]

@@ -59,6 +59,23 @@ public sealed class SlotTour
         ShootWhen(table, () => player.Sees("FreespinResult/Collect"), 2, "free-spins-total");
     }
 
+    /// <summary>The rules page of the machines whose rules show a roller.</summary>
+    [Theory]
+    [InlineData("SLOT001", SystemLanguage.English)]
+    [InlineData("SLOT001", SystemLanguage.Korean)]
+    [InlineData("SLOT007", SystemLanguage.English)]
+    [InlineData("SLOT007", SystemLanguage.ChineseSimplified)]
+    public void TheRulesPage(string scene, SystemLanguage language)
+    {
+        using var table = new SlotTable(scene, language);
+        var player = table.Player;
+        player.Press("Info");
+        player.Wait(0.6);
+        player.Press("NextPage");
+        player.Wait(0.6);
+        player.Shot("paytable-rules");
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.Korean)]
@@ -102,6 +119,22 @@ public sealed class SlotTour
             player.Shot($"tutorial-{page}");
             player.Tap(Vector2.Zero);
         }
+    }
+
+    /// <summary>STOP pressed during a near miss: the hold ends and the button shows that it was taken.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void AStopThatWasTaken(SystemLanguage language)
+    {
+        using var table = new SlotTable("SLOT003", language);
+        table.Spin(Wish.NearMiss);
+        table.Player.WaitUntil(() => table.Player.Sees("NearMiss/Light"), 90);
+        table.Player.Wait(0.5);
+        table.Player.Shot("near-miss-held");
+        table.Player.Press("Stop");
+        table.Player.Wait(0.1);
+        table.Player.Shot("stop-taken");
     }
 
     private static void ShootWhen(SlotTable table, Func<bool> moment, double secondsLater, string name)

@@ -5,11 +5,14 @@ namespace orvane.desktop;
 /// <summary>Opens web pages in the player's browser.</summary>
 internal sealed class Browser : ILinkOpener
 {
-    public void Open(Uri link)
+    public bool Open(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (SDL_OpenURL(link.AbsoluteUri))
         {
-            Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+        return false;
     }
 }

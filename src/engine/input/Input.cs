@@ -103,6 +103,28 @@ public sealed class Input
         return null;
     }
 
+    /// <summary>The touch areas that are on the screen, front first: the order in which they would meet presses.</summary>
+    public List<TouchArea> FrontToBack()
+    {
+        var screen = Box.Around(Camera.Offset, Geometry.Screen);
+        _order.Gather<TouchArea>(_world);
+        List<TouchArea> areas = [];
+        for (var i = _order.Count - 1; i >= 0; i--)
+        {
+            // A window scaled away to nothing, or clipped out of its list, is not there to be pressed.
+            if (_order[i].Widget is TouchArea area && area.DesignBounds.Center is var centre
+                && screen.Contains(centre) && _order[i].Clip.Contains(centre) && area.Contains(centre))
+            {
+                areas.Add(area);
+            }
+        }
+
+        return areas;
+    }
+
+    /// <summary>Clicks an area as a press and release on it would, for keys that stand for a button.</summary>
+    public void Click(TouchArea area) => Tell(area, 0, static (listener, _) => listener.OnClick());
+
     internal void Dispatch()
     {
         WentDown = WentUp = BackWentDown = AnyWentDown = false;

@@ -28,7 +28,7 @@ public static partial class Kit
     public static SceneObject RoundButton(string icon, Action? onClick, Tone tone = Tone.Violet, float size = 60) =>
         Toned("round", tone, onClick, size, size).With(Ui.Sprite(icon).Fitted(size * 0.56f, size * 0.56f).At(0, size * 0.02f));
 
-    public static SceneObject CloseButton(Action onClick) => RoundButton("kit/icon_close", onClick, Tone.Red, 64).Named("Close");
+    public static SceneObject CloseButton(Action onClick) => RoundButton("kit/icon_close", onClick, Tone.Red, 64).Named("Close").Having(new BackKeyTarget(isClose: true));
 
     /// <summary>Makes any object a button, with the hover, press and disabled looks and the click sound.</summary>
     public static SceneObject Pressable(this SceneObject target, Action? onClick, float width, float height, bool silent = false)

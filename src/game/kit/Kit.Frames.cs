@@ -26,7 +26,8 @@ public static partial class Kit
     public static SceneObject Veil(Action? onClick = null, float opacity = 0.72f)
     {
         var size = Geometry.Screen * 1.2f;
-        return Ui.Solid(Palette.Shade.WithAlpha(opacity), size.X, size.Y).Named("Veil").Touchable(size.X, size.Y).Having(new ClickRelay(onClick));
+        return Ui.Solid(Palette.Shade.WithAlpha(opacity), size.X, size.Y).Named("Veil").Touchable(size.X, size.Y)
+            .Having(new ClickRelay(onClick), new BackKeyTarget(isClose: false));
     }
 
     /// <summary>A dark, sunken area for lists and figures.</summary>

@@ -45,8 +45,8 @@ public sealed class Accounts
         var playerId = _server.Db.ExecuteScalar<long>(
             "INSERT INTO accounts (uuid, login, name) VALUES (@uuid, @login, @name) RETURNING id",
             new { uuid = Secrets.New(), login = Secrets.New(), name = Numbered(GuestName) });
-        _server.Wallet.Credit(playerId, Currency.Coin, Rules.StartCoins, LedgerReason.Welcome);
-        _server.Wallet.Credit(playerId, Currency.Gem, Rules.StartGems, LedgerReason.Welcome);
+        _server.Wallet.Credit(playerId, Currency.Coin, Rules.StartCoins, LedgerReason.Welcome, cause: LedgerReason.Welcome);
+        _server.Wallet.Credit(playerId, Currency.Gem, Rules.StartGems, LedgerReason.Welcome, cause: LedgerReason.Welcome);
         Created?.Invoke(playerId);
         return Get(playerId);
     }

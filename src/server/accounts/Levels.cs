@@ -35,7 +35,7 @@ public sealed class Levels(ServerCore server)
 
         var reward = _rules.RewardPerLevel * level;
         server.Db.Execute("UPDATE accounts SET level = @level WHERE id = @playerId", new { playerId, level });
-        server.Wallet.Credit(playerId, Currency.Coin, reward, LedgerReason.LevelUp);
+        server.Wallet.Credit(playerId, Currency.Coin, reward, LedgerReason.LevelUp, cause: $"level {level}");
         return new LevelUp(level, reward, StartOf(level + 1));
     }
 }

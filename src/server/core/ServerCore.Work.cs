@@ -11,6 +11,27 @@ public sealed partial class ServerCore
     private bool _isWorking;
     private bool _isDisposed;
 
+    /// <summary>What the work in progress answers, when a client could ask for it again: a request by its id. Ledger rows keep it.</summary>
+    public string Cause { get; private set; } = "";
+
+    /// <summary>The cause of one of several rows of a kind that the same work writes.</summary>
+    public string CauseOf(string part) => Cause.Length == 0 ? "" : $"{Cause} {part}";
+
+    /// <summary>Does work on behalf of a cause, within the work in progress.</summary>
+    public T For<T>(string cause, Func<T> work) => Run(() =>
+    {
+        var outer = Cause;
+        Cause = cause;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Cause = outer;
+        }
+    });
+
     /// <summary>Runs work alone and as one transaction; an exception undoes it. Nested calls join the outer one.</summary>
     public T Run<T>(Func<T> work)
     {

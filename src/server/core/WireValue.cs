@@ -1,11 +1,18 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace orvane.server;
 
-/// <summary>Reads values that a client sent; anything of the wrong shape is refused.</summary>
+/// <summary>
+/// Reads values that a client sent; anything of the wrong shape is refused. Values keep their kinds: a number must come as a JSON
+/// number, a whole number without a fraction and within its type's range, and a text as a JSON string.
+/// </summary>
 internal static class WireValue
 {
     public const int DefaultMaxLength = 256;
+
+    /// <summary>The wire's options read numbers out of texts too, as the client must; what a client sends is given no such leniency.</summary>
+    private static readonly JsonSerializerOptions Exact = new(ServerJson.Options) { NumberHandling = JsonNumberHandling.Strict };
 
     /// <summary>Looking for a repeated key reads every key, so one that is not valid text is refused here and cannot fail a handler.</summary>
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
@@ -27,7 +34,7 @@ internal static class WireValue
     {
         try
         {
-            return value.Deserialize<T>(ServerJson.Options) ?? throw Invalid(name);
+            return value.Deserialize<T>(Exact) ?? throw Invalid(name);
         }
         catch (Exception error) when (IsUnreadable(error))
         {

@@ -60,11 +60,13 @@ internal sealed class ApiEndpoint(ServerCore server)
             var session = route.NeedsToken
                 ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
                 : null;
-            return _recent.Answer(session, http.Path, http.Headers[SlotConstants.RequestIdHeader].ToString(), () =>
+            var requestId = http.Headers[SlotConstants.RequestIdHeader].ToString();
+            var cause = session != null && requestId.Length > 0 ? $"{http.Path} {session.Id} {requestId}" : "";
+            return _recent.Answer(session, http.Path, requestId, () => server.For(cause, () =>
             {
                 var result = route.Handler(new ApiRequest(body, address, tail, session));
                 return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), ServerJson.Options);
-            });
+            }));
         });
     }
 }

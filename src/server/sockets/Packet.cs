@@ -11,6 +11,10 @@ public sealed class Packet(JsonElement values)
 
     public int Int(int index) => WireValue.Read<int>(Value(index), Name(index));
 
+    /// <summary>A whole number that must lie between two bounds, both included.</summary>
+    public int Int(int index, int least, int most) =>
+        Int(index) is var number && number >= least && number <= most ? number : throw WireValue.Invalid(Name(index));
+
     public long Long(int index) => WireValue.Read<long>(Value(index), Name(index));
 
     public double Double(int index)

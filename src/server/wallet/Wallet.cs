@@ -22,23 +22,27 @@ public sealed class Wallet
                 time INTEGER NOT NULL);
             CREATE INDEX ledgerByPlayer ON ledger (playerId, reason);
             CREATE INDEX ledgerByTime ON ledger (reason, time);
-            """);
+            """,
+            "ALTER TABLE ledger ADD COLUMN cause TEXT NOT NULL DEFAULT ''");
         string[] columns = ["coins", "gems"];
         _readBalance = Array.ConvertAll(columns, column => new Statement(server.Db, $"SELECT {column} FROM accounts WHERE id = @playerId"));
         _writeBalance = Array.ConvertAll(
             columns, column => new Statement(server.Db, $"UPDATE accounts SET {column} = @balance WHERE id = @playerId"));
         _writeRow = new Statement(
             server.Db,
-            "INSERT INTO ledger (playerId, currency, amount, reason, game, time) VALUES (@playerId, @currency, @amount, @reason, @game, @time)");
+            """
+            INSERT INTO ledger (playerId, currency, amount, reason, game, time, cause)
+            VALUES (@playerId, @currency, @amount, @reason, @game, @time, @cause)
+            """);
     }
 
     public long Balance(long playerId, Currency currency) => _readBalance[(int)currency].Number(playerId);
 
-    /// <summary>Pays the player and gives the new balance.</summary>
-    public long Credit(long playerId, Currency currency, long amount, string reason, string game = "")
+    /// <summary>Pays the player and gives the new balance. Without a cause of its own, the row is for the work in progress.</summary>
+    public long Credit(long playerId, Currency currency, long amount, string reason, string game = "", string? cause = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        return Apply(new LedgerEntry(playerId, currency, amount, reason, game));
+        return Apply(new LedgerEntry(playerId, currency, amount, reason, game, cause ?? _server.Cause));
     }
 
     /// <summary>Charges the player and gives the new balance; refuses the request when the balance does not cover it.</summary>
@@ -58,7 +62,7 @@ public sealed class Wallet
         var isCovered = Balance(playerId, currency) >= amount;
         if (isCovered)
         {
-            Apply(new LedgerEntry(playerId, currency, -amount, reason, game));
+            Apply(new LedgerEntry(playerId, currency, -amount, reason, game, _server.Cause));
         }
 
         return isCovered;
@@ -82,7 +86,8 @@ public sealed class Wallet
         }
 
         _writeBalance[(int)entry.Currency].Execute(balance, entry.PlayerId);
-        _writeRow.Execute(entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, _server.Now.ToUnixTimeMilliseconds());
+        _writeRow.Execute(
+            entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, _server.Now.ToUnixTimeMilliseconds(), entry.Cause);
         return balance;
     });
 }

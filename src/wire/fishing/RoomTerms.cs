@@ -7,6 +7,10 @@ public static class RoomTerms
     public const int Channels = 4;
     public const int NoTarget = -1;
 
+    /// <summary>A seat numbers its bullets from the first to the last, and then starts again.</summary>
+    public const int FirstBullet = 1000;
+    public const int LastBullet = 99999;
+
     public const int RapidShotItem = 1;
     public const int AutoFireItem = 2;
     public const int JellyItem = 3;

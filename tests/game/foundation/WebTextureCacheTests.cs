@@ -14,6 +14,8 @@ public sealed class WebTextureCacheTests
         using var host = new PictureHost();
         using var bare = new BareWorld(http: host);
         var pictures = Enumerable.Range(0, 6).Select(_ => bare.Show(Ui.Picture(10, 10)).Get<Picture>()).ToArray();
+        var face = bare.Show(Ui.Picture(10, 10).Having(new PictureStandIn())).Get<Picture>();
+        var shop = bare.Show(Ui.Picture(1, 1)).Get<Picture>();
         var cache = WebTextureCache.Instance;
 
         cache.SetTexture(pictures[0], Good);
@@ -21,6 +23,8 @@ public sealed class WebTextureCacheTests
         cache.SetTexture(pictures[2], Missing);
         cache.SetTexture(pictures[3], Missing);
         cache.SetTexture(pictures[4], "");
+        cache.SetTexture(face, Missing);
+        cache.SetTexture(shop, Missing, bPixelPerfect: true);
         bare.Step(2);
 
         // The failure that is still on its way must not hide the picture that was asked for after it.
@@ -29,8 +33,13 @@ public sealed class WebTextureCacheTests
         Assert.Equal(new Vector2(30, 20), pictures[5].Size);
         bare.Step(10);
 
-        Assert.Equal([true, true, false, true, false, true], pictures.Select(picture => picture.Object.ActiveSelf));
-        Assert.All(pictures, picture => Assert.Equal(picture.Object.ActiveSelf, picture.Texture != null));
+        // What could not be fetched leaves no empty frame but the kit's stand-in, unless the widget brings its own.
+        static string Shown(Picture picture) => !picture.Object.ActiveSelf ? "hidden"
+            : picture.Object.Children.Any(child => child is { Name: "StandIn", ActiveSelf: true }) ? picture.SpriteName : "picture";
+        Assert.Equal(
+            ["picture", "picture", "picture_back", "picture", "hidden", "picture", "hidden", "picture_back"],
+            pictures.Append(face).Append(shop).Select(Shown));
+        Assert.Equal(new Vector2(480, 400), shop.Size);
         Assert.Equal((1, 4), (host.Asked.Count(url => url == Good), host.Asked.Count(url => url == Missing)));
     }
 

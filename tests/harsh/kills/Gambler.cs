@@ -148,7 +148,7 @@ internal sealed class Gambler(int seed) : IDisposable
         }
 
         var fish = (int)socket.Await(PacketId.OnResCreatedFish)[1]!;
-        for (var bullet = 0; bullet < 3; bullet++)
+        for (var bullet = dravik.fishing.RoomTerms.FirstBullet; bullet < dravik.fishing.RoomTerms.FirstBullet + 3; bullet++)
         {
             socket.Send(PacketId.OnReqShoot, 0, 0, bullet);
             socket.Send(PacketId.OnReqHit, fish, bullet);

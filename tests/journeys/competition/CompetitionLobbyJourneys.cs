@@ -54,6 +54,11 @@ public sealed class CompetitionLobbyJourneys
         Assert.Equal(("", true), (player.Alert, player.CanPress("Ticket0")));
         Assert.Empty(player.Http.SentTo("/boutFindOpponent"));
 
+        // The competition window is in front of the lobby, so the back key closes it before it asks.
+        player.PressKey(Key.Back);
+        player.WaitUntil(() => !player.Sees("Ticket0"), 2);
+        Assert.Equal("", player.Alert);
+        player.Wait(0.6);
         player.PressKey(Key.Back);
         player.WaitForAlert(Text.QuitQuestion);
     }

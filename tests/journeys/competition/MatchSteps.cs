@@ -60,7 +60,12 @@ public static class MatchSteps
     public static void PlayOut(this Player player)
     {
         player.Press("Autospin");
-        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0 && player.IsMachineAtRest(), LongestMatchSeconds);
+        player.WaitUntil(() => player.Hud().MyRemainSpinCount == 0, LongestMatchSeconds);
+
+        // With no paid spin left the autospin goes out as the last one starts, and that spin can still be stopped.
+        player.Step(2);
+        Assert.Equal((0, true), (player.Find("Autospin").Get<StatusSprite>().Status, player.Sees("Stop") || player.Sees("Freespin")));
+        player.WaitUntil(player.IsMachineAtRest, LongestMatchSeconds);
     }
 
     /// <summary>Waits for the result popup, which must show that outcome, and gives the prize on it.</summary>

@@ -36,6 +36,23 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
+    public void ClosingOneEventPanelLeavesTheOtherWhereItWas()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
+        player.ReenterLobby().WaitUntil(() => player.CanPress("EventPanel1/Close"));
+        player.Wait(1);
+        var (close, other) = (player.Reach(player.Find("EventPanel1/Close"))!.Value, player.Find("EventPanel0").DesignPosition);
+
+        // A quick second tap on the same place must not meet the remaining panel's close button.
+        player.Tap(close);
+        player.Tap(close);
+        player.Wait(1);
+        Assert.Equal((false, true, other), (player.Sees("EventPanel1"), player.CanPress("EventPanel0/Close"), player.Find("EventPanel0").DesignPosition));
+    }
+
+    [Fact]
     public void TheEventPanelsSellTheStarterPackOnceAndLeadToTheFeaturedGame()
     {
         using var journey = new Journey();
@@ -43,7 +60,10 @@ public sealed class PromotionJourneys
         var gems = player.Gems;
         EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
 
-        player.ReenterLobby().Press("EventPanel1/Action");
+        // The practice store charges nothing, and the starter pack's panel says so rather than a price.
+        player.ReenterLobby().WaitUntil(() => player.CanPress("EventPanel1/Action"));
+        Assert.Equal(Lang.Get(Text.ShopTabFree), player.TextOf("EventPanel1/Action"));
+        player.Press("EventPanel1/Action");
         player.Press("Pay");
         player.WaitUntil(() => player.Gems > gems);
         player.AssertBalancesMatch();

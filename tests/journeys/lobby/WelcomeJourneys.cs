@@ -41,6 +41,7 @@ public sealed class WelcomeJourneys
 
         player.WaitUntil(() => CTRVSocketManager.Instance.bLogin);
         Assert.Equal((uuid, accountType, false), (player.Account.Uuid, StoredAccount.InUse.Type, player.Sees("LinkOffer")));
+        Assert.DoesNotContain(Lang.Get(Text.TipLinkAccount), Tips(player));
         player.AssertBalancesMatch();
 
         player.In(() => EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 1));
@@ -49,6 +50,7 @@ public sealed class WelcomeJourneys
         player.Press("LogOut");
         player.Press("AlertLogout");
         Assert.NotEqual(uuid, player.ArriveInLobby().Account.Uuid);
+        Assert.Contains(Lang.Get(Text.TipLinkAccount), Tips(player));
 
         player.Press("Settings");
         player.Press($"SettingsPopup/{button}");
@@ -78,6 +80,26 @@ public sealed class WelcomeJourneys
         Assert.Equal((1, 0), (EncryptedPlayerPrefs.GetInt("SoundBgm"), EncryptedPlayerPrefs.GetInt("SoundEffect")));
         Assert.Equal((true, false), (player.CanPress("LinkGames"), player.Sees("LogOut")));
         Assert.Single(player.Outside.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("Settings", "SettingsPopup/FanPage")]
+    [InlineData("", "Dock/FanPage")]
+    public void AFanPageThatNoBrowserOpensIsGivenToThePlayerByItsAddress(string opener, string link)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.Outside.OpensLinks = false;
+        if (opener != "")
+        {
+            player.Press(opener);
+        }
+
+        player.Press(link);
+        player.WaitUntil(() => player.Alert != "", 2, "the alert");
+        Assert.Contains(new Uri(player.Settings.SocialPage).AbsoluteUri, player.Alert);
+        player.Press("AlertClose");
+        Assert.Equal(("", 1), (player.Alert, player.Outside.OpenedLinks.Count));
     }
 
     [Theory]
@@ -128,4 +150,6 @@ public sealed class WelcomeJourneys
         player.WaitUntil(() => player.Find<PopupQueue>().IsDone && player.CanPress("PlaySLOT001"), 2);
         Assert.Equal(1, Time.Scale);
     }
+
+    private static List<string> Tips(Player player) => player.In(() => TransitionCurtainController.Instance._noticeTextList);
 }

@@ -84,11 +84,11 @@ public sealed class FreeRewardJourneys : IDisposable
     {
         _player.Press("Dock/Coupon");
         Redeem("welcome");
-        Assert.Equal(["5,000,000", "50", "5", "5", "3"], ShownRewards());
+        Assert.Equal(["5,000,000", "50", "5 uses", "5 uses", "3 days"], ShownRewards());
 
         _player.Press("Dock/Coupon");
         Redeem("GOFISH");
-        Assert.Equal(["1,000,000", "10"], ShownRewards());
+        Assert.Equal(["1,000,000", "10 uses"], ShownRewards());
 
         var inventory = _player.Inventory;
         Assert.Equal((15, 5, 3 * 86_400), (inventory.GetItemAmount(1), inventory.GetItemAmount(11), inventory.GetItemRemainTime(2)));

@@ -105,7 +105,7 @@ public sealed class ShopJourneys : IDisposable
     {
         _player.Press("ShopWindow/Packs");
         _player.Press("Offer1000/Purchase");
-        Assert.True(_player.SeesText(Text.StoreNoCharge));
+        Assert.True(_player.SeesText(Text.StoreNoCharge) && !_player.Texts.Exists(text => text.Contains('$')));
         _player.Press("StoreDialog/Cancel");
         Assert.Empty(_player.Http.SentTo("/cashCharge"));
 
@@ -129,7 +129,7 @@ public sealed class ShopJourneys : IDisposable
 
         new PracticeStore().Initialize(IAPManager.Instance, IAPManager.Instance.builder);
         _player.Step(2);
-        Assert.Equal(("$4.99", true), (_player.TextOf("Offer1001/Purchase"), _player.CanPress("Offer1001/Purchase")));
+        Assert.Equal((Lang.Get(Text.ShopTabFree), true), (_player.TextOf("Offer1001/Purchase"), _player.CanPress("Offer1001/Purchase")));
     }
 
     [Theory]

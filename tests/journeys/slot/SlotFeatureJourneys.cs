@@ -127,7 +127,7 @@ public sealed class SlotFeatureJourneys
     }
 
     [Fact]
-    public void ANearMissHoldsTheReelsBackUntilAFastStop()
+    public void ANearMissHoldsTheReelsBackUntilAFastStopThatTheButtonShowsAtOnce()
     {
         using var table = new SlotTable("SLOT003");
         double SecondsToStop(bool isFastStopped)
@@ -137,11 +137,41 @@ public sealed class SlotFeatureJourneys
             var start = Time.Seconds;
             if (isFastStopped)
             {
+                Assert.True(table.Player.CanPress("Stop"));
                 table.Player.Press("Stop");
+                Assert.Equal((true, false, false), (table.Player.Sees("Stop"), table.Player.CanPress("Stop"), table.Player.Sees("NearMiss/Light")));
             }
 
             table.WaitForStop();
             Assert.False(table.Player.Sees("NearMiss/Light"));
+            var seconds = Time.Seconds - start;
+            table.Finish();
+            return seconds;
+        }
+
+        Assert.InRange(SecondsToStop(false) - SecondsToStop(true), 4, 5);
+        table.Spin(Wish.Nothing);
+        table.Player.WaitUntil(() => table.Player.CanPress("Stop"), 1, "the next spin's stop");
+        table.Finish();
+    }
+
+    [Fact]
+    public void AStopPressedWhileTheReplyIsOnItsWayStillEndsTheHolds()
+    {
+        using var table = new SlotTable("SLOT003");
+        double SecondsToStop(bool isFastStopped)
+        {
+            table.Player.Http.Delay(SlotTable.SpinPath, 1);
+            table.Spin(Wish.NearMiss);
+            table.Player.WaitUntil(() => table.Player.CanPress("Stop"), 1, "the stop button");
+            var start = Time.Seconds;
+            if (isFastStopped)
+            {
+                table.Player.Press("Stop");
+                Assert.False(table.Player.CanPress("Stop"));
+            }
+
+            table.WaitForStop();
             var seconds = Time.Seconds - start;
             table.Finish();
             return seconds;

@@ -142,6 +142,15 @@ public sealed class SlotMoneyJourneys
         });
 
         player.PressKey(Key.Back);
+
+        // The choice is a window in front, which the back key does not leave behind; the question still comes by the scene's own way out.
+        if (moment == "at the choice of symbol")
+        {
+            player.Step(5);
+            Assert.Equal(("", true), (player.Alert, player.CanPress("Hold_h1")));
+            player.In(() => ErrorMsgController.Instance.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle));
+        }
+
         if (moment != "on the jackpot board")
         {
             player.WaitForAlert(Text.LeaveQuestion, seconds: 0.1);

@@ -108,18 +108,19 @@ public sealed class GiftJourneys : IDisposable
     }
 
     [Fact]
-    public void AFoundPlayerWearsAMonogramUntilTheProfileBringsThePicture()
+    public void AFoundPlayerShowsPictureAndGradeAsSoonAsTheSearchFindsThem()
     {
-        _journey.Server.NewMember("đức");
+        var duc = _journey.Server.NewMember("đức");
+        _journey.Server.SetLevel(duc.PlayerId, 20);
         var ann = _journey.Member("Ann").UnlockGifts();
         ann.SearchFor("đức");
         ann.WaitUntil(() => ann.Sees("FoundPlayer"));
         var row = ann.Find("FoundPlayer").Get<GiftSearchUser>();
-        Assert.Contains("Đ", ann.Texts);
 
-        ann.Press("FoundPlayer/View");
-        ann.WaitUntil(() => row._pictureTexture!.Object.IsActive);
+        ann.WaitUntil(() => row._pictureTexture!.Object.IsActive, 2, "the picture");
+        Assert.Equal((GradeBadge.Sprite(GradeType.GOLD), true), ($"hud/{row._gradeSprite!.SpriteName}", row._gradeSprite.Object.IsActive));
         Assert.DoesNotContain("Đ", ann.Texts);
+        Assert.Empty(ann.Http.SentTo("/targetUser"));
     }
 
     [Fact]

@@ -63,6 +63,7 @@ public sealed class DiceJourneys : IDisposable
         var player = _journey.InLobby();
         player.AnswerTableTerms(waitingTime: "10");
         var label = player.GoTo(SceneCode.Sicbo).Find<SicboGameModule>()._timeCountLabel;
+        player.WaitForPhase(Status.BettingTime);
         List<string> steps = [];
         while (player.Find<SicboGameModule>().Phase == Status.BettingTime)
         {
@@ -70,10 +71,34 @@ public sealed class DiceJourneys : IDisposable
             player.Step();
         }
 
-        Assert.Equal(["6", "5!", "4!", "3!", "2!", "1!", "0!"], steps.Distinct().TakeLast(7));
-        Assert.InRange(int.Parse(steps[0]), 6, 10);
+        Assert.Equal(["10", "9", "8", "7", "6", "5!", "4!", "3!", "2!", "1!", "0!"], steps.Distinct());
         player.FinishRound();
         Assert.Equal((1, Start), (player.Http.SentTo(Round).Count, player.Coins));
+    }
+
+    [Theory]
+    [InlineData(SceneCode.Sicbo)]
+    [InlineData(SceneCode.Baucua)]
+    public void TheFirstRoundGivesItsWholeBettingTimeOnceTheTutorialIsClosed(string scene)
+    {
+        var player = _journey.InLobby();
+        player.AnswerTableTerms(waitingTime: "10");
+        player.Wait(1);
+        player.SetTutorialsSeen(false);
+        player.GoTo(scene);
+        player.WaitUntil(() => player.CanPress("NextPage"));
+        player.Wait(20);
+        var table = player.Find<ABSTableGameModule>();
+        Assert.Equal((Status.Ready, "10"), (table.Phase, table._timeCountLabel.Text));
+
+        while (player.CanPress("NextPage"))
+        {
+            player.Press("NextPage");
+        }
+
+        var closed = player.In(() => Time.Seconds);
+        player.WaitForPhase(Status.ResultDisplay);
+        Assert.InRange(player.In(() => Time.Seconds) - closed, 11 * table._timeScale - 0.1, 11 * table._timeScale + 0.2);
     }
 
     [Fact]

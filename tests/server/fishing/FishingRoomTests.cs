@@ -133,6 +133,52 @@ public sealed class FishingRoomTests : IDisposable
         Assert.Empty(other.Socket.Receive());
     }
 
+    /// <summary>Two hits that missed have put a quarter of their worth into the gauge, and a third bullet is still in flight.</summary>
+    [Theory]
+    [InlineData("leaves")]
+    [InlineData("loses the connection")]
+    [InlineData("sits down again")]
+    public void AFreedSeatHandsBackWhatItHeldForThePlayerInOneLedgerRow(string how)
+    {
+        var guest = _server.NewGuest();
+        _server.Run(core => core.Items.GrantPermanent(guest.PlayerId, (int)CannonType.LTower));
+        Ask(guest, OnReqJoinRandomRoom, Newcomers, (int)CannonType.LTower);
+        var start = guest.Account.Coins;
+        var fish = Release(guest, Angling.Turtle);
+        _server.Dice("fishing.odds").LoadFractions(0.999, 0.999);
+        for (var bullet = 1000; bullet < 1003; bullet++)
+        {
+            guest.Socket.Send(OnReqShoot, 0, 0, bullet);
+        }
+
+        guest.Socket.Send(OnReqHit, fish, 1000);
+        guest.Socket.Send(OnReqHit, fish, 1001);
+        Assert.Empty(guest.Socket.Receive(OnResHit));
+        switch (how)
+        {
+            case "leaves":
+                guest.Socket.Send(OnReqLeaveRoom);
+                break;
+            case "loses the connection":
+                guest.HangUp();
+                break;
+            default:
+                Ask(guest, OnReqJoinRandomRoom, Newcomers, (int)CannonType.LTower);
+                break;
+        }
+
+        var rules = _server.Run(core => core.Rules.Load<FishingRules>(FishingRules.File));
+        var owed = (long)Math.Round(Bet * rules.ReturnRate * (2 * rules.GaugeShare + 1));
+        var rows = _server.Run(core => Dapper.SqlMapper.Query<long>(
+            core.Db, "SELECT amount FROM ledger WHERE playerId = @PlayerId AND reason = 'handBack'", new { guest.PlayerId }).ToList());
+        Assert.Equal([owed], rows);
+        Assert.Equal(start - 3 * Bet + owed, guest.Account.Coins);
+        if (how == "leaves")
+        {
+            Assert.Equal(guest.Account.Coins, (long)guest.Socket.Receive(OnResReloadCoin).Last()[2]!);
+        }
+    }
+
     [Fact]
     public void AFreezeHoldsTheFishAndEndsOnTheServersClock()
     {

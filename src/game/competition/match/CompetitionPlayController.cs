@@ -24,6 +24,13 @@ public sealed class CompetitionPlayController : PlayController,
     {
         yield return Wait.Frame;
         _labelWin.SetAmount(0);
+
+        // The last paid spin has begun and leaves the autospin nothing to start, so it goes out now rather than stay lit.
+        if (_competitionTopController.MyRemainSpinCount == 0)
+        {
+            StopAutoSpin();
+        }
+
         ShowUnlessAutospin(SpinButtonBuilder.ButtonType.Stop);
     }
 

@@ -3,8 +3,8 @@ namespace dravik.fishing;
 // Aiming, firing and the idle time-out.
 public sealed partial class PlayerBoard
 {
-    public const int FirstBullet = 1000;
-    public const int LastBullet = 99999;
+    public const int FirstBullet = RoomTerms.FirstBullet;
+    public const int LastBullet = RoomTerms.LastBullet;
     public const float IdleWarningSeconds = 270;
     public const float IdleLeaveSeconds = 300;
 

@@ -11,9 +11,14 @@ internal static class CurtainView
     private static readonly IReadOnlyList<int> Tips =
         [Text.TipTimeBonus, Text.TipDailyBonus, Text.TipLevelUp, Text.TipLinkAccount, Text.TipFishing];
 
+    /// <summary>A player whose account is linked already has nothing to learn from the tip about linking.</summary>
+    public static bool IsForThisPlayer(int tip) =>
+        tip != Text.TipLinkAccount || Registered<HttpRequestHandler>.Instance == null
+        || StoredAccount.InUse.Type is not (AccountType.Social or AccountType.GamesServices);
+
     public static SceneObject Build(string bundle, bool opensBySelf)
     {
-        var curtain = new TransitionCurtainController { _openBySelf = opensBySelf, _noticeTextList = [.. Tips.Select(Lang.Get)] };
+        var curtain = new TransitionCurtainController { _openBySelf = opensBySelf, _noticeTextList = [.. Tips.Where(IsForThisPlayer).Select(Lang.Get)] };
         var left = curtain._leftSceneChangeEffect = Half("Left", -1);
         var right = curtain._rightSceneChangeEffect = Half("Right", 1);
         SceneObject[] sea = [Ui.Sprite("curtain/water").AtDepth(LightDepth).Hidden(), .. Enumerable.Range(0, 4).Select(Swimmer)];

@@ -2,9 +2,19 @@
 public sealed class WebTextureCache : Component
 {
     private const int Attempts = 4;
+    private const string StandInName = "StandIn";
+    private const string StandInBack = "kit/picture_back";
+    private const string StandInFigure = "kit/picture_missing";
+
+    /// <summary>How much of the stand-in's panel its figure fills.</summary>
+    private const float StandInShare = 0.6f;
+
+    /// <summary>The size, in texels, of the item pictures that the widgets sized by their picture show.</summary>
+    private static readonly Vector2 UsualPicture = new(480, 400);
 
     private readonly Dictionary<string, Texture> imageCache = [];
     private readonly Dictionary<string, Transfer> requestCache = [];
+    private readonly Dictionary<string, int> _failures = [];
 
     // What each widget waits for, so that a slow picture cannot replace one that was asked for later.
     private readonly Dictionary<Picture, string> _awaited = [];
@@ -15,9 +25,12 @@ public sealed class WebTextureCache : Component
     /// <summary>Hands over the picture, or null when every attempt has failed.</summary>
     public IEnumerator<Wait> GetTexture(string url, Action<Texture?> callback)
     {
-        for (var attempt = 0; attempt < Attempts && !imageCache.ContainsKey(url); attempt++)
+        // Attempts are counted by address, not by caller, so callers who ask at the same time also share their retries, however the
+        // failures fall between frames.
+        var failedBefore = _failures.GetValueOrDefault(url);
+        while (!imageCache.ContainsKey(url) && _failures.GetValueOrDefault(url) - failedBefore < Attempts)
         {
-            if (!requestCache.TryGetValue(url, out var download) || download.Error != null)
+            if (!requestCache.TryGetValue(url, out var download))
             {
                 requestCache[url] = download = World.Http.GetPicture(url);
             }
@@ -26,6 +39,14 @@ public sealed class WebTextureCache : Component
             if (download.Texture is { } texture)
             {
                 imageCache.TryAdd(url, texture);
+            }
+            else if (requestCache.GetValueOrDefault(url) == download)
+            {
+                _failures[url] = _failures.GetValueOrDefault(url) + 1;
+            }
+
+            if (requestCache.GetValueOrDefault(url) == download)
+            {
                 requestCache.Remove(url);
             }
         }
@@ -63,12 +84,46 @@ public sealed class WebTextureCache : Component
                 return;
             }
 
-            widget.Object.SetActive(texture != null);
-            if (texture != null)
+            widget.Object.SetActive(true);
+            if (texture == null)
             {
-                widget.Texture = texture;
-                widget.Size = pixelPerfect ? texture.Size : size ?? widget.Size;
+                ShowStandIn(widget, pixelPerfect, size);
+                return;
             }
+
+            Figure(widget)?.SetActive(false);
+            widget.Texture = texture;
+            widget.Size = pixelPerfect ? texture.Size : size ?? widget.Size;
         }));
     }
+
+    /// <summary>A picture that could not be fetched leaves no empty frame: it shows the kit's framed landscape on a sunken panel.</summary>
+    private static void ShowStandIn(Picture widget, bool pixelPerfect, Vector2? size)
+    {
+        // A widget that takes its picture's size has none yet, so it takes that of the pictures it usually shows.
+        widget.Size = size ?? (pixelPerfect && widget.Size.X <= 1 ? UsualPicture : widget.Size);
+        if (widget.Object.TryGet<PictureStandIn>() is { } own)
+        {
+            if (own.Sprite is { } sprite)
+            {
+                widget.Show(sprite);
+            }
+            else
+            {
+                widget.Object.SetActive(false);
+                own.Shown.Live()?.SetActive(true);
+            }
+
+            return;
+        }
+
+        widget.Show(StandInBack);
+        var figure = Figure(widget) ?? Ui.Sprite(StandInFigure).Named(StandInName);
+        figure.SetParent(widget.Object);
+        var native = figure.Get<Sprite>().Frame?.Size ?? Vector2.One;
+        var scale = StandInShare * MathF.Min(widget.Size.X / native.X, widget.Size.Y / native.Y);
+        figure.Sized(native.X * scale, native.Y * scale).At(widget.LocalBounds.Center).SetActive(true);
+    }
+
+    private static SceneObject? Figure(Picture widget) => widget.Object.Children.FirstOrDefault(child => child.Name == StandInName);
 }

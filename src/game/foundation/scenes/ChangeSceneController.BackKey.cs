@@ -17,8 +17,31 @@ public sealed partial class ChangeSceneController
         if (_time > _interval && World.Input.IsBackHeld && UIAtlasManager.Instance.HasTexts)
         {
             _time = 0;
-            GoBack();
+            if (!CloseFrontWindow())
+            {
+                GoBack();
+            }
         }
+    }
+
+    /// <summary>The window in front closes first; one that offers no way to close keeps the key from reaching the scene.</summary>
+    private bool CloseFrontWindow()
+    {
+        var input = World.Input;
+        foreach (var area in input.FrontToBack())
+        {
+            if (area.Object.TryGet<BackKeyTarget>() is { } target)
+            {
+                if (target.IsClose && !area.IsMuted)
+                {
+                    input.Click(area);
+                }
+
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void GoBack()

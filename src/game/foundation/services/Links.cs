@@ -11,7 +11,11 @@ public static class Links
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && (link.Scheme == Uri.UriSchemeHttp || link.Scheme == Uri.UriSchemeHttps))
         {
-            World.Current.FindService<ILinkOpener>()?.Open(link);
+            // Where no browser takes the page, the player can still go there by hand.
+            if (World.Current.FindService<ILinkOpener>()?.Open(link) != true)
+            {
+                ErrorMsgController.Instance.Alert(Lang.Format(Text.LinkNotOpened, link.AbsoluteUri));
+            }
         }
         else
         {

@@ -76,8 +76,16 @@ public sealed class CouponSystem : Component
         itemImg[index].SpriteName = hasPicture ? $"{itemIndex}" : "surprise";
         itemImg[index].UseNativeSize();
         itemexp[index].Object.SetActive(true);
-        itemexp[index].Text = Numbers.Comma(amount);
+        itemexp[index].Text = AmountText(itemIndex, amount);
     }
+
+    /// <summary>Coins and gems stand alone; an item says whether it counts uses or days, as the shop does.</summary>
+    public static string AmountText(int itemIndex, long amount) => itemIndex switch
+    {
+        RapidShotItem or TargetingItem => Lang.Format(Text.ShopUses, Numbers.Comma(amount)),
+        AutoFireItem => Lang.Format(Text.ShopDays, Numbers.Comma(amount)),
+        _ => Numbers.Comma(amount),
+    };
 
     public void OnClickCloseResult()
     {

@@ -31,8 +31,21 @@ public sealed class EventPanel : Component
         {
             var isText = int.TryParse(row.Value, out var textId) && UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId);
             label.Text = isText ? Lang.Get(textId) : row.buttonLabel;
+            if (!isText)
+            {
+                ShowStorePrice(label, row.Value);
+            }
         }
     }
+
+    /// <summary>An offer of a store product names the store's own price, which the table's label cannot know.</summary>
+    private void ShowStorePrice(Label label, string productId) => this.When(IAPManager.Instance.IsInitialized, () =>
+    {
+        if (IAPManager.Instance.GetIStoreController()!.Find(productId) is { } product)
+        {
+            label.Text = product.LocalizedPrice;
+        }
+    });
 
     public void ChangeScene()
     {

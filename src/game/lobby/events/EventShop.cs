@@ -33,10 +33,11 @@ public sealed class EventShop : Component
             panel.Object.SetActive(true);
             panel.SetPanel(row, PanelDepth.EventPanel + row.ID);
             panel.HandedOver += DismissAll;
+            // The others stay where they are, so that a second press does not land on the panel that moved under it.
             panel.Closed += () =>
             {
                 _open.Remove(panel);
-                Arrange();
+                _shade.SetActive(IsOpen);
             };
             _open.Add(panel);
         }

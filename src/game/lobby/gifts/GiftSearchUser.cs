@@ -33,8 +33,9 @@ public sealed class GiftSearchUser : PlayerRow
 
     public void LoadGiftSearchUser(ProtocolSearchUserVO row)
     {
-        Id = row.uuid;
-        Name = row.uname;
+        Show(row.uuid, row.uname, row.picture);
+        ChangeGrade(row.grade);
+        _gradeSprite?.Object.SetActive(true);
     }
 
     public void LoadGiftSearchUser(GiftSearchUser other)

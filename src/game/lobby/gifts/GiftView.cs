@@ -66,7 +66,6 @@ public static class GiftView
             Name(row, 440).At(NameX, 2),
             Kit.Label("", 26, Styles.Gold, 110).At(190, 2).Out(out row._levelLabel),
             Kit.Button(Text.GiftViewProfile, row.OnClick, Tone.Blue, 176, 58).Named("View").At(ButtonX, 2));
-        row._gradeSprite!.Object.SetActive(false);
         return view;
     }
 

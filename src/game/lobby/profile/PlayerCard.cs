@@ -9,7 +9,7 @@ public static class PlayerCard
     /// <summary>A round picture in a gold ring; a silhouette until the picture is there, or when there is none.</summary>
     public static SceneObject Avatar(float size, out Picture picture, out Sprite badge) => Ui.Group("Avatar").With(
         Ui.Sprite("hud/avatar_back", size, size),
-        Ui.Picture(size * PictureShare, size * PictureShare).Hidden().Out(out picture),
+        Ui.Picture(size * PictureShare, size * PictureShare).Hidden().Having(new PictureStandIn()).Out(out picture),
         Ui.Sprite("hud/avatar_ring", size, size),
         Ui.Sprite(GradeBadge.Sprite(null), size * BadgeShare, size * BadgeShare).Named("Grade").At(size * 0.36f, size * -0.3f).Hidden()
             .Out(out badge));

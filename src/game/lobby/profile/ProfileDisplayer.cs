@@ -90,19 +90,6 @@ public sealed partial class ProfileDisplayer : Component
         _obj.Scaled(0).Hidden();
     }
 
-    protected override void OnUpdate()
-    {
-        if (_obj.LocalScale.X > 0)
-        {
-            ChangeSceneController.Instance.HoldOffBackKey();
-        }
-
-        if (World.Input.BackWentDown && _obj.LocalScale.X == 1)
-        {
-            Close();
-        }
-    }
-
     private void Fill(ProtocolProfileDetailVO profile, bool isOwn)
     {
         _IconModifyButton.SetActive(isOwn);

@@ -61,7 +61,7 @@ public static class ProfileView
         {
             var icon = new ProfileIcon();
             return Ui.Group("Icon").Having(icon).Pressable(() => profile.UpdateProfileIcon(icon), IconSize + 8, IconSize + 8)
-                .With(Ui.Picture(IconSize, IconSize).Out(out icon._texture), Ui.Sprite("hud/avatar_ring", IconSize + 4, IconSize + 4));
+                .With(Ui.Picture(IconSize, IconSize).Having(new PictureStandIn("hud/avatar_back")).Out(out icon._texture), Ui.Sprite("hud/avatar_ring", IconSize + 4, IconSize + 4));
         });
         return Ui.Group("IconPicker").Hidden().Out(out profile._IconModifyPopup).With(
             Kit.Card(FiguresWidth + 12, 404).Pivoted(Pivots.Top),

@@ -10,6 +10,9 @@ public static class ShopView
 
     private const float ShelfHeight = 540;
 
+    /// <summary>The strip at each end of a shelf where its arrow stands.</summary>
+    private const float ArrowRoom = 76;
+
     private static readonly (string Name, int Caption, int Hint)[] Tabs =
     [
         ("Exchange", Text.ShopTabExchange, Text.ShopHintExchange),
@@ -63,8 +66,9 @@ public static class ShopView
     {
         var shelf = new Shelf();
         var cells = Ui.Group("Offers").With(SceneObject.Template(cell).Hidden().Out(out template));
+        // The arrows stand beside the list rather than on it, so that they cover no cell's picture.
         return Ui.Group("Shelf").Having(shelf).With(
-            Ui.Scroll(width, ShelfHeight, cells, horizontal: true).Out(out shelf._view),
+            Ui.Scroll(width - 2 * ArrowRoom, ShelfHeight, cells, horizontal: true).Out(out shelf._view),
             Kit.RoundButton("kit/icon_left", () => shelf.Slide(-1), Tone.Green, 64).Named("Earlier").At(38 - width / 2, 0)
                 .Out(out shelf._left),
             Kit.RoundButton("kit/icon_right", () => shelf.Slide(1), Tone.Green, 64).Named("More").At(width / 2 - 38, 0)

@@ -15,7 +15,7 @@ public static class PlayerRowView
 
     public static SceneObject Portrait(PlayerRow row) => Ui.Group("Portrait").At(Left + 52, 2).With(
         Placeholder().Out(out row._noPictrueObj),
-        Ui.Picture(64, 64).Hidden().Out(out row._pictureTexture),
+        Ui.Picture(64, 64).Hidden().Having(new PictureStandIn(shown: row._noPictrueObj)).Out(out row._pictureTexture),
         Ui.Sprite("social/ring"),
         Ui.Sprite(GradeBadge.Sprite(null)).Named("Grade").Scaled(0.8f).At(26, -22).Out(out row._gradeSprite));
 

@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Stands in for a real store: it lists the item table's prices, asks in a dialog of its own, and charges nothing.</summary>
+/// <summary>Stands in for a real store: it asks in a dialog of its own and charges nothing, so every price it names is "free".</summary>
 public sealed class PracticeStore : IStoreService, IStoreController, IStoreExtensions
 {
     private IStoreListener _listener = null!;
@@ -17,12 +17,11 @@ public sealed class PracticeStore : IStoreService, IStoreController, IStoreExten
 
     public StoreProduct? Find(string productId) =>
         _products.Any(product => product.Id == productId) && Goods.RowOfProduct(productId) is { } row
-            ? new StoreProduct(productId, $"${row.coinprice:0.00}", IsAvailable: !row.IsSoldOut())
+            ? new StoreProduct(productId, Lang.Get(Text.ShopTabFree), IsAvailable: !row.IsSoldOut())
             : null;
 
     public void StartPurchase(StoreProduct product) => StoreDialog.Ask(
         Goods.RowOfProduct(product.Id)!.Value,
-        product.LocalizedPrice,
         onBuy: () => _listener.ProcessPurchase(product, receipt: Guid.NewGuid().ToString("N")),
         onCancel: () => _listener.OnPurchaseFailed(product, "cancelled"));
 

@@ -6,7 +6,7 @@ public static class StoreDialog
     /// <summary>An event panel can start a purchase too.</summary>
     private const int Depth = PanelDepth.EventPanel + 100;
 
-    public static void Ask(ItemInfo row, string price, Action onBuy, Action onCancel)
+    public static void Ask(ItemInfo row, Action onBuy, Action onCancel)
     {
         var dialog = SceneObject.Create("Store");
         Action Answer(Action answer) => () =>
@@ -23,7 +23,7 @@ public static class StoreDialog
             Ui.Column(60, [.. Contents(row)]).At(130, 62),
             Kit.Paragraph(Text.StoreNoCharge, 660, 76, 26).At(0, -76),
             Kit.Button(Text.StoreCancel, Answer(onCancel), Tone.Red, 220, 68).Named("Cancel").At(-180, -178),
-            Kit.Button($"{Lang.Get(Text.StoreBuy)}  {price}", Answer(onBuy), Tone.Gold, 330, 80).Named("Pay").At(124, -178));
+            Kit.Button(Text.StoreBuy, Answer(onBuy), Tone.Gold, 330, 80).Named("Pay").At(124, -178));
         Modal.Build("StoreDialog", Depth, window).Out(out var layer).SetParent(dialog);
         layer.SetActive(true);
         WebTextureCache.Instance.SetTexture(picture, Goods.PictureFolder() + row.imagename, true);

@@ -44,7 +44,11 @@ public class PlayController : Component
         }
     }
 
-    public void FastStop() => _slotMachine.StopGame();
+    public void FastStop()
+    {
+        _spinButtonBuilder.TakeStop();
+        _slotMachine.StopGame();
+    }
 
     public void ToggleAutospin()
     {

@@ -36,12 +36,23 @@ public sealed class SpinButtonBuilder : Component
         CurrentButton.Object.SetActive(false);
         (_previousButtonType, CurrentButtonType) = (CurrentButtonType, bType);
         CurrentButton.Object.SetActive(true);
+        if (bType == ButtonType.Stop)
+        {
+            OfferStop();
+        }
     }
+
+    /// <summary>The stop has been asked for: the button says so at once and takes no more presses in this spin.</summary>
+    public void TakeStop() => _stop.Object.Get<Button>().IsEnabled = false;
+
+    /// <summary>A new spin may be stopped again; under an autospin the stop button stays up from one spin to the next.</summary>
+    public void OfferStop() => _stop.Object.Get<Button>().IsEnabled = true;
 
     public void SetAutospin(bool flag) => _autospin.Object.Get<StatusSprite>().Status = flag ? 1 : 0;
 
     protected override void OnStart()
     {
+        this.Listen<ABSGameContext.OnBeforeContextStartEvent>(_ => OfferStop());
         this.Listen<FreespinReelGameModule.OnFreespinReadyEvent>(e =>
         {
             ChangeButton(ButtonType.Freespin);

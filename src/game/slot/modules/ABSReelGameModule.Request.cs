@@ -14,6 +14,7 @@ public abstract partial class ABSReelGameModule
     // The bet is the context's, so the one that is sent is always the one that was taken.
     private void RequestSpin()
     {
+        _isStopAsked = false;
         _reelSpinner.ResetCandidateSymbolObjectCodes();
         var stake = GameContext.Ledger.Send();
         _result = new ReelGameResult(_gameType, _stageName, GameContext.BetPerLine, InputData, OnReply, _isCompetition,

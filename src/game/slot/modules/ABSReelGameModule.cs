@@ -20,6 +20,8 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
 
     public bool IsFastPlay { get; private set; }
 
+    private bool _isStopAsked;
+
     public ReelSpinner GetReelSpinner() => _reelSpinner;
 
     public override void Ready(ABSGameContext context)
@@ -41,11 +43,21 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
         status.OnEnter();
     }
 
+    /// <summary>The player's fast stop. One asked for while the reply is on its way holds for the reels that the reply starts.</summary>
     public virtual void ForceFastPlay()
     {
-        if (_result != null)
+        if (_result == null)
+        {
+            return;
+        }
+
+        if (_reelSpinner.IsSpinning)
         {
             StopSpin(_result.ResultReels);
+        }
+        else
+        {
+            _isStopAsked = true;
         }
     }
 
@@ -89,7 +101,7 @@ public abstract partial class ABSReelGameModule : ABSGameModule,
 
     public virtual IEnumerator<Wait> PostProcess_(ReelSpinner.OnBeforeSpinStartEvent slotEvent)
     {
-        IsFastPlay = false;
+        (IsFastPlay, _isStopAsked) = (_isStopAsked, false);
         StopHitEffects();
         yield return Wait.Frame;
     }

@@ -5,7 +5,6 @@ public sealed class MainReelGameModule : ABSReelGameModule
 {
     private const int ScattersToWin = 3;
     private const float HoldPerReel = 0.5f;
-    private const float HoldStep = 0.1f;
 
     public NearMissController _nearMissController = null!;
 
@@ -47,12 +46,10 @@ public sealed class MainReelGameModule : ABSReelGameModule
         }
     }
 
-    /// <summary>Holds the next reel back, unless the player asks for a fast stop.</summary>
+    /// <summary>Holds the next reel back; a fast stop ends the hold in the frame that it is asked for.</summary>
     public IEnumerator<Wait> Wait(float delay)
     {
-        for (var steps = (int)MathF.Round(delay / HoldStep); steps > 0 && !IsFastPlay; steps--)
-        {
-            yield return engine.Wait.Seconds(HoldStep);
-        }
+        var end = Time.Seconds + delay;
+        yield return engine.Wait.Until(() => IsFastPlay || Time.Seconds >= end - 1e-4);
     }
 }

@@ -65,13 +65,7 @@ public sealed class InfoController : Component
             return;
         }
 
-        ChangeSceneController.Instance.HoldOffBackKey();
         var input = World.Input;
-        if (input.BackWentDown && Object.LocalScale.X > 0)
-        {
-            CloseInfo();
-        }
-
         // A press on one of the arrows turns the page by itself.
         if (input.WentDown)
         {

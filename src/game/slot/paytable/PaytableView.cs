@@ -47,10 +47,14 @@ internal static class PaytableView
         return Ui.Column(pitch,
         [
             .. rules.Select(rule => Kit.Well(960, pitch - 10).With(
-                Ui.Sprite(stage.Sprite(rule.Sprite)).Fitted(150, pitch - 20).At(-385, 0),
+                RulePicture(stage, rule.Sprite, 150, pitch - 20).At(-385, 0),
                 Kit.Paragraph(rule.Text, 740, pitch - 26, size: 27).Left().At(-290, 0))),
         ]).Named("Rules").At(0, 2);
     }
+
+    /// <summary>The rollers' housing alone would be an empty frame, so their rule shows them with what they stop on.</summary>
+    private static SceneObject RulePicture(SlotStage stage, string sprite, float width, float height) =>
+        sprite == SideRollersView.RulePicture ? SideRollersView.Sample(stage, width, height) : Ui.Sprite(stage.Sprite(sprite)).Fitted(width, height);
 
     private static SceneObject Paylines(SlotStage stage) =>
         Ui.Group("Paylines").Hidden().With(Ui.Group().At(0, 20).Having(new PaylineDiagrams(stage.LinesKey)), Note(Text.SlotLinesNote));

@@ -17,6 +17,7 @@ public sealed partial class ReelSpinner : PostProcessHost
     private Routine? _stoppingCoroutine;
 
     public bool IsStopping { get; private set; }
+    public bool IsSpinning => _isSpinning;
     public bool IsFastMode { get; set; }
     public ReelGameResult? Result { get; private set; }
 

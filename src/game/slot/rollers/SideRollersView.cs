@@ -25,6 +25,26 @@ internal static class SideRollersView
                 .Out(out rollers._extraMultiplyRoller).Out(out rollers._multifyNearMissAni).Out(out rollers._multifyNearMissParticles[0]));
     });
 
+    /// <summary>The name under which a machine's rules ask for <see cref="Sample"/>.</summary>
+    public const string RulePicture = "roller";
+
+    private const float HousingWidth = 150;
+    private const float HousingHeight = 190;
+    private const float SampleGap = 10;
+
+    /// <summary>The two rollers as a picture of the rule, each showing what it may stop on, fitted to a box.</summary>
+    public static SceneObject Sample(SlotStage stage, float width, float height)
+    {
+        var scale = MathF.Min(width / (2 * HousingWidth + SampleGap), height / HousingHeight);
+        var offset = (HousingWidth + SampleGap) / 2;
+        return Ui.Group("Rollers").Scaled(scale).With(
+            Housing(stage, stage.SpriteOf(Symbols[0])).At(-offset, 0),
+            Housing(stage, $"slots/roll_{Multipliers[1]}").At(offset, 0));
+    }
+
+    private static SceneObject Housing(SlotStage stage, string content) =>
+        Ui.Group("Housing").With(Ui.Sprite(stage.Sprite(RulePicture)), Ui.Sprite(content).Fitted(Well + 8, Well));
+
     private static SceneObject Roller(SlotStage stage, int caption, IReadOnlyList<string> codes, Func<string, string> spriteOf)
     {
         var roller = new ObjectRoller(Well, selectionLength: 1, Speed);
@@ -47,7 +67,7 @@ internal static class SideRollersView
             new("play", Pose: _ => rays.SetActive(true)) { Entered = focus.Play });
         return Ui.Group("Roller").Having(highlight).With(
             rays,
-            Ui.Sprite(stage.Sprite("roller")),
+            Ui.Sprite(stage.Sprite(RulePicture)),
             Ui.Group("Well").Clipped(Well, Well).With(Ui.Group("ObjectRoller").Having(roller, builder)),
             frame,
             Kit.Glints(136, 150, 16),

@@ -10,7 +10,7 @@ public static class SlotStages
             ExtraSymbols = [SymbolCodes.TallWildObject],
             Features = [scene => scene.AddToBoth(_ => Ui.Group("Nudging").Having(new NudgingProcessor())), SideRollersView.Add],
             LeftColumnFloor = 72,
-            Rules = [("sym_w_3", Text.SlotRuleNudge), ("roller", Text.SlotRuleRollers)],
+            Rules = [("sym_w_3", Text.SlotRuleNudge), (SideRollersView.RulePicture, Text.SlotRuleRollers)],
         },
         new("002", Light: 0xFFC2EA, MoteAngle: 270)
         {
@@ -49,7 +49,7 @@ public static class SlotStages
             Stacks = [new(SymbolCodes.WildObject, 3)],
             Features = [SideRollersView.Add],
             LeftColumnFloor = 72,
-            Rules = [("roller", Text.SlotRuleRollers)],
+            Rules = [(SideRollersView.RulePicture, Text.SlotRuleRollers)],
         },
     ];
 

@@ -84,6 +84,11 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
 
     public IEnumerator<Wait> WaitBettingTime()
     {
+        // The first round that the player sees gives its whole betting time after the windows that open by themselves,
+        // the tutorial above all, have been closed: behind them no chip can be placed.
+        var opening = SceneObject.FindComponent<PopupQueue>();
+        yield return Wait.Until(() => opening.Live() is not { IsDone: false });
+
         _status = Status.BettingTime;
         TakeBets(true);
         for (nvalue = 0; Remaining >= 0; nvalue++)
@@ -166,6 +171,7 @@ public abstract class ABSTableGameModule(string stageName, string clearSound) : 
     private void Open(int waitingTime)
     {
         _bettingTime = waitingTime;
+        _timeCountLabel.Text = $"{waitingTime}";
         Init();
     }
 

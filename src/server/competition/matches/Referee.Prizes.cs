@@ -16,7 +16,7 @@ public sealed partial class Referee
 
         seat.IsClosed = true;
         Store.Save(seat.Match);
-        _server.Wallet.Credit(seat.PlayerId!.Value, Currency.Coin, seat.Prize, PrizeReason, seat.Match.Stage);
+        _server.Wallet.Credit(seat.PlayerId!.Value, Currency.Coin, seat.Prize, PrizeReason, seat.Match.Stage, $"prize {seat.Id}");
     }
 
     private void Settle(Match match)

@@ -60,6 +60,19 @@ public sealed class Gunner(FishingRules rules, Sea sea, Random chance)
         return Stake(worth - saved + boost, fish, shot.Bet);
     }
 
+    /// <summary>
+    /// Gives up, as coins, all that the seat holds for the player: the gauge's share, what its attacks have yet to pay, what earlier
+    /// stakes left over and the worth of the bullets still in flight. Its player is leaving, and none of it may stay with the house.
+    /// </summary>
+    public long Release()
+    {
+        var owed = EmptyGauge() + _leftOver + _attacks.Sum(attack => attack.Fund) + _bullets.Values.Sum(shot => shot.Bet * rules.ReturnRate);
+        _leftOver = 0;
+        _attacks.Clear();
+        _bullets.Clear();
+        return (long)Math.Round(owed);
+    }
+
     /// <summary>Turns a full gauge into the cannon's special attack.</summary>
     public void Discharge(long bet)
     {

@@ -34,14 +34,18 @@ public sealed class FishingFeature : IFeature
             Leave(connection);
             connection.Send(PacketId.OnReqLeaveRoom, Done);
         });
-        OnSeat(PacketId.OnReqShoot, (seat, packet) => seat.Room.Shoot(seat, packet.Double(2), packet.Int(3)));
-        OnSeat(PacketId.OnReqHit, (seat, packet) => seat.Room.Hit(seat, packet.Int(1), packet.Int(2)));
+        OnSeat(PacketId.OnReqShoot, (seat, packet) =>
+        {
+            packet.Int(1, 0, RoomTerms.Seats - 1);
+            seat.Room.Shoot(seat, packet.Double(2), Bullet(packet, 3));
+        });
+        OnSeat(PacketId.OnReqHit, (seat, packet) => seat.Room.Hit(seat, packet.Int(1), Bullet(packet, 2)));
         OnSeat(PacketId.OnReqAreaHit, (seat, packet) => seat.Room.AreaHit(seat, (AreaHitCode)packet.Int(1), FishNumbers(packet)));
         OnSeat(PacketId.OnReqUseFishItem, (seat, packet) => seat.Room.UseFishItem(seat, packet.Int(1)));
         OnSeat(PacketId.OnReqSPAttack, (seat, packet) => seat.Room.Sweep(seat, packet.Double(1)));
         OnSeat(PacketId.OnReqChangeAngle, (seat, packet) => seat.Room.ChangeAngle(seat, packet.Double(1)));
         OnSeat(PacketId.OnReqCannonAttack, (seat, _) => seat.Room.Barrage(seat));
-        OnSeat(PacketId.OnReqEmoticon, (seat, packet) => seat.Room.Emote(seat, packet.Int(1), packet.Int(2)));
+        OnSeat(PacketId.OnReqEmoticon, (seat, packet) => seat.Room.Emote(seat, packet.Int(1, 0, 1), packet.Int(2)));
         OnSeat(PacketId.OnReqReloadCoin, (seat, _) => Reload(seat, PacketId.OnReqReloadCoin, seat.Room.ReloadCoins));
         OnSeat(PacketId.OnReqReloadGem, (seat, _) => Reload(seat, PacketId.OnReqReloadGem, seat.Room.ReloadGems));
         OnSeat(PacketId.OnReqChangeSkin, (seat, packet) => seat.Room.ChangeSkin(seat, packet.Int(1)));
@@ -54,6 +58,8 @@ public sealed class FishingFeature : IFeature
     public IReadOnlyCollection<FishingRoom> Rooms => _clocks.Keys;
 
     public Seat? SeatOf(long playerId) => Rooms.SelectMany(room => room.Seats).FirstOrDefault(seat => seat.PlayerId == playerId);
+
+    private static int Bullet(Packet packet, int index) => packet.Int(index, RoomTerms.FirstBullet, RoomTerms.LastBullet);
 
     private static List<int> FishNumbers(Packet packet) => packet.Int(2) == packet.Count - FirstFishElement
         ? [.. Enumerable.Range(FirstFishElement, packet.Int(2)).Select(packet.Int)]

@@ -102,7 +102,9 @@ public sealed partial class FishingRoom
             _server.Feature<Announcements>().PostFishingCatch(_server.Accounts.Get(seat.PlayerId).Name, boss.Coins);
         }
 
-        return _server.Wallet.Credit(seat.PlayerId, Currency.Coin, kills.Sum(kill => kill.Coins), LedgerReason.Win, Game);
+        // A fish dies once, so it names the payment.
+        var cause = $"fish {_opened}.{Number}.{kills[0].Fish.Number}";
+        return _server.Wallet.Credit(seat.PlayerId, Currency.Coin, kills.Sum(kill => kill.Coins), LedgerReason.Win, Game, cause);
     }
 
     private void GrantExperience(Seat seat)

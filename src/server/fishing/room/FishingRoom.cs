@@ -6,6 +6,9 @@ namespace orvane.server;
 public sealed partial class FishingRoom
 {
     private const string Game = "fishing";
+
+    /// <summary>What a seat had set aside for its player, paid out when the seat is freed.</summary>
+    private const string HandBackReason = "handBack";
     private const int Done = 0;
     private const double SecondsPerNotice = 0.1;
 
@@ -13,6 +16,9 @@ public sealed partial class FishingRoom
     private readonly FishingRules _rules;
     private readonly Random _chance;
     private readonly Seat?[] _seats = new Seat?[RoomTerms.Seats];
+
+    /// <summary>The ledger's last row when the room opened, which tells apart the rooms of one number that different starts open.</summary>
+    private readonly long _opened;
     private DateTimeOffset _lastTick;
 
     public FishingRoom(ServerCore server, FishingRules rules, FishRoutes routes, int number, int channel)
@@ -21,6 +27,7 @@ public sealed partial class FishingRoom
         _rules = rules;
         _chance = server.Chance("fishing.odds");
         _lastTick = server.Now;
+        _opened = server.Db.ExecuteScalar<long>("SELECT IFNULL(MAX(id), 0) FROM ledger");
         Number = number;
         Channel = channel;
         Sea = new Sea(rules, routes, server.Chance("fishing.sea"));
@@ -56,8 +63,10 @@ public sealed partial class FishingRoom
         Sea.Welcome();
     }
 
+    /// <summary>Frees the seat, however the player went, and hands back what it held for the player before the coins are told.</summary>
     public void Leave(Seat seat)
     {
+        _server.Wallet.Credit(seat.PlayerId, Currency.Coin, seat.Gunner.Release(), HandBackReason, Game);
         ReloadCoins(seat);
         ReloadGems(seat);
         _seats[seat.Slot] = null;

@@ -39,8 +39,8 @@ public sealed class CouponFeature : IFeature
             throw new Refusal(AlreadyUsed, "The coupon has been used.");
         }
 
-        var coins = _server.Wallet.Credit(playerId, Currency.Coin, coupon.Coins, Reason);
-        var gems = _server.Wallet.Credit(playerId, Currency.Gem, coupon.Gems, Reason);
+        var coins = _server.Wallet.Credit(playerId, Currency.Coin, coupon.Coins, Reason, cause: $"coupon {coupon.Code}");
+        var gems = _server.Wallet.Credit(playerId, Currency.Gem, coupon.Gems, Reason, cause: $"coupon {coupon.Code}");
         List<object> reply = [Redeemed, coins, gems, coupon.Coins, coupon.Gems, coupon.Items.Length];
         foreach (var item in coupon.Items)
         {

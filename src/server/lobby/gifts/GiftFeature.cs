@@ -33,13 +33,23 @@ public sealed class GiftFeature : IFeature
         }
 
         // Shortest first puts an exact match on top.
-        var found = _server.Db.Query<(string Uuid, string Name)>(
+        var found = _server.Db.Query<(string Uuid, string Name, string Picture, int Level)>(
             """
-            SELECT uuid, name FROM accounts WHERE id <> @PlayerId AND instr(foldCase(name), foldCase(@word)) > 0
+            SELECT uuid, name, picture, level FROM accounts WHERE id <> @PlayerId AND instr(foldCase(name), foldCase(@word)) > 0
             ORDER BY length(name), name LIMIT @take OFFSET @skip
             """,
             new { request.PlayerId, word, take = GiftTerms.PageSize, skip = RowsBeforePage(request) });
-        return new { searchUser = found.Select(player => new { uuid = player.Uuid, uname = player.Name }).ToList() };
+        // Each row shows the player's picture and grade, as a gift's row does.
+        return new
+        {
+            searchUser = found.Select(player => new
+            {
+                uuid = player.Uuid,
+                uname = player.Name,
+                picture = request.ContentUrl(player.Picture),
+                grade = _server.Levels.GradeOf(player.Level),
+            }).ToList(),
+        };
     }
 
     private object? Send(ApiRequest request)
@@ -92,7 +102,7 @@ public sealed class GiftFeature : IFeature
         }
 
         _mailbox.Withdraw(gift);
-        _server.Wallet.Credit(request.PlayerId, gift.Currency, gift.Amount, Gift);
+        _server.Wallet.Credit(request.PlayerId, gift.Currency, gift.Amount, Gift, cause: Mailbox.LetterCause(gift.Seq));
         return new { itemCd = gift.ItemCode, amount = gift.Amount };
     }
 }

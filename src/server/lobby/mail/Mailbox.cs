@@ -63,6 +63,9 @@ public sealed class Mailbox : IFeature
     public StoredLetter? Find(int seq) =>
         _server.Db.QuerySingleOrDefault<StoredLetter>("SELECT * FROM letters WHERE seq = @seq", new { seq });
 
+    /// <summary>A letter pays once, to its recipient or, withdrawn, back to its sender.</summary>
+    public static string LetterCause(long seq) => $"letter {seq}";
+
     public void Withdraw(StoredLetter letter) => _server.Db.Execute("DELETE FROM letters WHERE seq = @Seq", new { letter.Seq });
 
     /// <summary>A letter as one of its two parties sees it; the other party is none for the operator.</summary>
@@ -127,6 +130,6 @@ public sealed class Mailbox : IFeature
     {
         _server.Db.Execute(
             "UPDATE letters SET takenTime = @Now WHERE seq = @Seq", new { letter.Seq, Now });
-        _server.Wallet.Credit(letter.RecipientId, letter.Currency, letter.Amount, Collected);
+        _server.Wallet.Credit(letter.RecipientId, letter.Currency, letter.Amount, Collected, cause: LetterCause(letter.Seq));
     }
 }

@@ -76,8 +76,9 @@ public sealed class SlotFeature : IFeature
         else
         {
             // Two rows, because the player is shown, and may announce, each of the two by itself.
-            _server.Wallet.Credit(playerId, Currency.Coin, spin.LinePay * betPerLine, LedgerReason.Win, stage.Name);
-            _server.Wallet.Credit(playerId, Currency.Coin, spin.JackpotPay * betPerLine, LedgerReason.Win, stage.Name);
+            _server.Wallet.Credit(playerId, Currency.Coin, spin.LinePay * betPerLine, LedgerReason.Win, stage.Name, _server.CauseOf("lines"));
+            _server.Wallet.Credit(
+                playerId, Currency.Coin, spin.JackpotPay * betPerLine, LedgerReason.Win, stage.Name, _server.CauseOf("jackpot"));
         }
 
         return SpinReply.Of(spin, betPerLine, xp);

@@ -5,4 +5,6 @@ public class ProtocolSearchUserVO : ProtocolCommonResponseVO
 {
     public string uuid = "";
     public string uname = "";
+    public string picture = "";
+    public string grade = "";
 }
