@@ -98,10 +98,33 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.Equal(0, AllocatedIn(20));
     }
 
-    private void AssertSamePixels(int frame)
+    [Fact]
+    public void AWindowOfAnotherSizeIsDrawnAnew()
     {
-        using var kept = _window.Snapshot();
-        using var whole = _whole.Snapshot();
+        _bare.Show(Ui.Group().With(
+            Ui.Solid(new Color(0.2f, 0.1f, 0.4f), 1280, 720),
+            Ui.Sprite("kit/coin", 60, 60).At(250, 120).Floating(200, 40, 1.3f)));
+        for (var frame = 0; frame < 70; frame++)
+        {
+            _bare.Step();
+            _kept.DrawChanges(_bare.World, _window.Canvas, Width, Height);
+        }
+
+        using var smaller = SKSurface.Create(new SKImageInfo(500, 320));
+        using var smallerWhole = SKSurface.Create(new SKImageInfo(500, 320));
+        _bare.Step();
+        Assert.True(_kept.DrawChanges(_bare.World, smaller.Canvas, 500, 320));
+        _fresh.Draw(_bare.World, smallerWhole.Canvas, 500, 320);
+        AssertSamePixels(smaller, smallerWhole, frame: 0);
+    }
+
+    private void AssertSamePixels(int frame) => AssertSamePixels(_window, _whole, frame);
+
+    private static void AssertSamePixels(SKSurface window, SKSurface drawnWhole, int frame)
+    {
+        var width = window.Canvas.DeviceClipBounds.Width;
+        using var kept = window.Snapshot();
+        using var whole = drawnWhole.Snapshot();
         using var keptPixels = kept.PeekPixels();
         using var wholePixels = whole.PeekPixels();
         var a = keptPixels.GetPixelSpan<uint>();
@@ -110,7 +133,7 @@ public sealed class ChangedDrawingTests : IDisposable
         {
             if (a[i] != b[i])
             {
-                Assert.Fail($"Frame {frame}: at ({i % Width}, {i / Width}) the kept picture has {a[i]:X8} and the whole one {b[i]:X8}.");
+                Assert.Fail($"Frame {frame}: at ({i % width}, {i / width}) the kept picture has {a[i]:X8} and the whole one {b[i]:X8}.");
             }
         }
     }
