@@ -69,13 +69,36 @@ public sealed class BakerTests : IDisposable
     [Fact]
     public void TextsBecomeTheLocalizationTable()
     {
-        _workshop.Write("tables/texts/a.txt", @"7 | Hi | <Hi>\n& bye | Chào | 안녕 | 你好 | 您好").Bake();
+        const string English = @"<Hi>\n& bye";
+        _workshop.Write("tables/texts/a.txt", $"7 | Hi | {English} | Chào | 안녕 | 你好 | 您好")
+            .Write("tables/texts/translated.sums", $"7 {TextTable.Digest(English)}").Bake();
 
         var table = Encoding.UTF8.GetString(_workshop.Baked("content/XmlTable/Localization.xml"));
         var row = XElement.Parse(table[table.IndexOf('\n')..]).Element("Class")!;
         Assert.Equal(
             ["index=7", "english=<Hi>\n& bye", "vietnam=Chào", "korean=안녕", "chinesesimplified=你好", "chinesetraditional=您好"],
             row.Elements().Select(field => $"{field.Name}={field.Value}"));
+    }
+
+    /// <summary>An English text that changes stops the bake until its translations are brought along and its digest follows.</summary>
+    [Theory]
+    [InlineData("1 | A | Hello | Chào | 안녕 | 你好 | 您好\n2 | B | Bye | Tạm biệt | 잘 가 | 再见 | 再見", "1 {0}\n2 {1}", null)]
+    [InlineData("1 | A | Hello! | Chào | 안녕 | 你好 | 您好\n2 | B | Bye | Tạm biệt | 잘 가 | 再见 | 再見", "1 {0}\n2 {1}", "a.txt(1): error BAKE: the English of 'A' has changed since it was translated: bring its four translations along, then make its line in translated.sums '1 {0}'")]
+    [InlineData("1 | A | Hello | Chào | 안녕 | 你好 | 您好\n2 | B | Bye | Tạm biệt | 잘 가 | 再见 | 再見", "1 {0}", "a.txt(2): error BAKE: 'B' has no line in translated.sums: once its translations say what its English says, add '2 {1}'")]
+    [InlineData("1 | A | Hello | Chào | 안녕 | 你好 | 您好\n2 | B | Bye | Tạm biệt | 잘 가 | 再见 | 再見", "1 {0}\n2 {1}\n3 {1}", "translated.sums(3): error BAKE: there is no text 3")]
+    public void EachTextRecordsTheEnglishItWasTranslatedFrom(string rows, string sums, string? fault)
+    {
+        _workshop.Write("tables/texts/a.txt", rows)
+            .Write("tables/texts/translated.sums", string.Format(sums, TextTable.Digest("Hello"), TextTable.Digest("Bye")));
+
+        if (fault == null)
+        {
+            _workshop.Bake();
+        }
+        else
+        {
+            Assert.Contains(string.Format(fault, TextTable.Digest("Hello!"), TextTable.Digest("Bye")), Assert.Throws<BakeException>(_workshop.Bake).Message);
+        }
     }
 
     private Dictionary<string, BundleManifest.Entry> Manifest() =>

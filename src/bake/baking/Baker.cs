@@ -86,10 +86,12 @@ public sealed class Baker
     private Job TablesJob()
     {
         var texts = Workspace.Files(Path.Combine(_workspace.Tables, "texts"), "*.txt");
+        var sums = Path.Combine(_workspace.Tables, "texts", TextTable.SumsName);
         var tables = Workspace.Files(_workspace.Tables, "*.xml");
-        return new Job("tables", Fingerprint.Of([Fingerprint.OfFiles([.. texts, .. tables]), .. tables]), () =>
+        string[] read = [.. texts, .. tables, .. File.Exists(sums) ? [sums] : Array.Empty<string>()];
+        return new Job("tables", Fingerprint.Of([Fingerprint.OfFiles(read), .. tables]), () =>
         [
-            ($"content/XmlTable/{TextTable.FileName}", TextTable.Bake(texts)),
+            ($"content/XmlTable/{TextTable.FileName}", TextTable.Bake(texts, sums)),
             .. tables.InParallel(table => ($"content/XmlTable/{Path.GetFileName(table)}", DataTable.Bake(table))),
         ]);
     }

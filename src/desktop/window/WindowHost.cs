@@ -147,7 +147,11 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
         }
     }
 
-    /// <summary>Text input is on while a field has the focus, with the input method's candidates beside it.</summary>
+    /// <summary>
+    /// Text input comes on with the first field that takes the focus, with the input method's candidates beside the field, and then
+    /// stays on: under X11 an input method lets the first key after text input comes back on go by as a plain letter, which put a
+    /// "d" in front of Korean typed into the next field. A field that loses the focus ends what was being composed in it instead.
+    /// </summary>
     private void FollowFocus()
     {
         if (world.Input.Focused == _typingInto)
@@ -155,7 +159,11 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
             return;
         }
 
-        SDL_StopTextInput(window.Handle);
+        if (_typingInto != null)
+        {
+            SDL_ClearComposition(window.Handle);
+        }
+
         _typingInto = world.Input.Focused;
         if (_typingInto is not { } field)
         {
@@ -167,7 +175,10 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
         var size = window.FromDesign(Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), field.Object.ToDesign)) - corner;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, 0);
-        SDL_StartTextInput(window.Handle);
+        if (!SDL_TextInputActive(window.Handle))
+        {
+            SDL_StartTextInput(window.Handle);
+        }
     }
 
     private void FollowScreenSaver()

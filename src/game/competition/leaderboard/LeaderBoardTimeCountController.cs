@@ -9,7 +9,9 @@ public sealed class LeaderBoardTimeCountController : ABSTimeCountController
     {
         if (!IsStop)
         {
-            var days = _days > 0 ? $"{_days:00}{Lang.Get(Text.DayUnit)} " : "";
+            // A one-letter unit sits on the number ("03d"); a whole word stands apart ("03 ngày").
+            var unit = Lang.Get(Text.DayUnit);
+            var days = _days > 0 ? $"{_days:00}{(unit.Length > 1 ? " " : "")}{unit} " : "";
             _timeLabel.Text = days + HoursToSeconds;
         }
     }
