@@ -82,6 +82,9 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     {
         _textures.Dispose();
         _painter.Glyphs.Dispose();
+        _picture?.Dispose();
+        _ground?.Dispose();
+        _copy.Dispose();
     }
 
     // The managed wrapper wants arrays of the exact length and makes an object for every call; a frame may allocate neither.
