@@ -11,6 +11,7 @@ public sealed class DumpedFrame : IDisposable
     private readonly List<SKPaint> _paints = [];
     private readonly List<Step> _steps = [];
     private readonly List<SKSurface> _targets = [];
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <param name="gpu">Where the pictures go; without one they stay in memory, for a canvas in memory.</param>
     /// <param name="window">The surface of the first target.</param>
@@ -30,6 +31,18 @@ public sealed class DumpedFrame : IDisposable
         foreach (var picture in root.GetProperty("pictures").EnumerateArray())
         {
             _paints.Add(PaintOf(folder, picture, gpu));
+        }
+
+        // A kept picture starts with what it held when the frame began.
+        var number = 0;
+        foreach (var target in targets.EnumerateArray())
+        {
+            if (target.TryGetProperty("held", out var held) && held.ValueKind == JsonValueKind.Number)
+            {
+                Hold(_targets[number], _paints[held.GetInt32()]);
+            }
+
+            number++;
         }
 
         foreach (var command in root.GetProperty("commands").EnumerateArray())
@@ -53,18 +66,29 @@ public sealed class DumpedFrame : IDisposable
         foreach (var step in _steps)
         {
             var canvas = _targets[step.Target].Canvas;
-            if (step.Vertices is not { } vertices)
+            canvas.Save();
+            if (step.DeviceClip is { } deviceClip)
             {
-                canvas.Clear(step.Color);
-                continue;
+                canvas.ClipRect(deviceClip);
             }
 
-            var paint = _paints[step.Picture];
-            paint.BlendMode = step.Blend;
-            canvas.Save();
-            canvas.SetMatrix(step.Matrix);
-            canvas.ClipRect(step.Clip);
-            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            if (step.Vertices is { } vertices)
+            {
+                var paint = _paints[step.Picture];
+                paint.BlendMode = step.Blend;
+                canvas.SetMatrix(step.Matrix);
+                canvas.ClipRect(step.Clip);
+                canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            }
+            else if (step.Source is { } source)
+            {
+                canvas.DrawSurface(_targets[source], 0, 0, _copy);
+            }
+            else
+            {
+                canvas.Clear(step.Color);
+            }
+
             canvas.Restore();
         }
     }
@@ -77,7 +101,14 @@ public sealed class DumpedFrame : IDisposable
         }
 
         _paints.ForEach(paint => paint.Dispose());
+        _copy.Dispose();
         _targets.Skip(1).ToList().ForEach(target => target.Dispose());
+    }
+
+    private static void Hold(SKSurface target, SKPaint picture)
+    {
+        picture.BlendMode = SKBlendMode.Src;
+        target.Canvas.DrawPaint(picture);
     }
 
     private static JsonDocument Read(string folder) => JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, FileName)));
@@ -109,15 +140,20 @@ public sealed class DumpedFrame : IDisposable
     private static Step StepOf(JsonElement command)
     {
         var target = command.GetProperty("target").GetInt32();
-        if (command.GetProperty("op").GetString() == "clear")
+        SKRect? deviceClip = command.TryGetProperty("deviceClip", out var bounds) ? RectOf(Floats(bounds)) : null;
+        switch (command.GetProperty("op").GetString())
         {
-            return new Step(target, new SKColor(command.GetProperty("color").GetUInt32()));
+            case "clear":
+                return new Step(target, new SKColor(command.GetProperty("color").GetUInt32())) { DeviceClip = deviceClip };
+            case "copy":
+                return new Step(target, SKColors.Transparent) { DeviceClip = deviceClip, Source = command.GetProperty("source").GetInt32() };
         }
 
         var clip = Floats(command.GetProperty("clip"));
         var matrix = Floats(command.GetProperty("matrix"));
         return new Step(target, SKColors.Transparent)
         {
+            DeviceClip = deviceClip,
             Picture = command.GetProperty("picture").GetInt32(),
             Blend = Enum.Parse<SKBlendMode>(command.GetProperty("blend").GetString()!),
             Matrix = new SKMatrix(matrix),
@@ -131,6 +167,8 @@ public sealed class DumpedFrame : IDisposable
         };
     }
 
+    private static SKRect RectOf(float[] corners) => new(corners[0], corners[1], corners[2], corners[3]);
+
     private static float[] Floats(JsonElement array) => [.. array.EnumerateArray().Select(item => item.GetSingle())];
 
     private static T[] Cast<T>(JsonElement command, string name) where T : struct =>
@@ -142,6 +180,8 @@ public sealed class DumpedFrame : IDisposable
         public SKBlendMode Blend { get; init; }
         public SKMatrix Matrix { get; init; }
         public SKRect Clip { get; init; }
+        public SKRect? DeviceClip { get; init; }
+        public int? Source { get; init; }
         public SKVertices? Vertices { get; init; }
     }
 }

@@ -57,6 +57,44 @@ public sealed class FrameDumpTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_folder.Path, FrameDump.FileName)));
     }
 
+    /// <summary>
+    /// A frame that changes a little is drawn over the kept pictures of earlier frames: the dump carries them as they stood, with the
+    /// copies and the clips of the canvas, so the bare program ends on the same picture.
+    /// </summary>
+    [Fact]
+    public void AFrameDrawnFromChangesCarriesTheKeptPicturesItDrawsOver()
+    {
+        SceneObject coin;
+        _bare.Show(Ui.Group().With(
+            Ui.Solid(new Color(0.2f, 0.1f, 0.4f), 1280, 720),
+            Ui.Sprite("kit/disc", 300, 300).At(-300, 0),
+            Ui.Sprite("kit/coin", 90, 90).At(100, 80).Out(out coin)));
+        using var window = SKSurface.Create(new SKImageInfo(Width, Height));
+        for (var frame = 0; frame < 70; frame++)
+        {
+            _bare.Step();
+            _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
+        }
+
+        // The first frame drew straight onto the window, so the first change brings the kept picture up to date as a whole.
+        coin.LocalX = 130;
+        _bare.Step();
+        _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
+        coin.LocalX = 160;
+        _bare.Step();
+        _renderer.DumpNextFrame(_folder.Path);
+        Assert.True(_renderer.DrawChanges(_bare.World, window.Canvas, Width, Height));
+        Assert.InRange(_renderer.ChangedArea, 1, 1280 * 720 / 4);
+        using var bare = SKSurface.Create(new SKImageInfo(Width, Height));
+        using (var frame = new DumpedFrame(_folder.Path, gpu: null, bare))
+        {
+            frame.Draw();
+        }
+
+        using SKBitmap drawn = Pixels(window), replayed = Pixels(bare);
+        Assert.Equal(drawn.Bytes, replayed.Bytes);
+    }
+
     private static SKBitmap Pixels(SKSurface surface)
     {
         var bitmap = new SKBitmap(Width, Height);

@@ -7,7 +7,9 @@ namespace orvane.engine;
 /// <summary>
 /// One frame as the GPU is given it, written to a folder: every picture it samples, as a PNG file, and every draw call in order, with
 /// the canvas it goes to, its matrix, clip, blend, sampling and vertices. Another program can draw the same frame from it without the
-/// engine. Each canvas that is drawn on is a target of its own, the window's first, so that a frame drawn partly offscreen is kept whole.
+/// engine. Each canvas that is drawn on is a target of its own, the window's first, so that a frame drawn partly offscreen is kept whole;
+/// a kept picture that the frame draws over or copies from is written as it stood before the frame, and the clip of the canvas itself
+/// goes with every call.
 /// </summary>
 public sealed class FrameDump
 {
@@ -28,12 +30,36 @@ public sealed class FrameDump
         if (!_canvases.Contains(canvas))
         {
             _canvases.Add(canvas);
-            _targets.Add(new TargetSize(width, height));
+            _targets.Add(new TargetSize(width, height, null));
         }
     }
 
+    /// <summary>A kept picture that the frame draws on or copies from, with what it held before the frame.</summary>
+    internal void Target(SKSurface surface, int width, int height)
+    {
+        if (_canvases.Contains(surface.Canvas))
+        {
+            return;
+        }
+
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var held = new SKBitmap(info);
+        if (!surface.ReadPixels(info, held.GetPixels(), held.RowBytes, 0, 0))
+        {
+            throw new InvalidOperationException("A kept picture could not be read.");
+        }
+
+        using var image = SKImage.FromBitmap(held);
+        _canvases.Add(surface.Canvas);
+        _targets.Add(new TargetSize(info.Width, info.Height, AddPicture(image, mipmapped: false)));
+    }
+
     internal void Clear(SKCanvas canvas, SKColor color) =>
-        _commands.Add(new Command { Op = "clear", Target = TargetOf(canvas), Color = (uint)color });
+        _commands.Add(new Command { Op = "clear", Target = TargetOf(canvas), Color = (uint)color, DeviceClip = DeviceClipOf(canvas) });
+
+    /// <summary>One target drawn over another, pixel for pixel.</summary>
+    internal void Copy(SKCanvas canvas, SKSurface from) =>
+        _commands.Add(new Command { Op = "copy", Target = TargetOf(canvas), Source = TargetOf(from.Canvas), DeviceClip = DeviceClipOf(canvas) });
 
     internal void Vertices(SKCanvas canvas, Texture texture, Batch batch)
     {
@@ -45,6 +71,7 @@ public sealed class FrameDump
             Picture = PictureOf(texture),
             Blend = batch.Blend.ToString(),
             Matrix = canvas.TotalMatrix.Values,
+            DeviceClip = DeviceClipOf(canvas),
             Clip = [clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y],
             Points = Bytes(batch.Points),
             Texels = Bytes(batch.Texels),
@@ -69,6 +96,12 @@ public sealed class FrameDump
     private static string Bytes<T>(List<T> items) where T : struct =>
         Convert.ToBase64String(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
 
+    private static float[] DeviceClipOf(SKCanvas canvas)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        return [bounds.Left, bounds.Top, bounds.Right, bounds.Bottom];
+    }
+
     private int TargetOf(SKCanvas canvas)
     {
         var index = _canvases.IndexOf(canvas);
@@ -83,8 +116,15 @@ public sealed class FrameDump
             return number;
         }
 
-        number = _pictures.Count;
         using var image = texture.Redecode() ?? throw new InvalidOperationException("A drawn picture could not be decoded.");
+        number = AddPicture(image, TextureCache.IsMipmapped(image, texture));
+        _textureNumbers[texture] = number;
+        return number;
+    }
+
+    private int AddPicture(SKImage image, bool mipmapped)
+    {
+        var number = _pictures.Count;
         var file = $"picture-{number}.png";
         Directory.CreateDirectory(_folder);
         using (var encoded = EncodeAsColour(image))
@@ -93,9 +133,7 @@ public sealed class FrameDump
             encoded.SaveTo(stream);
         }
 
-        var sampling = TextureCache.IsMipmapped(image, texture);
-        _pictures.Add(new Picture(file, image.Width, image.Height, image.IsAlphaOnly, sampling));
-        _textureNumbers[texture] = number;
+        _pictures.Add(new Picture(file, image.Width, image.Height, image.IsAlphaOnly, mipmapped));
         return number;
     }
 
@@ -120,7 +158,7 @@ public sealed class FrameDump
 
     private sealed record Frame(List<TargetSize> Targets, List<Picture> Pictures, List<Command> Commands);
 
-    private sealed record TargetSize(int Width, int Height);
+    private sealed record TargetSize(int Width, int Height, int? Held);
 
     private sealed record Picture(string File, int Width, int Height, bool AlphaOnly, bool Mipmapped);
 
@@ -130,6 +168,8 @@ public sealed class FrameDump
         public int Target { get; init; }
         public uint? Color { get; init; }
         public int? Picture { get; init; }
+        public int? Source { get; init; }
+        public float[]? DeviceClip { get; init; }
         public string? Blend { get; init; }
         public float[]? Matrix { get; init; }
         public float[]? Clip { get; init; }

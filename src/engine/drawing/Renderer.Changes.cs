@@ -54,6 +54,21 @@ public sealed partial class Renderer
             Start(place);
         }
 
+        StartDump(canvas, width, height);
+        try
+        {
+            return DrawChanges(canvas, whole, again);
+        }
+        finally
+        {
+            EndDump();
+        }
+    }
+
+    private bool DrawChanges(SKCanvas canvas, bool whole, bool again)
+    {
+        _dump?.Target(_picture!, _place.Width, _place.Height);
+        _dump?.Target(_ground!, _place.Width, _place.Height);
         _damage.Take(_painter, whole);
         KeepGround(whole);
         ChangedArea = 0;
@@ -91,6 +106,7 @@ public sealed partial class Renderer
         }
 
         canvas.DrawSurface(_picture, 0, 0, _copy);
+        _dump?.Copy(canvas, _picture!);
         return true;
     }
 
@@ -106,10 +122,12 @@ public sealed partial class Renderer
         if (_groundQuads > 0)
         {
             canvas.DrawSurface(_ground, 0, 0, _copy);
+            _dump?.Copy(canvas, _ground!);
         }
         else
         {
             canvas.Clear(SKColors.Black);
+            _dump?.Clear(canvas, SKColors.Black);
         }
 
         FromDesign(canvas);
@@ -166,6 +184,7 @@ public sealed partial class Renderer
 
         var canvas = _ground!.Canvas;
         canvas.Clear(SKColors.Black);
+        _dump?.Clear(canvas, SKColors.Black);
         canvas.Save();
         FromDesign(canvas);
         DrawQuads(canvas, 0, settled, Box.Everything);

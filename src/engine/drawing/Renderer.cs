@@ -13,6 +13,9 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private readonly TextureCache _textures = new(gpu);
     private string? _dumpFolder;
 
+    // The frame that is being written down, while it is drawn.
+    private FrameDump? _dump;
+
     /// <summary>The draw calls of the last frame.</summary>
     public int Batches => _painter.BatchCount - _painter.FirstSeen;
 
@@ -50,22 +53,20 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _textures.DropReleased(_painter);
         _textures.LoadAhead(_painter);
 
-        var dump = _dumpFolder is { } folder ? new FrameDump(folder) : null;
-        _dumpFolder = null;
-        dump?.Target(canvas, width, height);
+        StartDump(canvas, width, height);
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);
-        dump?.Clear(canvas, SKColors.Black);
+        _dump?.Clear(canvas, SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(viewport.Scale, -viewport.Scale);
         for (var i = _painter.FirstSeen; i < _painter.BatchCount; i++)
         {
-            Submit(canvas, _painter[i], dump);
+            Submit(canvas, _painter[i]);
         }
 
         canvas.Restore();
-        dump?.Write();
+        EndDump();
     }
 
     /// <summary>The world as a PNG file, drawn in memory. For a renderer without a GPU.</summary>
@@ -120,14 +121,27 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _painter.End();
     }
 
-    private void Submit(SKCanvas canvas, Batch batch, FrameDump? dump)
+    private void StartDump(SKCanvas canvas, int width, int height)
+    {
+        _dump = _dumpFolder is { } folder ? new FrameDump(folder) : null;
+        _dumpFolder = null;
+        _dump?.Target(canvas, width, height);
+    }
+
+    private void EndDump()
+    {
+        _dump?.Write();
+        _dump = null;
+    }
+
+    private void Submit(SKCanvas canvas, Batch batch)
     {
         if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
         {
             return;
         }
 
-        dump?.Vertices(canvas, batch.Texture, batch);
+        _dump?.Vertices(canvas, batch.Texture, batch);
         paint.BlendMode = batch.Blend;
         canvas.Save();
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
