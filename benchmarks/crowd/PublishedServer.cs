@@ -21,8 +21,14 @@ internal sealed class PublishedServer : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DOTNET_GCgen0size"] = "0x2000000" },
         };
+
+        // Its collector is tuned by its own runtime configuration alone, as when ./serve starts it.
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("DOTNET_GC", StringComparison.Ordinal)).ToList())
+        {
+            start.Environment.Remove(name);
+        }
+
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => Log.Enqueue(line.Data ?? "");
         _process.BeginErrorReadLine();

@@ -29,8 +29,8 @@ internal static class FrameTimes
         using (var window = new GlWindow())
         using (var journey = new Journey())
         {
-            (game, var quads) = PlayBusyRoom(window, journey, dump.Path);
-            Figure.Note($"the dumped frame has {quads} quads");
+            (game, var drawn) = PlayBusyRoom(window, journey, dump.Path);
+            Figure.Note($"the dumped frame drew {drawn}");
         }
 
         var bare = Replay(replay, dump.Path);
@@ -38,40 +38,46 @@ internal static class FrameTimes
         return game.Quantile(Busiest) / bare.P99;
     }
 
-    /// <summary>The frame times after a warm-up; with a folder, also dumps a frame that has as many quads as any of those timed.</summary>
-    private static (Samples Frames, int DumpedQuads) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
+    /// <summary>
+    /// The frame times after a warm-up; with a folder, also dumps a frame that draws again about as large a share of the screen as
+    /// any of those timed, over the kept picture or straight onto the window.
+    /// </summary>
+    private static (Samples Frames, string Dumped) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
     {
         var room = new BusyRoom(journey);
         using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         room.Play(WarmUpFrames);
 
         Samples frames = new(), steps = new();
-        var mostQuads = 0;
+        var (mostQuads, mostArea) = (0, 0f);
         screen.DrawEvery = 1;
         room.Play(Frames, () =>
         {
             frames.Add(screen.LastFrame);
             steps.Add(screen.LastStep);
             mostQuads = Math.Max(mostQuads, QuadsOf(window.Renderer));
+            mostArea = Math.Max(mostArea, window.Renderer.ChangedArea);
         });
         Figure.Note($"frame {frames}, 99 in 100 within {frames.Quantile(Busiest):0.###} ms (step {steps}); {room}");
         if (dumpTo == null)
         {
-            return (frames, 0);
+            return (frames, "");
         }
 
         // Frames that follow each other are alike, so one after a frame as large as the largest is about as large.
-        var dumped = 0;
-        for (var frame = 0; dumped == 0 && frame < Frames; frame++)
+        var dumped = "";
+        for (var frame = 0; dumped.Length == 0 && frame < Frames; frame++)
         {
-            var wanted = QuadsOf(window.Renderer) >= mostQuads * 0.97 || frame == Frames - 1;
+            var renderer = window.Renderer;
+            var wanted = renderer.ChangedArea >= mostArea * 0.97 || frame == Frames - 1;
             if (wanted)
             {
-                window.Renderer.DumpNextFrame(dumpTo);
+                renderer.DumpNextFrame(dumpTo);
             }
 
             room.Play(1);
-            dumped = wanted ? QuadsOf(window.Renderer) : 0;
+            var share = renderer.ChangedArea / (Geometry.ScreenWidth * Geometry.ScreenHeight);
+            dumped = wanted ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen" : "";
         }
 
         return (frames, dumped);

@@ -82,7 +82,14 @@ public sealed class FrameDumpTests : IDisposable
         _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
         coin.LocalX = 160;
         _bare.Step();
+
+        // Asked for before a frame in which nothing changed, the dump is of the next frame that draws.
+        _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
         _renderer.DumpNextFrame(_folder.Path);
+        Assert.False(_renderer.DrawChanges(_bare.World, window.Canvas, Width, Height));
+        Assert.False(File.Exists(Path.Combine(_folder.Path, FrameDump.FileName)));
+        coin.LocalX = 190;
+        _bare.Step();
         Assert.True(_renderer.DrawChanges(_bare.World, window.Canvas, Width, Height));
         Assert.InRange(_renderer.ChangedArea, 1, 1280 * 720 / 4);
         using var bare = SKSurface.Create(new SKImageInfo(Width, Height));

@@ -54,14 +54,25 @@ public sealed partial class Renderer
             Start(place);
         }
 
+        var folder = _dumpFolder;
         StartDump(canvas, width, height);
+        var drew = false;
         try
         {
-            return DrawChanges(canvas, whole, again);
+            drew = DrawChanges(canvas, whole, again);
+            return drew;
         }
         finally
         {
-            EndDump();
+            if (drew)
+            {
+                EndDump();
+            }
+            else
+            {
+                // A frame that draws nothing is not the one to write down; the next that draws is.
+                (_dump, _dumpFolder) = (null, folder);
+            }
         }
     }
 

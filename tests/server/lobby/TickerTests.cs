@@ -54,6 +54,23 @@ public sealed class TickerTests : IDisposable
         Assert.Equal(3, Drain(_server.NewGuest(), "LOBBY").Count);
     }
 
+    [Fact]
+    public void NewsOfWorkThatFailsIsNeverTold()
+    {
+        var news = _server.Core.Feature<Announcements>();
+        var queued = _server.Core.RunAsync(Lane.Http, () => PostThenFail(() => news.PostSlotWin(TickerEvent.BigWin, "Ann", "A", 1)));
+        Assert.Throws<InvalidOperationException>(() => Blocking.On(() => queued));
+        Assert.Throws<InvalidOperationException>(() => _server.Run(_ => PostThenFail(() => news.PostFishingCatch("Bob", 2))));
+
+        Assert.Empty(Drain(_server.NewGuest(), "LOBBY"));
+
+        static bool PostThenFail(Action post)
+        {
+            post();
+            throw new InvalidOperationException("A later step fails.");
+        }
+    }
+
     private static List<string> Drain(WireClient guest, string globalCode) =>
     [
         .. Enumerable.Range(0, 5)

@@ -48,11 +48,17 @@ public sealed class Announcements : IFeature
     {
         var time = WireTerms.WriteTime(_server.Now);
         var line = new ProtocolDisplayBoardVO { eventCode = eventCode, param00 = param00, param01 = param01, param02 = param02, time = time };
-        _messages.Add(new Message(audience, line, _server.Now + Lifetime, []));
-        if (_messages.Count > MostKept)
+        var message = new Message(audience, line, _server.Now + Lifetime, []);
+
+        // Told to nobody until the work that posts it is stored: a win whose work fails was never won.
+        _server.AfterCommit(() =>
         {
-            _messages.RemoveAt(0);
-        }
+            _messages.Add(message);
+            if (_messages.Count > MostKept)
+            {
+                _messages.RemoveAt(0);
+            }
+        });
     }
 
     /// <summary>One message a poll, notices first: a client shows one between two polls and drops the rest of a batch.</summary>

@@ -24,9 +24,12 @@ public sealed class VideoFeature : IFeature
 
     private DateTimeOffset Today => _server.Now.StartOfDay();
 
-    /// <summary>Every paid view is one ledger row, so the ledger is the count.</summary>
+    /// <summary>
+    /// Every paid view is one ledger row, so the ledger is the count. A view has no game, so today's are the end of the player's rows
+    /// of its reason in the index, and are counted without reading the days before.
+    /// </summary>
     private int ViewsLeft(long playerId) => _rules.ViewsPerDay - _server.Db.ExecuteScalar<int>(
-        "SELECT COUNT(*) FROM ledger WHERE playerId = @playerId AND reason = @reason AND time >= @since",
+        "SELECT COUNT(*) FROM ledger WHERE playerId = @playerId AND reason = @reason AND game = '' AND time >= @since",
         new { playerId, reason = Video, since = Today.ToUnixTimeMilliseconds() });
 
     private object Reward(ApiRequest request)
