@@ -10,7 +10,7 @@ internal static class Runner
     /// <summary>Fails only if a figure could not be measured: a missed target is noted, since this is no test.</summary>
     public static int Run(string[] names)
     {
-        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? figure.Target != null : names.Any(figure.Name.Contains));
+        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? figure.HasTarget : names.Any(figure.Name.Contains));
         if (figures.Length == 0)
         {
             Console.Error.WriteLine($"The figures are: {string.Join(", ", Figure.All.Select(figure => figure.Name))}.");
@@ -28,15 +28,24 @@ internal static class Runner
         var figure = Figure.All.Single(figure => figure.Name == name);
         var value = figure.Measure();
         Console.WriteLine($"{name} {value:0.##}");
-        if (value > figure.Target)
+        if (figure.Misses(value))
         {
-            Figure.Note($"{name} misses its target of {figure.Target}");
+            Figure.Note($"{name} misses its target of {(figure.Least is { } least ? $"at least {least}" : figure.Target)}");
         }
 
         return 0;
     }
 
-    private static Process Start(Figure figure) => Process.Start("dotnet", [ThisProgram, OneFigureOption, figure.Name]);
+    private static Process Start(Figure figure)
+    {
+        var start = new ProcessStartInfo("dotnet", [ThisProgram, OneFigureOption, figure.Name]);
+        if (figure.InWindow)
+        {
+            start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        }
+
+        return Process.Start(start)!;
+    }
 
     private static bool Finish(Process child)
     {

@@ -71,10 +71,9 @@ publish() {
   mv "$folder/published.started" "$folder/published"
 }
 
-# run_published NAME ARGUMENT...: becomes that program. With 32 MB between collections, what lives for a shot or a request is gone
-# before it can age into the old generation; the runtime takes this setting only from the environment.
+# run_published NAME ARGUMENT...: becomes that program.
 run_published() {
-  DOTNET_GCgen0size=0x2000000 exec dotnet "$(published "$1")" "${@:2}"
+  exec dotnet "$(published "$1")" "${@:2}"
 }
 
 # published NAME: the path of a published program.

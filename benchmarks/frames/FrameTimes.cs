@@ -1,34 +1,106 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+using System.Globalization;
 
 namespace orvane.bench;
 
-/// <summary>How long whole frames take, from the step to the last pixel.</summary>
+/// <summary>How long whole frames of the busy room take in the game's window, from the step to the last pixel.</summary>
 internal static class FrameTimes
 {
     private const int WarmUpFrames = 20 * Stage.FramesPerSecond;
-    private const int Frames = 6 * Stage.FramesPerSecond;
+    private const int Frames = 30 * Stage.FramesPerSecond;
+    private const int SceneFrames = 6 * Stage.FramesPerSecond;
     private const int SparseDrawing = 20;
+    private const int ReplayedFrames = 1200;
+    private const double Busiest = 0.99;
 
-    /// <summary>After each frame, the same quads are drawn again by Skia alone, from vertices that were made before its clock starts.</summary>
-    public static double OverBareDrawing()
+    public static double BusyP99()
     {
         using var window = new GlWindow();
         using var journey = new Journey();
+        var (frames, _) = PlayBusyRoom(window, journey, dumpTo: null);
+        return frames.Quantile(Busiest);
+    }
+
+    /// <summary>The busiest frames of the game over those of a program that draws the busy room's largest frame, and nothing else.</summary>
+    public static double OverBareDrawing()
+    {
+        var replay = Environment.GetEnvironmentVariable("ORVANE_REPLAY") ?? throw new InvalidOperationException("Run ./bench.");
+        using var dump = new TempFolder();
+        Samples game;
+        using (var window = new GlWindow())
+        using (var journey = new Journey())
+        {
+            (game, var quads) = PlayBusyRoom(window, journey, dump.Path);
+            Figure.Note($"the dumped frame has {quads} quads");
+        }
+
+        var bare = Replay(replay, dump.Path);
+        Figure.Note($"game: 99 in 100 frames within {game.Quantile(Busiest):0.###} ms; bare drawing of {bare.Calls} calls: 99 in 100 within {bare.P99:0.###} ms, median {bare.Median:0.###} ms");
+        return game.Quantile(Busiest) / bare.P99;
+    }
+
+    /// <summary>The frame times after a warm-up; with a folder, also dumps a frame that has as many quads as any of those timed.</summary>
+    private static (Samples Frames, int DumpedQuads) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
+    {
         var room = new BusyRoom(journey);
         using var screen = new Screen(window) { DrawEvery = SparseDrawing };
         room.Play(WarmUpFrames);
 
-        Samples game = new(), steps = new(), bare = new();
+        Samples frames = new(), steps = new();
+        var mostQuads = 0;
         screen.DrawEvery = 1;
         room.Play(Frames, () =>
         {
-            game.Add(screen.LastFrame);
+            frames.Add(screen.LastFrame);
             steps.Add(screen.LastStep);
-            DrawBare(window, screen, bare);
+            mostQuads = Math.Max(mostQuads, QuadsOf(window.Renderer));
         });
-        Figure.Note($"frame {game} (step {steps}), bare drawing {bare}; {room}");
-        return game.Median / bare.Median;
+        Figure.Note($"frame {frames}, 99 in 100 within {frames.Quantile(Busiest):0.###} ms (step {steps}); {room}");
+        if (dumpTo == null)
+        {
+            return (frames, 0);
+        }
+
+        // Frames that follow each other are alike, so one after a frame as large as the largest is about as large.
+        var dumped = 0;
+        for (var frame = 0; dumped == 0 && frame < Frames; frame++)
+        {
+            var wanted = QuadsOf(window.Renderer) >= mostQuads * 0.97 || frame == Frames - 1;
+            if (wanted)
+            {
+                window.Renderer.DumpNextFrame(dumpTo);
+            }
+
+            room.Play(1);
+            dumped = wanted ? QuadsOf(window.Renderer) : 0;
+        }
+
+        return (frames, dumped);
+    }
+
+    private static int QuadsOf(Renderer renderer)
+    {
+        var (painter, quads) = (renderer.Painter, 0);
+        for (var i = painter.FirstSeen; i < painter.BatchCount; i++)
+        {
+            quads += painter[i].Quads;
+        }
+
+        return quads;
+    }
+
+    /// <summary>The bare program, in its own process with its own window and context.</summary>
+    private static (double P99, double Median, string Calls) Replay(string program, string folder)
+    {
+        var start = new ProcessStartInfo("dotnet", [program, folder, $"{ReplayedFrames}"]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        var line = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        if (process.ExitCode != 0 || line.Split(' ') is not ["p99", var p99, "median", var median, "calls", var calls])
+        {
+            throw new InvalidOperationException($"The bare drawing failed: {line}");
+        }
+
+        return (double.Parse(p99, CultureInfo.InvariantCulture), double.Parse(median, CultureInfo.InvariantCulture), calls);
     }
 
     public static double SlowestScene()
@@ -58,7 +130,7 @@ internal static class FrameTimes
         using var screen = new Screen(window);
         var frames = new Samples();
         play(Stage.FramesPerSecond);
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < SceneFrames; i++)
         {
             play(1);
             frames.Add(screen.LastFrame);
@@ -67,41 +139,4 @@ internal static class FrameTimes
         Figure.Note($"{name}: {frames}, 99 in 100 within {frames.Quantile(0.99):0.#} ms, {window.Renderer.Batches} batches");
         return frames.Median;
     }
-
-    private static void DrawBare(GlWindow window, Screen screen, Samples times)
-    {
-        var painter = window.Renderer.Painter;
-        var batches = Enumerable.Range(painter.FirstSeen, window.Renderer.Batches).Select(i => painter[i])
-            .Select(batch => (Batch: batch, Vertices: VerticesOf(batch), Paint: window.Renderer.Textures.PaintFor(batch.Texture!)!))
-            .ToList();
-        var canvas = window.Canvas;
-        times.Time(() =>
-        {
-            canvas.Clear(SKColors.Black);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(1, -1, Geometry.ScreenWidth / 2, Geometry.ScreenHeight / 2));
-            foreach (var (batch, vertices, paint) in batches)
-            {
-                paint.BlendMode = batch.Blend;
-                canvas.Save();
-                canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
-                canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-                canvas.Restore();
-            }
-
-            canvas.ResetMatrix();
-            window.Present();
-            screen.WaitForPixels();
-        });
-        batches.ForEach(batch => batch.Vertices.Dispose());
-    }
-
-    private static SKVertices VerticesOf(Batch batch) => SKVertices.CreateCopy(
-        SKVertexMode.Triangles,
-        Cast<Vector2, SKPoint>(batch.Points),
-        Cast<Vector2, SKPoint>(batch.Texels),
-        Cast<uint, SKColor>(batch.Colors),
-        Batch.Indices[..(batch.Quads * Batch.IndicesPerQuad)]);
-
-    private static TTo[] Cast<TFrom, TTo>(List<TFrom> items) where TFrom : struct where TTo : struct =>
-        [.. MemoryMarshal.Cast<TFrom, TTo>(CollectionsMarshal.AsSpan(items))];
 }

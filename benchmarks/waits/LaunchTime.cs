@@ -3,7 +3,7 @@ namespace orvane.bench;
 /// <summary>From starting the program that <c>./play</c> starts, on a profile that has been used, to the lobby's first picture.</summary>
 internal static class LaunchTime
 {
-    private const int Launches = 7;
+    private const int Launches = 5;
 
     public static double OverBareLaunch()
     {

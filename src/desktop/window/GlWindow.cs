@@ -16,6 +16,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly GRContext _skia;
     private readonly SceneSweeper _sweeper = new();
     private SKSurface? _surface;
+    private bool _showAgain;
 
     public GlWindow()
     {
@@ -76,11 +77,19 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public Vector2 FromDesign(Vector2 point) => Viewport.ToSurface(point) / Density;
 
+    /// <summary>Shows the next picture even if nothing in it changed, as when the window was uncovered.</summary>
+    public void ShowAgain() => _showAgain = true;
+
+    /// <summary>Draws what changed; a frame in which nothing did is not presented, and the last one stays on the screen.</summary>
     public void Draw(World world)
     {
         Resize();
-        Renderer.Draw(world, Canvas, (int)Viewport.Width, (int)Viewport.Height);
-        Present();
+        if (Renderer.DrawChanges(world, Canvas, (int)Viewport.Width, (int)Viewport.Height, _showAgain))
+        {
+            Present();
+        }
+
+        _showAgain = false;
         _sweeper.AfterFrame(world);
     }
 

@@ -90,6 +90,10 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimized(false);
+                window.ShowAgain();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.ShowAgain();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToDesign(happened.motion.x, happened.motion.y));

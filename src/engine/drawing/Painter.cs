@@ -38,6 +38,9 @@ public sealed class Painter
 
     internal Batch this[int index] => _batches[index];
 
+    /// <summary>The design pixels on the screen.</summary>
+    internal Box View => _view;
+
     public void Fill(in Matrix3x2 matrix, Box box, Color color) =>
         Rectangle(new Brush(Glyphs.Texture, color), matrix, box, GlyphAtlas.SolidTexels);
 

@@ -11,6 +11,10 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private readonly DrawOrder _order = new();
     private readonly Painter _painter = new();
     private readonly TextureCache _textures = new(gpu);
+    private string? _dumpFolder;
+
+    // The frame that is being written down, while it is drawn.
+    private FrameDump? _dump;
 
     /// <summary>The draw calls of the last frame.</summary>
     public int Batches => _painter.BatchCount - _painter.FirstSeen;
@@ -23,6 +27,9 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
 
     /// <summary>Takes a texture in before a frame has to wait for it.</summary>
     public void Load(Texture texture) => _textures.PaintFor(texture);
+
+    /// <summary>Has the next frame that is drawn written to the folder as well, as a <see cref="FrameDump"/>.</summary>
+    public void DumpNextFrame(string folder) => _dumpFolder = folder;
 
     /// <summary>Works out a frame's batches without drawing them.</summary>
     public void Prepare(World world, float pixelScale = 1)
@@ -46,8 +53,10 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _textures.DropReleased(_painter);
         _textures.LoadAhead(_painter);
 
+        StartDump(canvas, width, height);
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);
+        _dump?.Clear(canvas, SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(viewport.Scale, -viewport.Scale);
@@ -57,6 +66,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         }
 
         canvas.Restore();
+        EndDump();
     }
 
     /// <summary>The world as a PNG file, drawn in memory. For a renderer without a GPU.</summary>
@@ -73,6 +83,9 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     {
         _textures.Dispose();
         _painter.Glyphs.Dispose();
+        _picture?.Dispose();
+        _ground?.Dispose();
+        _copy.Dispose();
     }
 
     // The managed wrapper wants arrays of the exact length and makes an object for every call; a frame may allocate neither.
@@ -108,6 +121,19 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         _painter.End();
     }
 
+    private void StartDump(SKCanvas canvas, int width, int height)
+    {
+        _dump = _dumpFolder is { } folder ? new FrameDump(folder) : null;
+        _dumpFolder = null;
+        _dump?.Target(canvas, width, height);
+    }
+
+    private void EndDump()
+    {
+        _dump?.Write();
+        _dump = null;
+    }
+
     private void Submit(SKCanvas canvas, Batch batch)
     {
         if (batch.Texture == null || _textures.PaintFor(batch.Texture) is not { } paint)
@@ -115,6 +141,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
             return;
         }
 
+        _dump?.Vertices(canvas, batch.Texture, batch);
         paint.BlendMode = batch.Blend;
         canvas.Save();
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));

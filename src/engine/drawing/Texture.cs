@@ -54,6 +54,9 @@ public sealed class Texture
     /// <summary>Has another thread prepare what the next <see cref="Decode"/> gives.</summary>
     internal void DecodeAhead() => _decoding ??= Task.Run(_decode);
 
+    /// <summary>The pixels as they are now, leaving a decoding that is under way to whoever waits for it.</summary>
+    internal SKImage? Redecode() => _decode();
+
     /// <summary>A frame cannot be drawn without its pictures, so this waits for one that is under way.</summary>
     internal SKImage? Decode() => Interlocked.Exchange(ref _decoding, null) is { } ahead ? ahead.GetAwaiter().GetResult() : _decode();
 }

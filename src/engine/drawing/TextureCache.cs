@@ -85,13 +85,15 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             return null;
         }
 
-        // Glyphs are cut to the size they are shown at and backdrops baked near it; the rest is baked large and shown smaller.
-        var mipmapped = !decoded.IsAlphaOnly && !texture.IsOpaque;
+        var mipmapped = IsMipmapped(decoded, texture);
         using var uploaded = gpu == null ? null : decoded.ToTextureImage(gpu, mipmapped, budgeted: false);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None);
         using var shader = (uploaded ?? decoded).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         return new SKPaint { Shader = shader, Color = SKColors.White };
     }
+
+    /// <summary>Glyphs are cut to the size they are shown at and backdrops baked near it; the rest is baked large and shown smaller.</summary>
+    internal static bool IsMipmapped(SKImage decoded, Texture texture) => !decoded.IsAlphaOnly && !texture.IsOpaque;
 
     private readonly record struct Loaded(SKPaint? Paint, int Revision);
 }

@@ -62,30 +62,34 @@ public sealed class Accounts
         _server.Db.Execute("UPDATE accounts SET picture = @picture WHERE id = @playerId", new { playerId, picture });
 
     /// <summary>A new password for one device. Only hashes are kept, so each device of a linked account gets its own.</summary>
-    public string IssuePassword(long playerId)
+    public string IssuePassword(long playerId, IssuedPassword issued)
     {
-        var password = Secrets.New();
         _server.Db.Execute(
             """
             INSERT INTO passwords (playerId, hash) VALUES (@playerId, @hash);
             DELETE FROM passwords WHERE id IN (SELECT id FROM passwords WHERE playerId = @playerId ORDER BY id DESC LIMIT -1 OFFSET @kept);
             """,
-            new { playerId, hash = Secrets.Hash(password), kept = MaxPasswords });
-        return password;
+            new { playerId, hash = issued.Hash, kept = MaxPasswords });
+        return issued.Password;
     }
 
-    public Account? FindByCredentials(string login, string password)
+    /// <summary>The hashes of an account's passwords, newest first, to be matched before the sign-in takes its turn.</summary>
+    public List<string> PasswordHashes(string login) => [.. _server.Db.Query<string>(
+        "SELECT hash FROM passwords WHERE playerId = (SELECT id FROM accounts WHERE login = @login) ORDER BY id DESC", new { login })];
+
+    /// <summary>The account whose password has this hash, if the hash is still one of its own.</summary>
+    public Account? FindByPasswordHash(string login, string used)
     {
         var account = _server.Db.QuerySingleOrDefault<Account>("SELECT * FROM accounts WHERE login = @login", new { login });
-        var hashes = _server.Db.Query<string>("SELECT hash FROM passwords WHERE playerId = @id ORDER BY id DESC", new { id = account?.Id });
-        if (hashes.FirstOrDefault(hash => Secrets.Matches(password, hash)) is not { } used)
+        if (account == null || !_server.Db.ExecuteScalar<bool>(
+                "SELECT 1 FROM passwords WHERE playerId = @Id AND hash = @used", new { account.Id, used }))
         {
             return null;
         }
 
         // Now the newest, so that the password of a device in use is the last to be pushed out.
         _server.Db.Execute(
-            "UPDATE passwords SET id = (SELECT MAX(id) + 1 FROM passwords) WHERE playerId = @Id AND hash = @used", new { account!.Id, used });
+            "UPDATE passwords SET id = (SELECT MAX(id) + 1 FROM passwords) WHERE playerId = @Id AND hash = @used", new { account.Id, used });
         return account;
     }
 

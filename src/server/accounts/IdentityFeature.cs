@@ -17,7 +17,7 @@ public sealed class IdentityFeature : IFeature
                 playerId INTEGER NOT NULL REFERENCES accounts,
                 PRIMARY KEY (provider, subject));
             """);
-        server.Routes.Map("/login/oAuth", SignIn);
+        server.Routes.Map("/login/oAuth", new Route(SignIn, Before: async _ => await _server.SlowWork.Run(Secrets.NewPassword)));
         server.Feature<SignInFeature>().Describing += (playerId, user) => user.fbLink = WireTerms.YesNo(HasSocialIdentity(playerId));
     }
 
@@ -41,7 +41,7 @@ public sealed class IdentityFeature : IFeature
         var playerId = _server.Db.ExecuteScalar<long?>(
             "SELECT playerId FROM identities WHERE provider = @provider AND subject = @subject", new { provider, subject })
             ?? Link(request.PlayerId, provider, subject, name);
-        return new { id = _server.Accounts.Get(playerId).Login, pw = _server.Accounts.IssuePassword(playerId) };
+        return new { id = _server.Accounts.Get(playerId).Login, pw = _server.Accounts.IssuePassword(playerId, (IssuedPassword)request.Before!) };
     }
 
     private long Link(long playerId, string provider, string subject, string name)

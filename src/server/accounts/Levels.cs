@@ -6,6 +6,7 @@ public sealed class Levels(ServerCore server)
     private readonly LevelRules _rules = server.Rules.Load<LevelRules>("levels.json");
     private readonly Statement _addXp = new(server.Db, "UPDATE accounts SET xp = xp + @xp WHERE id = @playerId");
     private readonly Statement _readXp = new(server.Db, "SELECT xp FROM accounts WHERE id = @playerId");
+    private readonly Statement _readLevel = new(server.Db, "SELECT level FROM accounts WHERE id = @playerId");
 
     /// <summary>The experience at which a level starts.</summary>
     public long StartOf(int level) => _rules.XpScale * (level - 1) * (level - 1);
@@ -26,9 +27,9 @@ public sealed class Levels(ServerCore server)
     /// <summary>Moves the player up one level and pays its reward, or gives null when the experience does not reach.</summary>
     public LevelUp? TryLevelUp(long playerId)
     {
-        var account = server.Accounts.Get(playerId);
-        var level = account.Level + 1;
-        if (account.Xp < StartOf(level))
+        // Asked after every few shots, so it reads only what it needs.
+        var level = (int)_readLevel.Number(playerId) + 1;
+        if (_readXp.Number(playerId) < StartOf(level))
         {
             return null;
         }

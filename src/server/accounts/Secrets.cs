@@ -13,6 +13,13 @@ public static class Secrets
 
     public static string New() => RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
 
+    /// <summary>A new password and its hash, which takes some milliseconds to make.</summary>
+    public static IssuedPassword NewPassword()
+    {
+        var password = New();
+        return new IssuedPassword(password, Hash(password));
+    }
+
     /// <summary>A salted hash, with all that <see cref="Matches"/> needs to check it.</summary>
     public static string Hash(string secret)
     {

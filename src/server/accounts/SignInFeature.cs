@@ -10,8 +10,8 @@ public sealed class SignInFeature : IFeature
     public SignInFeature(ServerCore server)
     {
         _server = server;
-        server.Routes.Map("/login/initGuest", new Route(CreateGuest, NeedsToken: false));
-        server.Routes.Map("/login/loginMember", new Route(SignIn, NeedsToken: false));
+        server.Routes.Map("/login/initGuest", new Route(CreateGuest, NeedsToken: false, Before: NewPassword));
+        server.Routes.Map("/login/loginMember", new Route(SignIn, NeedsToken: false, Before: MatchPassword));
 
         // The sign-in itself has already put the other device out, so a client that skips this step gains nothing.
         server.Routes.Map("/login/newLogin", _ => null);
@@ -25,13 +25,13 @@ public sealed class SignInFeature : IFeature
     private object CreateGuest(ApiRequest request)
     {
         var account = _server.Accounts.CreateGuest();
-        var credentials = new CredentialsReply { id = account.Login, pw = _server.Accounts.IssuePassword(account.Id) };
+        var credentials = new CredentialsReply { id = account.Login, pw = _server.Accounts.IssuePassword(account.Id, (IssuedPassword)request.Before!) };
         return RouteTable.Merge(OpenSession(request, account, isProvisional: true), credentials);
     }
 
     private object SignIn(ApiRequest request)
     {
-        var playerId = _server.Accounts.FindByCredentials(request.Text("id"), request.Text("pw"))?.Id
+        var playerId = (request.Before is string used ? _server.Accounts.FindByPasswordHash(request.Text("id"), used) : null)?.Id
             ?? throw new Refusal(WrongCredentials, "The id or the password is wrong.");
         var resultCode = _server.Sessions.IsSignedIn(playerId) ? ResultCode.OVERLAP_LOGIN : ResultCode.COMPLETE;
         var session = OpenSession(request, _server.Accounts.Get(playerId), isProvisional: false);
@@ -49,6 +49,16 @@ public sealed class SignInFeature : IFeature
             nextLevelXp = _server.Levels.StartOf(account.Level + 1),
         });
     }
+
+    /// <summary>Hashing takes milliseconds, which are spent before the sign-in takes its turn, so that nobody waits for them.</summary>
+    private async Task<object?> MatchPassword(ApiRequest request)
+    {
+        var (login, password) = (request.Text("id"), request.Text("pw"));
+        var hashes = await _server.RunAsync(Lane.Http, () => _server.Accounts.PasswordHashes(login));
+        return await _server.SlowWork.Run(() => hashes.FirstOrDefault(hash => Secrets.Matches(password, hash)));
+    }
+
+    private async Task<object?> NewPassword(ApiRequest _) => await _server.SlowWork.Run(Secrets.NewPassword);
 
     private SessionReply OpenSession(ApiRequest request, Account account, bool isProvisional) => new()
     {

@@ -13,18 +13,23 @@ public static class Database
         var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         db.Open();
 
-        // With a write-ahead log a commit survives the death of the process without waiting for the disk each time.
+        // With a write-ahead log a commit survives the death of the process without waiting for the disk each time. The indexes of a
+        // long ledger outgrow SQLite's default 2 MB of cache, after which every write would wait for pages read back from the file.
         db.Execute("""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
             PRAGMA foreign_keys = ON;
+            PRAGMA cache_size = -65536;
             CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, steps INTEGER NOT NULL);
             """);
         return db;
     }
 
-    /// <summary>Runs those of a feature's steps that this database has not seen. Add steps at the end; never edit a released one.</summary>
-    public static void Migrate(this SqliteConnection db, string feature, params string[] steps)
+    /// <summary>
+    /// Runs those of a feature's steps that this database has not seen, and gives how many it had seen before. Add steps at the end;
+    /// never edit a released one.
+    /// </summary>
+    public static int Migrate(this SqliteConnection db, string feature, params string[] steps)
     {
         var done = db.ExecuteScalar<int>("SELECT steps FROM migrations WHERE feature = @feature", new { feature });
         foreach (var step in steps.Skip(done))
@@ -33,14 +38,17 @@ public static class Database
         }
 
         db.Execute("REPLACE INTO migrations VALUES (@feature, @steps)", new { feature, steps = Math.Max(done, steps.Length) });
+        return done;
     }
 
     /// <summary>Undoes the open transaction, unless SQLite already has (it does when the disk is full).</summary>
     internal static void RollBack(this SqliteConnection db)
     {
-        if (SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0)
+        if (IsInTransaction(db))
         {
             db.Execute("ROLLBACK TRANSACTION");
         }
     }
+
+    internal static bool IsInTransaction(SqliteConnection db) => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
 }

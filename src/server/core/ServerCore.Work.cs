@@ -7,6 +7,7 @@ public sealed partial class ServerCore
 {
     private readonly Lock _gate = new();
     private readonly List<Action> _afterCommit = [];
+    private readonly List<Action> _ifUndone = [];
     private readonly HashSet<TimedWork> _timers = [];
     private bool _isWorking;
     private bool _isDisposed;
@@ -59,8 +60,17 @@ public sealed partial class ServerCore
         return true;
     });
 
+    /// <summary>
+    /// Runs work from the network alone, as if it were a transaction of its own, without holding up the caller's thread. The task
+    /// ends once the work is stored; an exception undoes only this work and ends the task.
+    /// </summary>
+    public Task<T> RunAsync<T>(Lane lane, Func<T> work) => _queue.Add(lane, work);
+
     /// <summary>Holds an action back until the work in progress is safely stored, and forgets it if that work fails.</summary>
     public void AfterCommit(Action action) => Run(() => _afterCommit.Add(action));
+
+    /// <summary>Holds an action back to run only if the work in progress fails, to undo what it changed outside the database.</summary>
+    public void IfUndone(Action action) => Run(() => _ifUndone.Add(action));
 
     /// <summary>Runs work once after a delay, unless the result is disposed first.</summary>
     public IDisposable After(TimeSpan delay, Action work) => Run(() => new TimedWork(this, delay, Timeout.InfiniteTimeSpan, work));
@@ -89,24 +99,115 @@ public sealed partial class ServerCore
 
     private (T Result, Action[] FollowUps) Transact<T>(Func<T> work)
     {
-        Db.Execute("BEGIN TRANSACTION");
+        _begin.Execute();
         _isWorking = true;
         try
         {
             var result = work();
-            Db.Execute("COMMIT TRANSACTION");
+            _commit.Execute();
             return (result, [.. _afterCommit]);
         }
         catch
         {
             Db.RollBack();
+            Undo(from: 0);
             throw;
         }
         finally
         {
             _isWorking = false;
             _afterCommit.Clear();
+            _ifUndone.Clear();
         }
+    }
+
+    /// <summary>
+    /// Stores a batch of queued work in one transaction, each piece in a savepoint of its own, and gives what each piece came to.
+    /// A commit costs more than most pieces of work, so a busy server commits far less often than it works.
+    /// </summary>
+    private void RunBatch(WorkQueue.Batch batch)
+    {
+        lock (_gate)
+        {
+            if (_isDisposed)
+            {
+                while (batch.TakeNext() != null)
+                {
+                }
+
+                batch.FailAll(new ObjectDisposedException(nameof(ServerCore)));
+                return;
+            }
+
+            _begin.Execute();
+            _isWorking = true;
+            try
+            {
+                while (batch.TakeNext() is { } piece)
+                {
+                    var (followUps, undos) = (_afterCommit.Count, _ifUndone.Count);
+                    _savepoint.Execute();
+                    try
+                    {
+                        piece.Work();
+                        _release.Execute();
+                    }
+                    catch (Exception error) when (Database.IsInTransaction(Db))
+                    {
+                        _rollBackToSavepoint.Execute();
+                        _release.Execute();
+                        _afterCommit.RemoveRange(followUps, _afterCommit.Count - followUps);
+                        Undo(from: undos);
+                        piece.Fail(error);
+                    }
+                }
+
+                _commit.Execute();
+            }
+            catch (Exception error)
+            {
+                // The disk is full, or SQLite gave the transaction up: nothing of the batch was stored.
+                Db.RollBack();
+                _afterCommit.Clear();
+                Undo(from: 0);
+                batch.FailAll(error);
+                return;
+            }
+            finally
+            {
+                _isWorking = false;
+            }
+
+            _ifUndone.Clear();
+
+            Action[] afterCommit = [.. _afterCommit];
+            _afterCommit.Clear();
+            foreach (var followUp in afterCommit)
+            {
+                // The work is stored and its caller will hear so; a follow-up that fails must not stop the others.
+                try
+                {
+                    followUp();
+                }
+                catch (Exception error)
+                {
+                    Options.Log.LogError(error, "A follow-up of stored work failed");
+                }
+            }
+        }
+
+        batch.Finish();
+    }
+
+    /// <summary>Runs the undoing actions held back since a point, latest first, and forgets them.</summary>
+    private void Undo(int from)
+    {
+        for (var i = _ifUndone.Count - 1; i >= from; i--)
+        {
+            _ifUndone[i]();
+        }
+
+        _ifUndone.RemoveRange(from, _ifUndone.Count - from);
     }
 
     private sealed class TimedWork : IDisposable

@@ -10,6 +10,13 @@ public sealed partial class ServerCore : IDisposable
     private readonly Dictionary<Type, IFeature> _features = [];
     private readonly Dictionary<string, Random> _chances = [];
     private readonly int _seed;
+    private readonly Statement _begin;
+    private readonly Statement _commit;
+    private readonly Statement _savepoint;
+    private readonly Statement _release;
+    private readonly Statement _rollBackToSavepoint;
+    private readonly WorkQueue _queue;
+    private readonly Checkpointer? _checkpointer;
 
     public ServerCore(ServerOptions options)
     {
@@ -23,6 +30,11 @@ public sealed partial class ServerCore : IDisposable
         _seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Rules = new RuleBook(options.RulesFolder);
         Db = Database.Open(options.DataFolder);
+        _begin = new Statement(Db, "BEGIN TRANSACTION");
+        _commit = new Statement(Db, "COMMIT TRANSACTION");
+        _savepoint = new Statement(Db, "SAVEPOINT piece");
+        _release = new Statement(Db, "RELEASE SAVEPOINT piece");
+        _rollBackToSavepoint = new Statement(Db, "ROLLBACK TO SAVEPOINT piece");
         lock (_gate)
         {
             Db.Execute("BEGIN TRANSACTION");
@@ -35,6 +47,9 @@ public sealed partial class ServerCore : IDisposable
             Db.Execute("COMMIT TRANSACTION");
             Run(CreateFeatures);
         }
+
+        _checkpointer = options.DataFolder == null ? null : new Checkpointer(Db, options.Log);
+        _queue = new WorkQueue(RunBatch);
     }
 
     public ServerOptions Options { get; }
@@ -57,6 +72,8 @@ public sealed partial class ServerCore : IDisposable
     public Wallet Wallet { get; }
 
     public Levels Levels { get; }
+
+    public SlowWork SlowWork { get; } = new();
 
     public OwnedItems Items { get; }
 
@@ -83,6 +100,8 @@ public sealed partial class ServerCore : IDisposable
 
     public void Dispose()
     {
+        _queue.Dispose();
+        _checkpointer?.Dispose();
         lock (_gate)
         {
             _isDisposed = true;

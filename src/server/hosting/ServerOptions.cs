@@ -21,8 +21,11 @@ public sealed record ServerOptions
     /// <summary>Sockets already listening on <see cref="Host"/>, which the server takes over in place of <see cref="Port"/> and <see cref="SocketPort"/>.</summary>
     public OpenPorts? OpenPorts { get; init; }
 
-    /// <summary>The most socket connections that are open at once.</summary>
-    public int MaxSockets { get; init; } = 1000;
+    /// <summary>
+    /// The most socket connections that are open at once. An account holds one, and one that it put out or that has not signed in
+    /// yet gives way to a newcomer when the server is full; this leaves room for a few thousand players and their reconnects.
+    /// </summary>
+    public int MaxSockets { get; init; } = 4096;
 
     /// <summary>Seeds every game outcome; null draws a seed that nobody can guess.</summary>
     public int? Seed { get; init; }

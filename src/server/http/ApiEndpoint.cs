@@ -20,7 +20,7 @@ internal sealed class ApiEndpoint(ServerCore server)
         try
         {
             var body = await ReadBody(http.Request);
-            reply = Handle(route ?? throw new Refusal(ResultCode.NONAME_ERROR, "There is no such request."), tail, http.Request, body);
+            reply = await Handle(route ?? throw new Refusal(ResultCode.NONAME_ERROR, "There is no such request."), tail, http.Request, body);
         }
         catch (Refusal refusal)
         {
@@ -51,11 +51,12 @@ internal sealed class ApiEndpoint(ServerCore server)
 
     private static string Failure(string resultCode, string errorMsg) => JsonSerializer.Serialize(new { resultCode, errorMsg });
 
-    private string Handle(Route route, string tail, HttpRequest http, string text)
+    private async Task<string> Handle(Route route, string tail, HttpRequest http, string text)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        return server.Run(() =>
+        var before = route.Before == null ? null : await route.Before(new ApiRequest(body, address, tail, null));
+        return await server.RunAsync(Lane.Http, () =>
         {
             var session = route.NeedsToken
                 ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
@@ -64,7 +65,7 @@ internal sealed class ApiEndpoint(ServerCore server)
             var cause = session != null && requestId.Length > 0 ? $"{http.Path} {session.Id} {requestId}" : "";
             return _recent.Answer(session, http.Path, requestId, () => server.For(cause, () =>
             {
-                var result = route.Handler(new ApiRequest(body, address, tail, session));
+                var result = route.Handler(new ApiRequest(body, address, tail, session) { Before = before });
                 return JsonSerializer.Serialize(route.IsPlain ? result : RouteTable.Merge(Success, result), ServerJson.Options);
             }));
         });

@@ -13,6 +13,9 @@ public sealed class ApiRequest(JsonElement body, string address, string tail, Se
 
     public Session Session => session ?? throw new InvalidOperationException("An open route has no session.");
 
+    /// <summary>What the route's work before its turn came to.</summary>
+    public object? Before { get; init; }
+
     /// <summary>The account whose token came with the request.</summary>
     public long PlayerId => Session.PlayerId;
 

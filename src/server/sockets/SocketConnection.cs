@@ -9,6 +9,7 @@ public sealed class SocketConnection
 {
     private const int MaxQueuedFrames = 2048;
     private const int ReadBytes = 4096;
+    private const int FramesPerSend = 32;
 
     private readonly ServerCore _server;
     private readonly Socket _socket;
@@ -80,6 +81,10 @@ public sealed class SocketConnection
         _socket.NoDelay = true;
         _socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
         _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, 30);
+
+        // A client whose network went away is let go within a minute, rather than the system's eleven.
+        _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, 5);
+        _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, 4);
         var buffer = new byte[ReadBytes];
         var frames = new FrameReader();
         while (!frames.IsBroken && await _socket.ReceiveAsync(buffer) is var count and > 0)
@@ -87,7 +92,7 @@ public sealed class SocketConnection
             frames.Append(buffer.AsSpan(0, count));
             while (frames.TryRead(out var payload))
             {
-                _server.Sockets.Dispatch(this, payload);
+                await _server.Sockets.Dispatch(this, payload);
             }
 
             if (!frames.IsBroken)
@@ -97,11 +102,19 @@ public sealed class SocketConnection
         }
     }
 
+    /// <summary>Frames that are waiting together go in one send: on a busy server each send costs more than its bytes.</summary>
     private async Task Write()
     {
-        await foreach (var frame in _outbox.Reader.ReadAllAsync())
+        var frames = new List<ArraySegment<byte>>();
+        while (await _outbox.Reader.WaitToReadAsync())
         {
-            await _socket.SendAsync(frame);
+            while (frames.Count < FramesPerSend && _outbox.Reader.TryRead(out var frame))
+            {
+                frames.Add(frame);
+            }
+
+            await _socket.SendAsync(frames);
+            frames.Clear();
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed class SocketHub(ServerCore server)
     private const int Rejected = 1;
 
     private readonly Dictionary<PacketId, Action<SocketConnection, Packet>> _handlers = [];
+    private readonly Lazy<byte[]> _pong = new(() => Encode(PacketId.OnReqPing, [], server.Options.Keys.PacketKey));
+    private readonly Dictionary<long, SocketConnection> _byPlayer = [];
     private ImmutableList<SocketConnection> _connections = [];
 
     /// <summary>A signed-in player has gone: the connection ended, or the player logged out or signed in elsewhere.</summary>
@@ -21,7 +23,8 @@ public sealed class SocketHub(ServerCore server)
 
     public IEnumerable<SocketConnection> SignedIn => Connections.Where(connection => connection.PlayerId != 0);
 
-    public SocketConnection? Find(long playerId) => SignedIn.FirstOrDefault(connection => connection.PlayerId == playerId);
+    /// <summary>The one connection that an account holds: signing in on another puts the first out.</summary>
+    public SocketConnection? Find(long playerId) => _byPlayer.GetValueOrDefault(playerId);
 
     /// <summary>
     /// Handles a packet from signed-in players. A <see cref="Refusal"/> with a numeric code below 100 is answered <c>[id, code]</c>.
@@ -31,10 +34,13 @@ public sealed class SocketHub(ServerCore server)
     /// <summary>Sends <c>[id, values...]</c> to several clients once the work in progress is stored.</summary>
     public void Send(IEnumerable<SocketConnection> receivers, PacketId id, params IEnumerable<object> values)
     {
-        var frame = Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id), ServerJson.Options), server.Options.Keys.PacketKey);
+        var frame = Encode(id, values, server.Options.Keys.PacketKey);
         var connections = receivers.ToList();
         server.AfterCommit(() => connections.ForEach(connection => connection.Enqueue(frame)));
     }
+
+    private static byte[] Encode(PacketId id, IEnumerable<object> values, string key) =>
+        Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id), ServerJson.Options), key);
 
     /// <summary>The connection stays open, so that the notice is not hidden behind a lost-connection alert.</summary>
     internal void SignOut(long playerId, SocketNotice? notice)
@@ -59,14 +65,22 @@ public sealed class SocketHub(ServerCore server)
         ImmutableInterlocked.Update(ref _connections, list => list.Remove(connection));
     }
 
-    internal void Dispatch(SocketConnection connection, byte[] payload)
+    /// <summary>Returns once the packet has been dealt with and its answers are queued, so that a connection's packets keep their order.</summary>
+    internal async Task Dispatch(SocketConnection connection, byte[] payload)
     {
         PacketId id = default;
         try
         {
             var packet = new Packet(WireValue.Parse(PacketCipher.Decrypt(payload, server.Options.Keys.PacketKey), JsonValueKind.Array));
             id = packet.Id;
-            server.Run(() => Handle(connection, packet));
+            if (id == PacketId.OnReqPing)
+            {
+                // The heartbeat touches nothing, so it need not wait for its turn.
+                connection.Enqueue(_pong.Value);
+                return;
+            }
+
+            await server.RunAsync(Lane.Socket, () => Handle(connection, packet));
         }
         catch (Refusal refusal) when (int.TryParse(refusal.Code, out var code) && code < 100)
         {
@@ -82,13 +96,9 @@ public sealed class SocketHub(ServerCore server)
         }
     }
 
-    private void Handle(SocketConnection connection, Packet packet)
+    private bool Handle(SocketConnection connection, Packet packet)
     {
-        if (packet.Id == PacketId.OnReqPing)
-        {
-            connection.Send(PacketId.OnReqPing);
-        }
-        else if (packet.Id == PacketId.OnReqLoginByToken)
+        if (packet.Id == PacketId.OnReqLoginByToken)
         {
             SignIn(connection, packet);
         }
@@ -96,6 +106,8 @@ public sealed class SocketHub(ServerCore server)
         {
             handler(connection, packet);
         }
+
+        return true;
     }
 
     private void SignIn(SocketConnection connection, Packet packet)
@@ -103,9 +115,12 @@ public sealed class SocketHub(ServerCore server)
         var found = server.Sessions.FindPlayerByGameToken(packet.Long(2), packet.Text(3));
         if (found is { } playerId && playerId != connection.PlayerId)
         {
+            // The client that is put out is told so and signs in again only when its player asks; one that was refused would
+            // relaunch itself at once and put the other out in turn.
             Leave(connection);
             SignOut(playerId, SocketNotice.SignedInElsewhere);
             connection.PlayerId = playerId;
+            _byPlayer[playerId] = connection;
         }
 
         connection.Send(PacketId.OnReqLoginByToken, found == null ? Rejected : Accepted);
@@ -129,6 +144,11 @@ public sealed class SocketHub(ServerCore server)
         }
         finally
         {
+            if (Find(connection.PlayerId) == connection)
+            {
+                _byPlayer.Remove(connection.PlayerId);
+            }
+
             connection.PlayerId = 0;
         }
     }

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace orvane.server;
 
 /// <summary>The only way to change a balance. Every change leaves a ledger row, so a balance is always the sum of its rows.</summary>
@@ -7,11 +9,15 @@ public sealed class Wallet
     private readonly Statement[] _readBalance;
     private readonly Statement[] _writeBalance;
     private readonly Statement _writeRow;
+    private readonly Statement _countPlay;
+    private readonly Statement _countWin;
 
     public Wallet(ServerCore server)
     {
         _server = server;
-        server.Db.Migrate("wallet", """
+        var stepsBefore = server.Db.Migrate(
+            "wallet",
+            """
             CREATE TABLE ledger (
                 id INTEGER PRIMARY KEY,
                 playerId INTEGER NOT NULL REFERENCES accounts,
@@ -23,7 +29,25 @@ public sealed class Wallet
             CREATE INDEX ledgerByPlayer ON ledger (playerId, reason);
             CREATE INDEX ledgerByTime ON ledger (reason, time);
             """,
-            "ALTER TABLE ledger ADD COLUMN cause TEXT NOT NULL DEFAULT ''");
+            "ALTER TABLE ledger ADD COLUMN cause TEXT NOT NULL DEFAULT ''",
+            """
+            DROP INDEX ledgerByTime;
+            DROP INDEX ledgerByPlayer;
+            CREATE INDEX ledgerByPlayer ON ledger (playerId, reason, game, time);
+            CREATE TABLE playStatistics (
+                playerId INTEGER PRIMARY KEY REFERENCES accounts,
+                plays INTEGER NOT NULL,
+                totalWon INTEGER NOT NULL,
+                biggestWin INTEGER NOT NULL);
+            """);
+        if (stepsBefore is > 0 and < 3)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            RebuildStatistics();
+            server.Options.Log.LogInformation(
+                "Counted the players' statistics from the ledger once, in {Seconds:0.0} s", watch.Elapsed.TotalSeconds);
+        }
+
         string[] columns = ["coins", "gems"];
         _readBalance = Array.ConvertAll(columns, column => new Statement(server.Db, $"SELECT {column} FROM accounts WHERE id = @playerId"));
         _writeBalance = Array.ConvertAll(
@@ -32,9 +56,23 @@ public sealed class Wallet
             server.Db,
             """
             INSERT INTO ledger (playerId, currency, amount, reason, game, time, cause)
-            VALUES (@playerId, @currency, @amount, @reason, @game, @time, @cause)
+            VALUES (@playerId, @currency, @amount, @reason, @game, @time, @cause) RETURNING id
+            """);
+        _countPlay = new Statement(
+            server.Db,
+            "INSERT INTO playStatistics VALUES (@playerId, 1, 0, 0) ON CONFLICT DO UPDATE SET plays = plays + 1");
+        _countWin = new Statement(
+            server.Db,
+            """
+            INSERT INTO playStatistics VALUES (@playerId, 0, @amount, @amount)
+            ON CONFLICT DO UPDATE SET totalWon = totalWon + excluded.totalWon, biggestWin = MAX(biggestWin, excluded.biggestWin)
             """);
     }
+
+    /// <summary>
+    /// Raised with each ledger row as it is written, inside its transaction, so that what is kept from the ledger is kept with it.
+    /// </summary>
+    public event Action<LedgerRow>? Written;
 
     public long Balance(long playerId, Currency currency) => _readBalance[(int)currency].Number(playerId);
 
@@ -68,14 +106,30 @@ public sealed class Wallet
         return isCovered;
     }
 
-    public PlayStatistics Statistics(long playerId) => _server.Db.QuerySingle<PlayStatistics>(
-        """
-        SELECT (SELECT COUNT(*) FROM ledger WHERE playerId = @playerId AND reason = @bet) AS plays,
-               IFNULL(SUM(amount), 0) AS totalWon,
-               IFNULL(MAX(amount), 0) AS biggestWin
-        FROM ledger WHERE playerId = @playerId AND reason = @win AND currency = @coin
-        """,
-        new { playerId, bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin });
+    /// <summary>Kept up to date with each row, as <see cref="StatisticsFromLedger"/> would count them.</summary>
+    public PlayStatistics Statistics(long playerId) =>
+        _server.Db.QuerySingleOrDefault<PlayStatistics>("SELECT * FROM playStatistics WHERE playerId = @playerId", new { playerId })
+        ?? new PlayStatistics();
+
+    /// <summary>Every player's statistics counted from the ledger itself, which the kept ones must always equal.</summary>
+    public List<(long PlayerId, long Plays, long TotalWon, long BiggestWin)> StatisticsFromLedger() =>
+        _server.Db.Query<(long, long, long, long)>(
+            $"{CountedStatistics} ORDER BY playerId",
+            new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin }).AsList();
+
+    /// <summary>Counts the kept statistics from the ledger anew, as a server that kept none does once.</summary>
+    public void RebuildStatistics() => _server.Db.Execute(
+        $"DELETE FROM playStatistics; INSERT INTO playStatistics {CountedStatistics}",
+        new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin });
+
+    public List<(long PlayerId, long Plays, long TotalWon, long BiggestWin)> KeptStatistics() =>
+        _server.Db.Query<(long, long, long, long)>("SELECT * FROM playStatistics ORDER BY playerId").AsList();
+
+    private const string CountedStatistics = """
+        SELECT playerId, SUM(reason = @bet), SUM(IIF(reason = @win AND currency = @coin, amount, 0)),
+               MAX(IIF(reason = @win AND currency = @coin, amount, 0))
+        FROM ledger WHERE reason IN (@bet, @win) GROUP BY playerId
+        """;
 
     private long Apply(LedgerEntry entry) => _server.Run(() =>
     {
@@ -86,8 +140,18 @@ public sealed class Wallet
         }
 
         _writeBalance[(int)entry.Currency].Execute(balance, entry.PlayerId);
-        _writeRow.Execute(
-            entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, _server.Now.ToUnixTimeMilliseconds(), entry.Cause);
+        var time = _server.Now.ToUnixTimeMilliseconds();
+        var id = _writeRow.Number(entry.PlayerId, (int)entry.Currency, entry.Amount, entry.Reason, entry.Game, time, entry.Cause);
+        if (entry.Reason == LedgerReason.Bet)
+        {
+            _countPlay.Execute(entry.PlayerId);
+        }
+        else if (entry.Reason == LedgerReason.Win && entry.Currency == Currency.Coin)
+        {
+            _countWin.Execute(entry.PlayerId, entry.Amount);
+        }
+
+        Written?.Invoke(new LedgerRow(id, entry, time));
         return balance;
     });
 }

@@ -1,3 +1,5 @@
+using orvane.server;
+
 namespace orvane.tests.harsh;
 
 public sealed class ServerKillTests(ITestOutputHelper output)
@@ -38,6 +40,11 @@ public sealed class ServerKillTests(ITestOutputHelper output)
         }
 
         gamblers.ForEach(gambler => gambler.Dispose());
+        using (var core = new ServerCore(new ServerOptions { DataFolder = data.Path }))
+        {
+            KeptTotals.AssertAgreeWithLedger(core);
+        }
+
         using var final = new Books(data.Path);
         output.WriteLine(
             $"{kills} server kills under play: {gamblers.Sum(gambler => gambler.Confirmed):N0} confirmed actions, "

@@ -45,6 +45,31 @@ public sealed class FishingRoomTests : IDisposable
     }
 
     [Fact]
+    public void ASecondConnectionOfAnAccountPutsTheFirstOutAndOnlyTheHolderFreesASeat()
+    {
+        var (guest, rival) = (Sit(), Sit());
+        var first = guest.Socket;
+        var user = guest.Ok("/initUser");
+        using var second = new ServerSocket(_server);
+        second.Send(OnReqLoginByToken, 1, (long)user["tokenID"]!, (string)user["gameToken"]!);
+        Assert.Equal("[1000,0]", second.Receive().Single().ToJsonString());
+        Assert.Equal("[1900,1]", first.Receive(OnResError).Single().ToJsonString());
+        Assert.Equal("[2006,0,0]", rival.Socket.Receive(OnResLeaveRoom).Single().ToJsonString());
+
+        second.Send(OnReqJoinRandomRoom, Newcomers, 4);
+        Assert.Equal(0, (int)second.Receive(OnReqJoinRandomRoom).Single()[4]!);
+        var coins = guest.Account.Coins;
+        first.Send(OnReqShoot, 0, 10, 1000);
+        first.Send(OnReqLeaveRoom);
+        guest.HangUp();
+        Assert.Equal(coins, guest.Account.Coins);
+
+        second.Send(OnReqShoot, 0, 10, 1001);
+        Assert.Equal("[2200,0,10,1001]", rival.Socket.Receive(OnReqShoot).Single().ToJsonString());
+        Assert.Equal(coins - Bet, guest.Account.Coins);
+    }
+
+    [Fact]
     public void AHitNeedsAnOwnUnspentBulletAndALivingFish()
     {
         var (guest, rival) = (Sit(), Sit());

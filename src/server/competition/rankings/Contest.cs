@@ -4,55 +4,60 @@ namespace orvane.server;
 /// <param name="prizes">The prize of each place, from the sum that all players won.</param>
 /// <param name="games">The games that count; null for all.</param>
 public sealed class Contest(
-    ServerCore server, LetterKind letter, Func<DateTimeOffset, Period> periodAt, Func<long, long[]> prizes, string[]? games = null)
+    ServerCore server,
+    WinTotals totals,
+    LetterKind letter,
+    Func<DateTimeOffset, Period> periodAt,
+    Func<long, long[]> prizes,
+    string[]? games = null)
 {
+    public LetterKind Letter => letter;
+
     public Period Current => periodAt(server.Now);
 
     /// <summary>The latest period that has ended.</summary>
     public Period Previous => Current is var period && period.End <= server.Now ? period : periodAt(period.Start.AddTicks(-1));
 
-    public Standings StandingsOf(Period period)
+    /// <summary>The period that a coin win of a game at a time (in Unix milliseconds) counts for, if it counts.</summary>
+    public Period? PeriodOf(string game, long time)
     {
-        // Of two equal totals, the one that was reached first ranks higher.
-        var players = server.Db.Query<(long PlayerId, long Won)>(
-            """
-            SELECT playerId, SUM(amount) AS won FROM ledger
-            WHERE reason = @win AND time >= @start AND time < @end AND currency = @coin AND (@allGames OR game IN @games)
-            GROUP BY playerId ORDER BY won DESC, MAX(id)
-            """,
-            new
-            {
-                win = LedgerReason.Win,
-                start = period.Start.ToUnixTimeMilliseconds(),
-                end = period.End.ToUnixTimeMilliseconds(),
-                coin = Currency.Coin,
-                allGames = games is null,
-                games = games ?? [],
-            }).AsList();
-        return new Standings(players, prizes(players.Sum(player => player.Won)));
-    }
-
-    /// <summary>Pays every period that has ended unpaid, however long the server was down.</summary>
-    public void PayOut()
-    {
-        while (FirstUnpaidWin() is { } time && periodAt(DateTimeOffset.FromUnixTimeMilliseconds(time)) is var period
-            && period.End <= server.Now)
+        if (games != null && !games.Contains(game))
         {
-            var standings = StandingsOf(period);
-            foreach (var (player, prize) in standings.Players.Zip(standings.Prizes))
-            {
-                server.Feature<Mailbox>().SendFromOperator(player.PlayerId, letter, Currency.Coin, prize);
-            }
-
-            server.Db.Execute(
-                "REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
+            return null;
         }
+
+        var period = periodAt(DateTimeOffset.FromUnixTimeMilliseconds(time));
+        return time < period.End.ToUnixTimeMilliseconds() ? period : null;
     }
 
-    private long? FirstUnpaidWin() => server.Db.QuerySingle<long?>(
-        """
-        SELECT MIN(time) FROM ledger
-        WHERE reason = @win AND time >= IFNULL((SELECT paidUntil FROM contestPayouts WHERE contest = @letter), 0)
-        """,
-        new { win = LedgerReason.Win, letter });
+    /// <summary>The places that have a prize, and the asking player's.</summary>
+    public Standings StandingsOf(Period period, long askingPlayerId)
+    {
+        var start = period.Start.ToUnixTimeMilliseconds();
+        var (players, won) = totals.Summary(letter, start);
+        var prizesOfPlaces = prizes(won);
+        return new Standings(
+            players, prizesOfPlaces, totals.Leaders(letter, start, prizesOfPlaces.Length), totals.PlaceOf(letter, start, askingPlayerId));
+    }
+
+    /// <summary>Pays the earliest period that has ended unpaid, if there is one, and tells whether it did.</summary>
+    public bool PayNextPeriod()
+    {
+        var paidUntil = server.Db.ExecuteScalar<long?>("SELECT paidUntil FROM contestPayouts WHERE contest = @letter", new { letter }) ?? 0;
+        if (totals.FirstPeriodFrom(letter, paidUntil) is not { } start
+            || periodAt(DateTimeOffset.FromUnixTimeMilliseconds(start)) is not { } period || period.End > server.Now)
+        {
+            return false;
+        }
+
+        var standings = StandingsOf(period, 0);
+        foreach (var (player, prize) in standings.Leaders.Zip(standings.Prizes))
+        {
+            server.Feature<Mailbox>().SendFromOperator(player.PlayerId, letter, Currency.Coin, prize);
+        }
+
+        server.Db.Execute(
+            "REPLACE INTO contestPayouts VALUES (@letter, @next)", new { letter, next = period.Next.ToUnixTimeMilliseconds() });
+        return true;
+    }
 }

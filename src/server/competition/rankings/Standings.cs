@@ -1,17 +1,17 @@
 namespace orvane.server;
 
-/// <summary>Everybody who won in one period of a contest, best first, and the prize of each place.</summary>
-public sealed record Standings(List<(long PlayerId, long Won)> Players, long[] Prizes)
+/// <summary>One period of a contest: how many won, the prize of each place, the leaders best first, and the asking player's place.</summary>
+public sealed record Standings(int PlayerCount, long[] Prizes, List<(long PlayerId, long Won)> Leaders, (int Place, long Won) Asking)
 {
     /// <summary>The rows of the places that have a prize.</summary>
     public List<ProtocolTournamentProfileVO> Top(ServerCore server, ApiRequest request) =>
-        [.. Players.Take(Prizes.Length).Select((player, index) => Row(server, request, player.PlayerId, index))];
+        [.. Leaders.Select((player, index) => Row(server, request, player.PlayerId, index + 1, player.Won))];
 
     /// <summary>The asking player's row, with place 0 before a first win.</summary>
     public ProtocolTournamentProfileVO Own(ServerCore server, ApiRequest request) =>
-        Row(server, request, request.PlayerId, Players.FindIndex(player => player.PlayerId == request.PlayerId));
+        Row(server, request, request.PlayerId, Asking.Place, Asking.Won);
 
-    private ProtocolTournamentProfileVO Row(ServerCore server, ApiRequest request, long playerId, int index)
+    private ProtocolTournamentProfileVO Row(ServerCore server, ApiRequest request, long playerId, int place, long won)
     {
         var account = server.Accounts.Get(playerId);
         return new ProtocolTournamentProfileVO
@@ -20,9 +20,9 @@ public sealed record Standings(List<(long PlayerId, long Won)> Players, long[] P
             name = account.Name,
             grade = server.Levels.GradeOf(account.Level),
             picture = request.ContentUrl(account.Picture),
-            ranking = index + 1,
-            totalWin = Players.ElementAtOrDefault(index).Won,
-            reward = Prizes.ElementAtOrDefault(index),
+            ranking = place,
+            totalWin = won,
+            reward = Prizes.ElementAtOrDefault(place - 1),
         };
     }
 }

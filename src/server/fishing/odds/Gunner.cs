@@ -103,12 +103,17 @@ public sealed class Gunner(FishingRules rules, Sea sea, Random chance)
 
     public void Advance(double seconds)
     {
-        foreach (var attack in _attacks.ToList())
+        for (var i = 0; i < _attacks.Count;)
         {
+            var attack = _attacks[i];
             attack.SecondsLeft -= seconds;
             if (attack.SecondsLeft <= 0)
             {
                 End(attack);
+            }
+            else
+            {
+                i++;
             }
         }
     }

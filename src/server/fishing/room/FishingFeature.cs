@@ -1,4 +1,6 @@
 using dravik.fishing;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace orvane.server;
 
@@ -11,14 +13,19 @@ public sealed class FishingFeature : IFeature
     private const int JoinBurst = 5;
     private const double SecondsPerJoin = 2;
     private const int FirstFishElement = 3;
+    private const int RoomsPerClock = 32;
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(0.1);
 
     private readonly ServerCore _server;
     private readonly FishingRules _rules;
     private readonly Lazy<FishRoutes> _routes;
-    private readonly Dictionary<FishingRoom, IDisposable> _clocks = [];
+    private readonly Dictionary<FishingRoom, RoomClock> _clockOf = [];
+    private readonly List<RoomClock> _clocks = [];
     private readonly Dictionary<SocketConnection, Allowance> _joins = [];
+    private readonly Dictionary<SocketConnection, Seat> _seats = [];
+    private readonly SortedSet<FishingRoom>[] _withFreeSeats =
+        [.. Enumerable.Range(0, RoomTerms.Channels).Select(_ => new SortedSet<FishingRoom>(Comparer<FishingRoom>.Create((a, b) => a.Number - b.Number)))];
     private int _roomsOpened;
 
     public FishingFeature(ServerCore server)
@@ -55,9 +62,12 @@ public sealed class FishingFeature : IFeature
         OnSeat(PacketId.OnReqSetTargetingItem, (seat, packet) => seat.Room.SetTarget(seat, packet.Int(1)));
     }
 
-    public IReadOnlyCollection<FishingRoom> Rooms => _clocks.Keys;
+    public IReadOnlyCollection<FishingRoom> Rooms => _clockOf.Keys;
 
-    public Seat? SeatOf(long playerId) => Rooms.SelectMany(room => room.Seats).FirstOrDefault(seat => seat.PlayerId == playerId);
+    public Seat? SeatOf(long playerId) => _server.Sockets.Find(playerId) is { } connection ? SeatOf(connection) : null;
+
+    /// <summary>A seat belongs to the connection that took it, so that only that connection's packets and its end can free it.</summary>
+    public Seat? SeatOf(SocketConnection connection) => _seats.GetValueOrDefault(connection);
 
     private static int Bullet(Packet packet, int index) => packet.Int(index, RoomTerms.FirstBullet, RoomTerms.LastBullet);
 
@@ -74,7 +84,7 @@ public sealed class FishingFeature : IFeature
     /// <summary>Shops send some of these from any scene, and shots trail a leave; without a seat they mean nothing.</summary>
     private void OnSeat(PacketId id, Action<Seat, Packet> handler) => _server.Sockets.On(id, (connection, packet) =>
     {
-        if (SeatOf(connection.PlayerId) is { } seat)
+        if (SeatOf(connection) is { } seat)
         {
             handler(seat, packet);
         }
@@ -95,27 +105,84 @@ public sealed class FishingFeature : IFeature
         }
 
         Leave(connection);
-        var room = Rooms.FirstOrDefault(room => room.Channel == channel && room.HasFreeSeat);
+        var room = _withFreeSeats[channel].Min;
         if (room == null)
         {
             room = new FishingRoom(_server, _rules, _routes.Value, ++_roomsOpened, channel);
-            _clocks[room] = _server.Every(TickPeriod, room.Tick);
+            KeepTime(room);
+            _withFreeSeats[channel].Add(room);
         }
 
-        room.Join(connection, skin);
+        _seats[connection] = room.Join(connection, skin);
+        if (!room.HasFreeSeat)
+        {
+            _withFreeSeats[channel].Remove(room);
+        }
+    }
+
+    /// <summary>
+    /// A timer waits for its turn on a thread of its own, so a timer for each room would keep hundreds of threads waiting, and
+    /// one for all of them would hold everybody up for as long as it takes to tick every room. Each clock ticks a few dozen.
+    /// </summary>
+    private void KeepTime(FishingRoom room)
+    {
+        var clock = _clocks.Find(clock => clock.Rooms.Count < RoomsPerClock);
+        if (clock == null)
+        {
+            clock = new RoomClock();
+            clock.Timer = _server.Every(TickPeriod, () => Tick(clock));
+            _clocks.Add(clock);
+        }
+
+        clock.Rooms.Add(room);
+        _clockOf[room] = clock;
+    }
+
+    /// <summary>A room whose clock fails is logged and stops nobody else's.</summary>
+    private void Tick(RoomClock clock)
+    {
+        foreach (var room in clock.Rooms.ToArray())
+        {
+            try
+            {
+                room.Tick();
+            }
+            catch (Exception error) when (error is not SqliteException)
+            {
+                _server.Options.Log.LogError(error, "The clock of fishing room {Number} failed", room.Number);
+            }
+        }
     }
 
     private void Leave(SocketConnection connection)
     {
-        if (SeatOf(connection.PlayerId) is not { } seat)
+        if (!_seats.Remove(connection, out var seat))
         {
             return;
         }
 
-        seat.Room.Leave(seat);
-        if (!seat.Room.Seats.Any() && _clocks.Remove(seat.Room, out var clock))
+        var room = seat.Room;
+        room.Leave(seat);
+        if (room.Seats.Any())
         {
-            clock.Dispose();
+            _withFreeSeats[room.Channel].Add(room);
         }
+        else if (_clockOf.Remove(room, out var clock))
+        {
+            _withFreeSeats[room.Channel].Remove(room);
+            clock.Rooms.Remove(room);
+            if (clock.Rooms.Count == 0)
+            {
+                clock.Timer.Dispose();
+                _clocks.Remove(clock);
+            }
+        }
+    }
+
+    private sealed class RoomClock
+    {
+        public List<FishingRoom> Rooms { get; } = [];
+
+        public IDisposable Timer { get; set; } = null!;
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class FishingRoom
 
     public bool HasFreeSeat => _seats.Contains(null);
 
-    public void Join(SocketConnection connection, int skin)
+    public Seat Join(SocketConnection connection, int skin)
     {
         var slot = Array.IndexOf(_seats, null);
         var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance));
@@ -61,6 +61,7 @@ public sealed partial class FishingRoom
         }
 
         Sea.Welcome();
+        return seat;
     }
 
     /// <summary>Frees the seat, however the player went, and hands back what it held for the player before the coins are told.</summary>

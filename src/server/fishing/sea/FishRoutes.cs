@@ -10,6 +10,8 @@ public sealed class FishRoutes
     private const string GentleRoute = "1";
 
     private readonly (float Length, bool IsGentle)[] _rows;
+    private readonly int[] _allRows;
+    private readonly int[] _gentleRows;
 
     public FishRoutes(string contentFolder)
     {
@@ -22,13 +24,15 @@ public sealed class FishRoutes
                     LengthOf([.. row.Element("movepath")!.Value.Split(',').Select(n => markers[int.Parse(n, CultureInfo.InvariantCulture)])]),
                     row.Element("fishtype")!.Value == GentleRoute)),
         ];
+        _allRows = [.. Enumerable.Range(0, _rows.Length)];
+        _gentleRows = Array.FindAll(_allRows, row => _rows[row].IsGentle);
     }
 
     public float BossLength { get; } = LengthOf(SeaChart.BossMarkers());
 
     public (int Key, float Length) Pick(Random chance, bool isLargeFish)
     {
-        int[] rows = [.. Enumerable.Range(0, _rows.Length).Where(row => _rows[row].IsGentle || !isLargeFish)];
+        var rows = isLargeFish ? _gentleRows : _allRows;
         var picked = rows[chance.Next(rows.Length)];
         return (chance.Next(SeaChart.PathsPerRow) * _rows.Length + picked, _rows[picked].Length);
     }

@@ -15,6 +15,12 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     private const double GraceSeconds = 4;
 
     private readonly Dictionary<int, Fish> _alive = [];
+
+    // Counted as fish come and go, so that a tick costs the same however full the sea is.
+    private readonly PriorityQueue<Fish, double> _leaving = new();
+    private readonly int[] _aliveOfType = new int[FishSpecies.All.Count];
+    private readonly int[] _seenByAllOfType = new int[FishSpecies.All.Count];
+    private int _seenByAll;
     private double _swimTime;
     private double _nextSchoolAt;
     private double _nextBossAt = rules.FirstBossSeconds;
@@ -25,19 +31,33 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
 
     public IReadOnlyCollection<Fish> Alive => _alive.Values;
 
-    /// <summary>The stock is measured by what the latest arrival sees, who has the fewest fish.</summary>
-    private IEnumerable<Fish> SeenByAll => Alive.Where(fish => fish.Number >= _firstSeenByAll);
-
     public Fish? Find(int number) => _alive.GetValueOrDefault(number);
 
-    public void Remove(Fish fish) => _alive.Remove(fish.Number);
+    public void Remove(Fish fish)
+    {
+        if (!_alive.Remove(fish.Number))
+        {
+            return;
+        }
+
+        _aliveOfType[fish.Type]--;
+        if (fish.Number >= _firstSeenByAll)
+        {
+            _seenByAllOfType[fish.Type]--;
+            _seenByAll--;
+        }
+    }
 
     public void Advance(double swimSeconds, int players = 1)
     {
         _swimTime += swimSeconds;
-        foreach (var fish in Alive.Where(fish => fish.LeavesAt < _swimTime).ToList())
+        while (_leaving.TryPeek(out var fish, out var leavesAt) && leavesAt < _swimTime)
         {
-            Remove(fish);
+            _leaving.Dequeue();
+            if (Find(fish.Number) == fish)
+            {
+                Remove(fish);
+            }
         }
 
         if (_swimTime >= _nextBossAt)
@@ -46,7 +66,8 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
             Release(FishSpecies.BossType, 1);
         }
 
-        if (_swimTime >= _nextSchoolAt && SeenByAll.Count() < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
+        // The stock is measured by what the latest arrival sees, who has the fewest fish.
+        if (_swimTime >= _nextSchoolAt && _seenByAll < rules.Crowd + (players - 1) * rules.CrowdPerPlayer)
         {
             _nextSchoolAt = _swimTime + rules.SpawnSeconds / players;
             ReleaseSchool();
@@ -57,6 +78,8 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     public void Welcome()
     {
         _firstSeenByAll = _nextNumber;
+        Array.Clear(_seenByAllOfType);
+        _seenByAll = 0;
         for (var i = 0; i < rules.WelcomeSchools; i++)
         {
             ReleaseSchool();
@@ -73,7 +96,12 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
         for (var place = 1; place <= count; place++)
         {
             var distance = length + (isBoss ? 0 : place * species.Size * FishSpecies.SchoolSpacing);
-            _alive[_nextNumber] = new Fish(_nextNumber, type, _swimTime + distance / species.Speed + GraceSeconds);
+            var fish = new Fish(_nextNumber, type, _swimTime + distance / species.Speed + GraceSeconds);
+            _alive[fish.Number] = fish;
+            _leaving.Enqueue(fish, fish.LeavesAt);
+            _aliveOfType[type]++;
+            _seenByAllOfType[type]++;
+            _seenByAll++;
             _nextNumber++;
         }
 
@@ -84,17 +112,18 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
     /// <summary>The types that a charm should name: the most numerous, filled up with the smallest.</summary>
     public int[] CommonestTypes(int count) =>
     [
-        .. Enumerable.Range(0, FishSpecies.BossType).OrderByDescending(type => Alive.Count(fish => fish.Type == type)).Take(count),
+        .. Enumerable.Range(0, FishSpecies.BossType).OrderByDescending(type => _aliveOfType[type]).Take(count),
     ];
 
     private void ReleaseSchool()
     {
-        var allowsGolden = Alive.Count(fish => fish.Species.IsGolden) < MostGoldenFish;
+        var allowsGolden = Enumerable.Range(0, FishSpecies.All.Count).Where(type => FishSpecies.All[type].IsGolden).Sum(type => _aliveOfType[type])
+            < MostGoldenFish;
         var choices = Enumerable.Range(0, FishSpecies.BossType)
             .Where(type => allowsGolden || !FishSpecies.All[type].IsGolden)
             .Select(type => (Type: type, Rule: rules.Schools[FishSpecies.All[type].Name]))
-            .Where(choice => SeenByAll.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit)
-            .Where(choice => Alive.Count(fish => fish.Type == choice.Type) < choice.Rule.Limit * MostOverstock)
+            .Where(choice => _seenByAllOfType[choice.Type] < choice.Rule.Limit)
+            .Where(choice => _aliveOfType[choice.Type] < choice.Rule.Limit * MostOverstock)
             .ToList();
         if (choices.Count > 0)
         {

@@ -26,12 +26,12 @@ public sealed class BonusFeature : IFeature
     public BonusRules Rules { get; }
 
     private ProtocolTimeBonusVO TimeBonusOf(long playerId) =>
-        new() { reward = Rules.TimeBonus, remainTime = _server.Now.SecondsUntil(Claims(playerId, TimeBonus).Last + TimeBonusPeriod) };
+        new() { reward = Rules.TimeBonus, remainTime = _server.Now.SecondsUntil(LastClaim(playerId, TimeBonus) + TimeBonusPeriod) };
 
     private ProtocolDailyBonusVO DailyBonusOf(long playerId)
     {
-        var (count, last) = Claims(playerId, DailyBonus);
-        var nextMidnight = last.StartOfDay().AddDays(1);
+        var count = ClaimCount(playerId, DailyBonus);
+        var nextMidnight = LastClaim(playerId, DailyBonus).StartOfDay().AddDays(1);
         return new ProtocolDailyBonusVO
         {
             dailyBonusNextStep = count % Rules.DailyBonus.Count,
@@ -56,7 +56,7 @@ public sealed class BonusFeature : IFeature
 
     private object ClaimFanPageReward(long playerId)
     {
-        var afterCoin = Pay(playerId, FanPage, Rules.FanPageReward, isDue: Claims(playerId, FanPage).Count == 0);
+        var afterCoin = Pay(playerId, FanPage, Rules.FanPageReward, isDue: ClaimCount(playerId, FanPage) == 0);
         return new { beforeCoin = afterCoin - Rules.FanPageReward, afterCoin };
     }
 
@@ -64,11 +64,16 @@ public sealed class BonusFeature : IFeature
         ? _server.Wallet.Credit(playerId, Currency.Coin, coins, reason)
         : throw new Refusal(NotDue, "That bonus has been collected already.");
 
-    private (int Count, DateTimeOffset Last) Claims(long playerId, string reason)
+    /// <summary>How often the player claimed a bonus; counted only of those that are claimed once a day at most.</summary>
+    private int ClaimCount(long playerId, string reason) => _server.Db.ExecuteScalar<int>(
+        "SELECT COUNT(*) FROM ledger WHERE playerId = @playerId AND reason = @reason", new { playerId, reason });
+
+    /// <summary>A bonus has no game, so its last claim ends the player's rows of its reason in the index, and is found at once.</summary>
+    private DateTimeOffset LastClaim(long playerId, string reason)
     {
-        var (count, last) = _server.Db.QuerySingle<(int, long)>(
-            "SELECT COUNT(*), IFNULL(MAX(time), 0) FROM ledger WHERE playerId = @playerId AND reason = @reason",
+        var time = _server.Db.ExecuteScalar<long>(
+            "SELECT IFNULL(MAX(time), 0) FROM ledger WHERE playerId = @playerId AND reason = @reason AND game = ''",
             new { playerId, reason });
-        return (count, DateTimeOffset.FromUnixTimeMilliseconds(last));
+        return DateTimeOffset.FromUnixTimeMilliseconds(time);
     }
 }

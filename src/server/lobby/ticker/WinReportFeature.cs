@@ -47,14 +47,19 @@ public sealed class WinReportFeature : IFeature
         _ => false,
     };
 
-    /// <summary>The recent wins of that amount, each with the last stake before it, which also stands for a free spin's.</summary>
+    /// <summary>
+    /// The recent wins of that amount, each with the last stake before it, which also stands for a free spin's. Both are found by the
+    /// player's own rows in order of time, so the search does not grow with the player's history.
+    /// </summary>
     private IEnumerable<(long LedgerId, long Stake)> UnannouncedWins(long playerId, StageRules stage, long amount) =>
         _server.Db.Query<(long, long)>(
             """
             SELECT win.id, -bet.amount FROM ledger win
             JOIN ledger bet ON bet.id = (
-                SELECT MAX(id) FROM ledger WHERE playerId = @playerId AND reason = @bet AND game = @game AND id < win.id)
-            WHERE win.playerId = @playerId AND win.reason = @win AND win.game = @game AND win.amount = @amount AND win.time >= @since
+                SELECT id FROM ledger
+                WHERE playerId = @playerId AND reason = @bet AND game = @game AND time <= win.time AND id < win.id
+                ORDER BY time DESC, id DESC LIMIT 1)
+            WHERE win.playerId = @playerId AND win.reason = @win AND win.game = @game AND win.time >= @since AND win.amount = @amount
                 AND win.id NOT IN (SELECT ledgerId FROM announcedWins)
             """,
             new

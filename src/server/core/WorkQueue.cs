@@ -1,0 +1,185 @@
+using System.Diagnostics;
+
+namespace orvane.server;
+
+/// <summary>
+/// Work from the network, waiting in a queue for each lane for the one thread that runs it. That thread takes the lanes in turn
+/// and runs what is waiting in batches that are short in count and in time, so that a reply waits for few others.
+/// </summary>
+internal sealed class WorkQueue : IDisposable
+{
+    private const int MostPerBatch = 256;
+
+    private static readonly TimeSpan LongestBatch = TimeSpan.FromMilliseconds(3);
+
+    private readonly Queue<Piece>[] _lanes = [.. Enum.GetValues<Lane>().Select(_ => new Queue<Piece>())];
+    private readonly Lock _lock = new();
+    // Waiting without spinning first: a thread that spins is served later by the system when work comes.
+    private readonly ManualResetEventSlim _waiting = new(false, spinCount: 0);
+    private readonly Action<Batch> _run;
+    private readonly Thread _thread;
+    private bool _isStopped;
+
+    public WorkQueue(Action<Batch> run)
+    {
+        _run = run;
+        _thread = new Thread(Serve) { IsBackground = true, Name = "Server work" };
+        _thread.Start();
+    }
+
+    public Task<T> Add<T>(Lane lane, Func<T> work)
+    {
+        var piece = new Piece<T>(work);
+        lock (_lock)
+        {
+            if (_isStopped)
+            {
+                return Task.FromException<T>(new ObjectDisposedException(nameof(ServerCore)));
+            }
+
+            _lanes[(int)lane].Enqueue(piece);
+        }
+
+        _waiting.Set();
+        return piece.Task;
+    }
+
+    /// <summary>Fails what is still waiting and returns once the thread has ended.</summary>
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _isStopped = true;
+        }
+
+        _waiting.Set();
+        _thread.Join();
+    }
+
+    private void Serve()
+    {
+        while (true)
+        {
+            _waiting.Wait();
+            _waiting.Reset();
+            lock (_lock)
+            {
+                if (_isStopped)
+                {
+                    var lane = 0;
+                    while (TakeNext(ref lane) is { } piece)
+                    {
+                        piece.Fail(new ObjectDisposedException(nameof(ServerCore)));
+                        piece.Finish();
+                    }
+
+                    return;
+                }
+            }
+
+            // What comes in meanwhile sets the signal again, so nothing is left waiting.
+            while (IsAnyWaiting)
+            {
+                _run(new Batch(this));
+            }
+        }
+    }
+
+    private bool IsAnyWaiting
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _lanes.Any(lane => lane.Count > 0);
+            }
+        }
+    }
+
+    private Piece? TakeNext(ref int lane)
+    {
+        lock (_lock)
+        {
+            for (var i = 0; i < _lanes.Length; i++, lane = (lane + 1) % _lanes.Length)
+            {
+                if (_lanes[lane].TryDequeue(out var piece))
+                {
+                    lane = (lane + 1) % _lanes.Length;
+                    return piece;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The pieces of work that are stored together.</summary>
+    internal sealed class Batch(WorkQueue queue)
+    {
+        private readonly long _started = Stopwatch.GetTimestamp();
+        private readonly List<Piece> _taken = [];
+        private int _lane;
+
+        public int Taken => _taken.Count;
+
+        public Piece? TakeNext()
+        {
+            if (_taken.Count > 0 && (_taken.Count >= MostPerBatch || Stopwatch.GetElapsedTime(_started) >= LongestBatch))
+            {
+                return null;
+            }
+
+            var piece = queue.TakeNext(ref _lane);
+            if (piece != null)
+            {
+                _taken.Add(piece);
+            }
+
+            return piece;
+        }
+
+        /// <summary>Nothing of the batch was stored.</summary>
+        public void FailAll(Exception error)
+        {
+            _taken.ForEach(piece => piece.Fail(error));
+            Finish();
+        }
+
+        public void Finish() => _taken.ForEach(piece => piece.Finish());
+    }
+
+    internal abstract class Piece
+    {
+        public abstract void Work();
+
+        /// <summary>Marks the piece failed, unless it already failed of itself.</summary>
+        public abstract void Fail(Exception error);
+
+        public abstract void Finish();
+    }
+
+    private sealed class Piece<T>(Func<T> work) : Piece
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T _result = default!;
+        private Exception? _error;
+
+        public Task<T> Task => _done.Task;
+
+        public override void Work() => _result = work();
+
+        public override void Fail(Exception error) => _error ??= error;
+
+        public override void Finish()
+        {
+            if (_error != null)
+            {
+                _done.TrySetException(_error);
+            }
+            else
+            {
+                _done.TrySetResult(_result);
+            }
+        }
+    }
+}
