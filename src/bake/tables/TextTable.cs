@@ -54,10 +54,11 @@ public static class TextTable
 
     private static string? Translated(string name, int id, string english, Dictionary<int, (string Digest, Place Place)> sums)
     {
-        var line = $"'{id} {Digest(english)}'";
+        var digest = Digest(english);
+        var line = $"'{id} {digest}'";
         return !sums.TryGetValue(id, out var sum)
             ? $"'{name}' has no line in {SumsName}: once its translations say what its English says, add {line}"
-            : sum.Digest != Digest(english)
+            : sum.Digest != digest
                 ? $"the English of '{name}' has changed since it was translated: bring its four translations along, then make its line in {SumsName} {line}"
                 : null;
     }

@@ -42,11 +42,7 @@ public sealed partial class Renderer
     /// <returns>Whether the canvas was drawn on.</returns>
     public bool DrawChanges(World world, SKCanvas canvas, int width, int height, bool again = false)
     {
-        var viewport = new Viewport(width, height);
-        Prepare(world, viewport.Scale);
-        _textures.DropReleased(_painter);
-        _textures.LoadAhead(_painter);
-
+        var viewport = PrepareToDraw(world, width, height);
         var place = (width, height, viewport.ToSurface(-Camera.Offset));
         var whole = place != _place || _picture == null;
         if (whole)

@@ -48,11 +48,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
 
     public void Draw(World world, SKCanvas canvas, int width, int height)
     {
-        var viewport = new Viewport(width, height);
-        Prepare(world, viewport.Scale);
-        _textures.DropReleased(_painter);
-        _textures.LoadAhead(_painter);
-
+        var viewport = PrepareToDraw(world, width, height);
         StartDump(canvas, width, height);
         var origin = viewport.ToSurface(-Camera.Offset);
         canvas.Clear(SKColors.Black);
@@ -119,6 +115,16 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
         }
 
         _painter.End();
+    }
+
+    /// <summary>Works out the frame's batches for a surface of this size and has their textures ready to be drawn.</summary>
+    private Viewport PrepareToDraw(World world, int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        Prepare(world, viewport.Scale);
+        _textures.DropReleased(_painter);
+        _textures.LoadAhead(_painter);
+        return viewport;
     }
 
     private void StartDump(SKCanvas canvas, int width, int height)
