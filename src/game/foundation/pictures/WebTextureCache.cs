@@ -40,14 +40,15 @@ public sealed class WebTextureCache : Component
             {
                 imageCache.TryAdd(url, texture);
             }
-            else if (requestCache.GetValueOrDefault(url) == download)
-            {
-                _failures[url] = _failures.GetValueOrDefault(url) + 1;
-            }
 
+            // The first caller back settles the download for all who shared it.
             if (requestCache.GetValueOrDefault(url) == download)
             {
                 requestCache.Remove(url);
+                if (download.Texture == null)
+                {
+                    _failures[url] = _failures.GetValueOrDefault(url) + 1;
+                }
             }
         }
 
