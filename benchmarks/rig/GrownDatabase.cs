@@ -94,8 +94,9 @@ internal static class GrownDatabase
 
         adding.Commit();
         var weights = Enumerable.Range(1, Players).Select(i => 1 / Math.Pow(i, 0.8)).ToArray();
+        var total = weights.Sum();
         var sum = 0.0;
-        return [.. weights.Select(weight => sum += weight / weights.Sum())];
+        return [.. weights.Select(weight => sum += weight / total)];
     }
 
     /// <summary>Writes rows in order of time, and keeps each balance from going below zero with a purchase when it would.</summary>

@@ -115,12 +115,12 @@ public sealed class Wallet
     public List<(long PlayerId, long Plays, long TotalWon, long BiggestWin)> StatisticsFromLedger() =>
         _server.Db.Query<(long, long, long, long)>(
             $"{CountedStatistics} ORDER BY playerId",
-            new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin }).AsList();
+            CountedParameters).AsList();
 
     /// <summary>Counts the kept statistics from the ledger anew, as a server that kept none does once.</summary>
     public void RebuildStatistics() => _server.Db.Execute(
         $"DELETE FROM playStatistics; INSERT INTO playStatistics {CountedStatistics}",
-        new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin });
+        CountedParameters);
 
     public List<(long PlayerId, long Plays, long TotalWon, long BiggestWin)> KeptStatistics() =>
         _server.Db.Query<(long, long, long, long)>("SELECT * FROM playStatistics ORDER BY playerId").AsList();
@@ -130,6 +130,8 @@ public sealed class Wallet
                MAX(IIF(reason = @win AND currency = @coin, amount, 0))
         FROM ledger WHERE reason IN (@bet, @win) GROUP BY playerId
         """;
+
+    private static readonly object CountedParameters = new { bet = LedgerReason.Bet, win = LedgerReason.Win, coin = Currency.Coin };
 
     private long Apply(LedgerEntry entry) => _server.Run(() =>
     {

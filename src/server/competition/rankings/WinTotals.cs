@@ -48,8 +48,11 @@ public sealed class WinTotals
     }
 
     /// <summary>How many players won in a period, and how much all of them won.</summary>
-    public (int Players, long Won) Summary(LetterKind contest, long periodStart) =>
-        Held(contest, periodStart) is var standings ? (standings.Players, standings.Won) : default;
+    public (int Players, long Won) Summary(LetterKind contest, long periodStart)
+    {
+        var standings = Held(contest, periodStart);
+        return (standings.Players, standings.Won);
+    }
 
     /// <summary>The best of a period, best first; of two equal totals, the one that was reached first.</summary>
     public List<(long PlayerId, long Won)> Leaders(LetterKind contest, long periodStart, int count) =>
