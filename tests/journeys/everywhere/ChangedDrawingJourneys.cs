@@ -34,7 +34,8 @@ public sealed class ChangedDrawingJourneys
             {
                 player.Step();
                 kept.DrawChanges(player.World, window.Canvas, Width, Height);
-                if (frame % 20 == 0)
+                // The first frame after a change of scene is drawn on kept pictures made anew.
+                if (frame == 1 || frame % 20 == 0)
                 {
                     whole.Draw(player.World, drawnWhole.Canvas, Width, Height);
                     using var shown = window.Snapshot();
