@@ -87,7 +87,7 @@ public sealed class FrameDumpTests : IDisposable
         _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
         _renderer.DumpNextFrame(_folder.Path);
         Assert.False(_renderer.DrawChanges(_bare.World, window.Canvas, Width, Height));
-        Assert.False(File.Exists(Path.Combine(_folder.Path, FrameDump.FileName)));
+        Assert.Empty(Directory.Exists(_folder.Path) ? Directory.GetFiles(_folder.Path) : []);
         coin.LocalX = 190;
         _bare.Step();
         Assert.True(_renderer.DrawChanges(_bare.World, window.Canvas, Width, Height));

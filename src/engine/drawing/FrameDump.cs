@@ -20,6 +20,9 @@ public sealed class FrameDump
     private readonly List<TargetSize> _targets = [];
     private readonly Dictionary<Texture, int> _textureNumbers = [];
     private readonly List<Picture> _pictures = [];
+
+    // The pictures' files, held until the frame is written.
+    private readonly List<byte[]> _files = [];
     private readonly List<Command> _commands = [];
 
     internal FrameDump(string folder) => _folder = folder;
@@ -80,9 +83,15 @@ public sealed class FrameDump
         });
     }
 
+    /// <summary>Writes the frame and its pictures; a dump that is dropped before this leaves nothing behind.</summary>
     internal void Write()
     {
         Directory.CreateDirectory(_folder);
+        for (var i = 0; i < _pictures.Count; i++)
+        {
+            File.WriteAllBytes(Path.Combine(_folder, _pictures[i].File), _files[i]);
+        }
+
         var frame = new Frame(_targets, _pictures, _commands);
         File.WriteAllText(Path.Combine(_folder, FileName), JsonSerializer.Serialize(frame, JsonOptions));
     }
@@ -125,15 +134,12 @@ public sealed class FrameDump
     private int AddPicture(SKImage image, bool mipmapped)
     {
         var number = _pictures.Count;
-        var file = $"picture-{number}.png";
-        Directory.CreateDirectory(_folder);
         using (var encoded = EncodeAsColour(image))
-        using (var stream = File.Create(Path.Combine(_folder, file)))
         {
-            encoded.SaveTo(stream);
+            _files.Add(encoded.ToArray());
         }
 
-        _pictures.Add(new Picture(file, image.Width, image.Height, image.IsAlphaOnly, mipmapped));
+        _pictures.Add(new Picture($"picture-{number}.png", image.Width, image.Height, image.IsAlphaOnly, mipmapped));
         return number;
     }
 

@@ -117,13 +117,17 @@ public sealed partial class Renderer
         return true;
     }
 
-    /// <summary>The ground and the quads over it, as far as they reach into the box.</summary>
+    /// <summary>The ground and the quads over it, as far as they reach into the box and the pixels that it touches.</summary>
     private void Repaint(SKCanvas canvas, in Box box)
     {
         canvas.Save();
+        var within = box;
         if (box != Box.Everything)
         {
-            canvas.ClipRect(OnSurface(box));
+            // The pixels at the box's edge are drawn anew from the ground, so whatever reaches into them is drawn again too.
+            var pixels = OnSurface(box);
+            canvas.ClipRect(pixels);
+            within = InDesign(pixels);
         }
 
         if (_groundQuads > 0)
@@ -138,7 +142,7 @@ public sealed partial class Renderer
         }
 
         FromDesign(canvas);
-        DrawQuads(canvas, _groundQuads, int.MaxValue, box);
+        DrawQuads(canvas, _groundQuads, int.MaxValue, within);
         canvas.Restore();
     }
 
@@ -255,6 +259,16 @@ public sealed partial class Renderer
         var scale = new Viewport(_place.Width, _place.Height).Scale;
         canvas.Translate(_place.Origin.X, _place.Origin.Y);
         canvas.Scale(scale, -scale);
+    }
+
+    /// <summary>The design pixels that a rectangle of the surface covers.</summary>
+    private Box InDesign(SKRect pixels)
+    {
+        var scale = new Viewport(_place.Width, _place.Height).Scale;
+        var origin = _place.Origin;
+        return new Box(
+            new Vector2((pixels.Left - origin.X) / scale, (origin.Y - pixels.Bottom) / scale),
+            new Vector2((pixels.Right - origin.X) / scale, (origin.Y - pixels.Top) / scale));
     }
 
     /// <summary>The surface's pixels that a box of design pixels touches, and one more all round.</summary>
