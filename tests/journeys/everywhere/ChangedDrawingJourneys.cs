@@ -39,7 +39,9 @@ public sealed class ChangedDrawingJourneys
             {
                 player.Step();
                 kept.DrawChanges(player.World, window.Canvas, width, height);
-                if (frame % Compared != 0)
+
+                // The first frame after a change of scene is drawn on kept pictures made anew.
+                if (frame != 1 && frame % Compared != 0)
                 {
                     continue;
                 }
