@@ -77,7 +77,11 @@ internal static class FrameTimes
 
             room.Play(1);
             var share = renderer.ChangedArea / (Geometry.ScreenWidth * Geometry.ScreenHeight);
-            dumped = wanted ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen" : "";
+
+            // A frame that draws nothing leaves the dump to the next one that does.
+            dumped = File.Exists(Path.Combine(dumpTo, FrameDump.FileName))
+                ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen, in {screen.LastFrame.TotalMilliseconds:0.###} ms"
+                : "";
         }
 
         return (frames, dumped);

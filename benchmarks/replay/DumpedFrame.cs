@@ -23,7 +23,9 @@ public sealed class DumpedFrame : IDisposable
         _targets.Add(window);
         foreach (var target in targets.EnumerateArray().Skip(1))
         {
-            var info = new SKImageInfo(target.GetProperty("width").GetInt32(), target.GetProperty("height").GetInt32());
+            // On the GPU the game keeps its pictures in the window's own format.
+            var (width, height) = (target.GetProperty("width").GetInt32(), target.GetProperty("height").GetInt32());
+            var info = gpu == null ? new SKImageInfo(width, height) : new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _targets.Add((gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info))
                 ?? throw new InvalidDataException("An offscreen target could not be made."));
         }

@@ -60,8 +60,9 @@ internal sealed class Batch
         for (int quad = 0, first = 0; quad < Quads; quad++, first += 4)
         {
             var box = Bounds[quad];
-            var isUpright = Points[first + 1] == new Vector2(Points[first + 2].X, Points[first].Y);
-            var isSolid = (Colors[first] & Colors[first + 2]) >> 24 == byte.MaxValue;
+            var isUpright = Points[first + 1] == new Vector2(Points[first + 2].X, Points[first].Y)
+                && Points[first + 3] == new Vector2(Points[first].X, Points[first + 2].Y);
+            var isSolid = (Colors[first] & Colors[first + 1] & Colors[first + 2] & Colors[first + 3]) >> 24 == byte.MaxValue;
             if (isUpright && isSolid && box.Min.X <= reached && box.Min.Y <= view.Min.Y && box.Max.Y >= view.Max.Y)
             {
                 reached = MathF.Max(reached, box.Max.X);

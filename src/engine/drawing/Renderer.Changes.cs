@@ -164,6 +164,18 @@ public sealed partial class Renderer
         _isStale = false;
     }
 
+    /// <summary>
+    /// Lets go of the kept picture and the ground when textures are let go, as at a change of scene; the next frame makes them
+    /// anew and is drawn whole. Software OpenGL (llvmpipe) keeps the textures that were deleted alive for as long as these render
+    /// targets live, which came to about 90 MB once the player had been round the scenes.
+    /// </summary>
+    private void LetGoOfKeptPictures()
+    {
+        _picture?.Dispose();
+        _ground?.Dispose();
+        (_picture, _ground) = (null, null);
+    }
+
     private SKSurface MakeSurface(SKImageInfo info) =>
         (gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
         ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} could be made.");

@@ -122,7 +122,12 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     {
         var viewport = new Viewport(width, height);
         Prepare(world, viewport.Scale);
-        _textures.DropReleased(_painter);
+        if (_textures.DropReleased(_painter))
+        {
+            LetGoOfKeptPictures();
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         _textures.LoadAhead(_painter);
         return viewport;
     }

@@ -47,7 +47,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>An object kept across scenes may still show a released texture; dropping that would decode it anew in every frame.</summary>
-    public void DropReleased(Painter frame)
+    /// <returns>Whether any was dropped; the GPU's copies are freed once its unused resources are purged.</returns>
+    public bool DropReleased(Painter frame)
     {
         var dropped = false;
         foreach (var (texture, loaded) in _loaded)
@@ -61,10 +62,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             dropped |= _loaded.Remove(texture);
         }
 
-        if (dropped)
-        {
-            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
-        }
+        return dropped;
     }
 
     public void Dispose()
