@@ -63,11 +63,24 @@ build() {
 
 # publish PROJECT_FILE SOURCE...: builds and compiles to machine code ahead of time, which is most of what makes a launch quick.
 publish() {
-  local name folder
-  name=$(basename "$1" .csproj)
+  publish_as --no-self-contained "$@"
+}
+
+# publish_whole PROJECT_FILE SOURCE...: as publish, with the framework taken along and compiled with the program into one image. Only
+# such an image holds the framework's generic code over the types of its other parts and of ours (the web server's and the HTTP
+# client's async methods, their dictionaries, JSON converters), which would otherwise be compiled at every launch.
+publish_whole() {
+  publish_as "--self-contained -p:PublishReadyToRunComposite=true" "$@"
+}
+
+# publish_as "OPTION..." PROJECT_FILE SOURCE...
+publish_as() {
+  local name folder options
+  read -ra options <<<"$1"
+  name=$(basename "$2" .csproj)
   folder=$root/artifacts/publish/$name/${configuration,,}
-  is_current "$folder/published" "${@:2}" && return
-  quietly publish "$root/$1" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true --output "$folder"
+  is_current "$folder/published" "${@:3}" && return
+  quietly publish "$root/$2" --use-current-runtime "${options[@]}" -p:PublishReadyToRun=true --output "$folder"
   mv "$folder/published.started" "$folder/published"
 }
 

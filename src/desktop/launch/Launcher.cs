@@ -34,23 +34,17 @@ internal static class Launcher
         using var ownServer = file.Server is null
             ? new OwnServer(new ServerOptions { DataFolder = profile.PathOf("server"), Keys = file.Keys, Log = log }, failed: () => WindowHost.Close())
             : null;
-        var usage = new UsageLog(new RollingFile(profile.PathOf("usage.log"), TimeProvider.System));
         var relauncher = new Relauncher();
         var flash = new WindowFlash();
-        var services = new OutsideServices
-        {
-            Analytics = usage,
-            Attribution = usage,
-            Links = new Browser(),
-            Vibration = flash,
-            Relauncher = relauncher,
-        };
-        var settings = file.For(ownServer?.Address ?? file.Server!, ownServer?.SocketPort ?? file.SocketPort);
+        var (server, socketPort) = ownServer is null ? (file.Server!, file.SocketPort) : (ownServer.Address, ownServer.SocketPort);
 
-        // The game starts on a thread of its own while the window opens and takes the first pictures, so that its first request is
-        // on its way meanwhile.
+        // The game is made on a thread of its own while the window opens, which takes this one the longest, and takes the first
+        // pictures, so that its first request is on its way meanwhile.
         var starting = Task.Factory.StartNew(
-            () => Start(loading, profile.Folder, log, language, settings, services), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () => Start(loading, profile.Folder, log, language, file.For(server, socketPort), Services(profile, relauncher, flash)),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
         using var window = new GlWindow();
         flash.Window = window;
         var (_, firstTextures, soonTextures) = loading.GetAwaiter().GetResult();
@@ -70,6 +64,19 @@ internal static class Launcher
         world.Dispose();
         world.Http.WhenSettled().Wait(TimeSpan.FromSeconds(1));
         return relauncher.Delay;
+    }
+
+    private static OutsideServices Services(Profile profile, Relauncher relauncher, WindowFlash flash)
+    {
+        var usage = new UsageLog(new RollingFile(profile.PathOf("usage.log"), TimeProvider.System));
+        return new OutsideServices
+        {
+            Analytics = usage,
+            Attribution = usage,
+            Links = new Browser(),
+            Vibration = flash,
+            Relauncher = relauncher,
+        };
     }
 
     private static LaunchResources Resources()
