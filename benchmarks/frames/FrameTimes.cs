@@ -80,7 +80,7 @@ internal static class FrameTimes
 
             // A frame that draws nothing leaves the dump to the next one that does.
             dumped = File.Exists(Path.Combine(dumpTo, FrameDump.FileName))
-                ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen, in {screen.LastFrame.TotalMilliseconds:0.###} ms"
+                ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen"
                 : "";
         }
 
