@@ -40,7 +40,7 @@ internal static class FrameTimes
 
     /// <summary>
     /// The frame times after a warm-up; with a folder, also dumps a frame that draws again about as large a share of the screen as
-    /// any of those timed, over the kept picture or straight onto the window.
+    /// any of those timed, with about as many quads as the most of them, over the kept picture or straight onto the window.
     /// </summary>
     private static (Samples Frames, string Dumped) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
     {
@@ -64,12 +64,13 @@ internal static class FrameTimes
             return (frames, "");
         }
 
-        // Frames that follow each other are alike, so one after a frame as large as the largest is about as large.
+        // Frames that follow each other are alike, so one after a frame about as busy as the busiest is about as busy: it draws
+        // again as large a share of the screen, with about as many quads.
         var dumped = "";
         for (var frame = 0; dumped.Length == 0 && frame < Frames; frame++)
         {
             var renderer = window.Renderer;
-            var wanted = renderer.ChangedArea >= mostArea * 0.97 || frame == Frames - 1;
+            var wanted = (renderer.ChangedArea >= mostArea * 0.97 && QuadsOf(renderer) >= mostQuads * 0.9) || frame == Frames - 1;
             if (wanted)
             {
                 renderer.DumpNextFrame(dumpTo);
