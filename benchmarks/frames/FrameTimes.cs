@@ -40,7 +40,7 @@ internal static class FrameTimes
 
     /// <summary>
     /// The frame times after a warm-up; with a folder, also dumps a frame that draws again about as large a share of the screen as
-    /// any of those timed, with as many quads as the busiest in a hundred, over the kept picture or straight onto the window.
+    /// any of those timed, over the kept picture or straight onto the window.
     /// </summary>
     private static (Samples Frames, string Dumped) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
     {
@@ -50,14 +50,12 @@ internal static class FrameTimes
 
         Samples frames = new(), steps = new();
         var (mostQuads, mostArea) = (0, 0f);
-        List<int> quads = [];
         screen.DrawEvery = 1;
         room.Play(Frames, () =>
         {
             frames.Add(screen.LastFrame);
             steps.Add(screen.LastStep);
             mostQuads = Math.Max(mostQuads, QuadsOf(window.Renderer));
-            quads.Add(QuadsOf(window.Renderer));
             mostArea = Math.Max(mostArea, window.Renderer.ChangedArea);
         });
         Figure.Note($"frame {frames}, 99 in 100 within {frames.Quantile(Busiest):0.###} ms (step {steps}); {room}");
@@ -66,15 +64,12 @@ internal static class FrameTimes
             return (frames, "");
         }
 
-        // Frames that follow each other are alike, so one after a frame about as busy as the busiest is about as busy: it draws
-        // again as large a share of the screen, with as many quads as the busiest in a hundred.
-        quads.Sort();
-        var busiest = quads[(int)(Busiest * (quads.Count - 1))];
+        // Frames that follow each other are alike, so one after a frame as large as the largest is about as large.
         var dumped = "";
         for (var frame = 0; dumped.Length == 0 && frame < Frames; frame++)
         {
             var renderer = window.Renderer;
-            var wanted = (renderer.ChangedArea >= mostArea * 0.97 && QuadsOf(renderer) >= busiest) || frame == Frames - 1;
+            var wanted = renderer.ChangedArea >= mostArea * 0.97 || frame == Frames - 1;
             if (wanted)
             {
                 renderer.DumpNextFrame(dumpTo);
@@ -85,7 +80,7 @@ internal static class FrameTimes
 
             // A frame that draws nothing leaves the dump to the next one that does.
             dumped = File.Exists(Path.Combine(dumpTo, FrameDump.FileName))
-                ? $"{QuadsOf(renderer)} quads (99 in 100 frames drew at most {busiest}, the most was {mostQuads}) over {share:P0} of the screen"
+                ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen"
                 : "";
         }
 
