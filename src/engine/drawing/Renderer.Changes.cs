@@ -150,8 +150,7 @@ public sealed partial class Renderer
     {
         if ((place.Width, place.Height) != (_place.Width, _place.Height) || _picture == null)
         {
-            _picture?.Dispose();
-            _ground?.Dispose();
+            LetGoOfKeptPictures();
             var info = new SKImageInfo(
                 place.Width, place.Height, gpu == null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
             _picture = MakeSurface(info);

@@ -79,8 +79,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     {
         _textures.Dispose();
         _painter.Glyphs.Dispose();
-        _picture?.Dispose();
-        _ground?.Dispose();
+        LetGoOfKeptPictures();
         _copy.Dispose();
     }
 
