@@ -106,7 +106,8 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData("Come back every day for a bigger and bigger prize")]
-    [InlineData("每天回来领取更丰厚的奖励，每天回来领取更丰厚的奖励！")]
+    // A Chinese text as the table gives it, its words marked.
+    [InlineData("每天\u200B回来\u200B领取\u200B更\u200B丰厚\u200B的\u200B奖励，每天\u200B回来\u200B领取\u200B更\u200B丰厚\u200B的\u200B奖励！")]
     [InlineData("Unbreakablewordthatgoesonandonandonandonandon")]
     public void TextShrinksIntoItsBox(string text)
     {
