@@ -64,11 +64,12 @@ public sealed partial class ErrorMsgController : Component
         ChangeSceneController.Instance.IsPlaying = false;
     }
 
-    public void PurchaseAlert(ItemInfo info, int msgNum)
+    /// <param name="question">Names what is bought and its price.</param>
+    public void PurchaseAlert(ItemInfo info, string question)
     {
         if (!IsFatal)
         {
-            Show(Lang.Get(msgNum), _confirmButton);
+            Show(question, _confirmButton);
             _iteminfo = info;
         }
     }
