@@ -130,6 +130,15 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(24, label.PrintedFontSize, tolerance: 0.01f);
     }
 
+    /// <summary>Evened out, a line still ends at a sentence rather than with the first word of the next.</summary>
+    [Fact]
+    public void ALineEndsWithItsSentence()
+    {
+        var label = Ui.Paragraph("Chọn mức cược ở đây. Cược càng cao, thắng càng lớn.", 24, Styles.Body, 400, 100).Get<Label>();
+
+        Assert.Equal(["Chọn mức cược ở đây.", "Cược càng cao, thắng càng lớn."], label.PrintedLines());
+    }
+
     [Fact]
     public void EscapedMarkupShowsAsItWasWritten()
     {

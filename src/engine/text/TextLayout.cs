@@ -68,7 +68,7 @@ internal sealed class TextLayout
         _lines.Clear();
         CutsWord = false;
         var letters = Letters;
-        int start = 0, lastBreak = 0;
+        int start = 0, lastBreak = 0, lastSentence = 0;
         float width = 0;
         for (var i = 0; i < letters.Length; i++)
         {
@@ -76,6 +76,7 @@ internal sealed class TextLayout
             if (i > start && MayBreakBefore(letters[i - 1].Character, letters[i]))
             {
                 lastBreak = i;
+                lastSentence = StartsSentence(i) ? i : lastSentence;
             }
 
             width += letters[i].Glyph.Advance;
@@ -85,6 +86,9 @@ internal sealed class TextLayout
             }
 
             var end = character == '\n' || lastBreak <= start ? i : lastBreak;
+
+            // A line does not end with the first word or two of the next sentence.
+            end = end == lastBreak && lastSentence > start && Width(lastSentence, lastBreak) < ShortTail * widest ? lastSentence : end;
             CutsWord |= character != '\n' && lastBreak <= start;
             AddLine(start, end, trim: true);
             start = character == '\n' ? end + 1 : end;
@@ -122,6 +126,31 @@ internal sealed class TextLayout
         Break(fits);
     }
 
+    /// <summary>How much of a line the start of a sentence may take at its end before the line breaks ahead of it instead.</summary>
+    private const float ShortTail = 0.3f;
+
+    private bool StartsSentence(int at)
+    {
+        var before = at - 1;
+        while (before > 0 && _letters[before].Character == ' ')
+        {
+            before--;
+        }
+
+        return before < at - 1 ? ".!?".Contains((char)_letters[before].Character) : "。！？".Contains((char)_letters[before].Character);
+    }
+
+    private float Width(int start, int end)
+    {
+        float width = 0;
+        foreach (var letter in Letters[start..end])
+        {
+            width += letter.Glyph.Advance;
+        }
+
+        return width;
+    }
+
     private static bool IsHan(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private static bool IsIdeograph(int character) => character is (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
@@ -145,13 +174,7 @@ internal sealed class TextLayout
             end--;
         }
 
-        float width = 0;
-        foreach (var letter in Letters[start..end])
-        {
-            width += letter.Glyph.Advance;
-        }
-
-        _lines.Add(new Line(start, end, width));
+        _lines.Add(new Line(start, end, Width(start, end)));
     }
 
     /// <param name="Index">Where the character stands in the text.</param>
