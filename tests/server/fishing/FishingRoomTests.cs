@@ -158,7 +158,7 @@ public sealed class FishingRoomTests : IDisposable
         Assert.Empty(other.Socket.Receive());
     }
 
-    /// <summary>Two hits that missed have put a quarter of their worth into the gauge, and a third bullet is still in flight.</summary>
+    /// <summary>Two hits that missed have put a quarter of their worth into the gauge, and a third bullet, still in flight, comes back whole.</summary>
     [Theory]
     [InlineData("leaves")]
     [InlineData("loses the connection")]
@@ -193,7 +193,7 @@ public sealed class FishingRoomTests : IDisposable
         }
 
         var rules = _server.Run(core => core.Rules.Load<FishingRules>(FishingRules.File));
-        var owed = (long)Math.Round(Bet * rules.ReturnRate * (2 * rules.GaugeShare + 1));
+        var owed = (long)Math.Round(Bet * (2 * rules.ReturnRate * rules.GaugeShare + 1));
         var rows = _server.Run(core => Dapper.SqlMapper.Query<long>(
             core.Db, "SELECT amount FROM ledger WHERE playerId = @PlayerId AND reason = 'handBack'", new { guest.PlayerId }).ToList());
         Assert.Equal([owed], rows);
