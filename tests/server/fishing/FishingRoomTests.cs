@@ -214,6 +214,7 @@ public sealed class FishingRoomTests : IDisposable
     [InlineData("kills")]
     [InlineData("bombs")]
     [InlineData("leaves")]
+    [InlineData("sits down again")]
     [InlineData("signs in elsewhere")]
     [InlineData("loses the connection")]
     public void WorkThatIsNotStoredLeavesTheSeatAsTheStoreHasIt(string what)
@@ -245,6 +246,9 @@ public sealed class FishingRoomTests : IDisposable
                 case "leaves":
                     guest.Socket.Send(OnReqLeaveRoom);
                     break;
+                case "sits down again":
+                    guest.Socket.Send(OnReqJoinRandomRoom, Newcomers, 4);
+                    break;
                 case "signs in elsewhere":
                     var user = guest.Ok("/initUser");
                     using (var second = new ServerSocket(_server))
@@ -261,6 +265,7 @@ public sealed class FishingRoomTests : IDisposable
         }
 
         Assert.Same(seat, SeatOf(guest));
+        Assert.Equal([seat.Room], _server.Run(core => core.Feature<FishingFeature>().Rooms.ToList()));
         Assert.Equal((held, held), Holding(guest));
         Assert.Equal(coins, guest.Account.Coins);
         Assert.Equal(4, _server.Run(_ => seat.Room.Sea.Alive.Count(alive => alive.Number >= fish && alive.Number <= carrier)));

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace orvane.server;
 
 /// <summary>
@@ -50,21 +48,13 @@ internal sealed class SeatHoldings
     /// <summary>The seat names the hand-back, however the seat was freed, so that one paid twice shows in the ledger.</summary>
     private static string CauseOf(long seat) => $"fishing seat {seat}";
 
-    /// <summary>Seats that a killed server left behind; their players are long gone.</summary>
+    /// <summary>Seats that a killed server left behind, whose players are long gone. The ledger tells of each.</summary>
     private void HandBackAll()
     {
         var left = _server.Db.Query<(long Id, long PlayerId, double Held)>("SELECT id, playerId, held FROM fishingSeats ORDER BY id").AsList();
         foreach (var (id, playerId, held) in left)
         {
             HandBack(id, playerId, held);
-        }
-
-        if (left.Count > 0)
-        {
-            _server.Options.Log.LogInformation(
-                "Handed back what {Seats} fishing seats held when the server stopped: {Coins} coins",
-                left.Count,
-                left.Sum(seat => (long)Math.Round(seat.Held)));
         }
     }
 }
