@@ -64,6 +64,16 @@ public sealed partial class ErrorMsgController : Component
         ChangeSceneController.Instance.IsPlaying = false;
     }
 
+    /// <summary>
+    /// The one notice that the account has signed in on another device, however the news came: in front of everything, with the way
+    /// back in and the way out. The account stays stored: closing the notice is the player's own choice to sign in here again.
+    /// </summary>
+    public void SignedInElsewhere()
+    {
+        HttpRequestHandler.Instance.IsDuplicateLogin = true;
+        DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
+    }
+
     public void PurchaseAlert(ItemInfo info, int msgNum)
     {
         if (!IsFatal)
