@@ -168,6 +168,33 @@ public sealed class WelcomeJourneys
         Assert.False(player.Sees("TapHint"));
     }
 
+    /// <summary>
+    /// Back in the main lobby, a panel opens by itself; a press made as it appears was meant for what lay under it, and it does not
+    /// take the player into a game. A moment later the panel's buttons work.
+    /// </summary>
+    [Fact]
+    public void APanelThatOpensByItselfTakesNoPressBegunBeforeItCouldBeSeen()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.In(() => EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0));
+        player.OpenHistory("Duel").Press("DuelPopup/Close");
+        player.WaitUntil(() => player.Sees("EventPanel0/Action"));
+        var point = player.In(() =>
+        {
+            var area = player.Find("EventPanel0/Action").GetInChildren<TouchArea>(includeHidden: false)!;
+            var centre = Vector2.Transform(area.LocalBounds.Center, area.Object.ToDesign) - Camera.Offset;
+            Assert.Equal(area, player.World.Input.HitTest(centre));
+            return centre;
+        });
+        player.Tap(point);
+        player.Step(3);
+        Assert.Equal((SceneCode.Lobby, false, true), (player.Scene, ChangeSceneController.IsChange, player.Sees("EventPanel0/Action")));
+
+        player.Press("EventPanel0/Action");
+        player.WaitForScene("SLOT004");
+    }
+
     /// <summary>Presses each in turn, checking that no other prompt is up with it.</summary>
     private static void Close(Player player, params string[] buttons)
     {
