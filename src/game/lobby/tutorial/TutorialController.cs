@@ -14,6 +14,9 @@ public sealed class TutorialController : Component
 
     public bool IsOpen => _openPageNumber > 0;
 
+    /// <summary>This player has seen it to its end on this device.</summary>
+    public bool IsSeen => EncryptedPlayerPrefs.GetInt(_perfsCode) != 0;
+
     private string _perfsCode => Tutorial.SeenKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
 
     private string _pageCode => Tutorial.PageKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
@@ -45,7 +48,7 @@ public sealed class TutorialController : Component
 
     protected override void OnStart()
     {
-        if (EncryptedPlayerPrefs.GetInt(_perfsCode) != 0)
+        if (IsSeen)
         {
             Object.Destroy();
             return;

@@ -106,8 +106,14 @@ public sealed partial class ErrorMsgController : Component
             return;
         }
 
-        // Confirming quits the app in the start-up scene as well, so the question there is the lobby's.
-        var question = SceneName is SceneCode.Lobby or SceneCode.SceneLoader ? Text.QuitQuestion : Text.LeaveQuestion;
+        // Confirming quits the app in the start-up scene as well, so the question there is the lobby's. A match goes on without the
+        // player, who may come back to it.
+        var question = SceneName switch
+        {
+            SceneCode.Lobby or SceneCode.SceneLoader => Text.QuitQuestion,
+            _ when MatchHandover.IsMatchScene(SceneName) => Text.LeaveMatchQuestion,
+            _ => Text.LeaveQuestion,
+        };
         AskToLeave(Lang.Get(question), loadSceneName, loadAssetBundleName);
     }
 
