@@ -66,6 +66,7 @@ public sealed class EverySceneJourneys
         // The server times the match from its start, which waits for the tutorial: reading it costs no time.
         player.WaitUntil(() => player.CanPress("NextPage"));
         player.Wait(20);
+        player.Shot("tutorial");
         Assert.Empty(player.Http.SentTo("/boutStart"));
         ReadTutorial(player);
         player.WaitUntil(() => player.Http.SentTo("/boutStart") is [{ Reply: { } }]);

@@ -92,6 +92,8 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     {
         if (_tutorial is { IsSeen: false } tutorial)
         {
+            var player = UserInventory.Instance.UserVO;
+            _competitionTopController._myProfile.Show(player.uuid, player.uname, player.picture);
             _competitionStartController.Object.SetActive(false);
             yield return Wait.Until(() => tutorial.IsSeen);
             _competitionStartController.Object.SetActive(true);
