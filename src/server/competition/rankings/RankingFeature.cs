@@ -39,9 +39,15 @@ public sealed class RankingFeature : IFeature
 
         server.Wallet.Written += Count;
 
-        server.Routes.Map("/ordinaryTournamentProperty", request => Describe(request, _regular.Current));
-        server.Routes.Map("/ordinaryTournamentResult", request => Describe(request, _regular.Previous));
-        server.Routes.Map("/leaderBoardList", Leaderboard);
+        server.Routes.Map(
+            "/ordinaryTournamentProperty",
+            new Route(request => Describe(request, _regular.Current), Before: _ => ReadFirst(_regular, _regular.Current)));
+        server.Routes.Map(
+            "/ordinaryTournamentResult",
+            new Route(request => Describe(request, _regular.Previous), Before: _ => ReadFirst(_regular, _regular.Previous)));
+        server.Routes.Map(
+            "/leaderBoardList",
+            new Route(Leaderboard, Before: request => BoardOf(request) is { } chosen ? ReadFirst(chosen.Board, chosen.Period) : Task.FromResult<object?>(null)));
         KeepTime();
     }
 
@@ -119,15 +125,40 @@ public sealed class RankingFeature : IFeature
         };
     }
 
-    private ProtocolLeaderBoardVO Leaderboard(ApiRequest request)
+    /// <summary>Has a period's standings read before the turn of a request that shows them, which then costs its turn little.</summary>
+    private async Task<object?> ReadFirst(Contest contest, Period period)
+    {
+        await Totals.ReadFirst(contest.Letter, period.Start.ToUnixTimeMilliseconds());
+        return null;
+    }
+
+    private (Contest Board, Period Period)? BoardOf(ApiRequest request)
+    {
+        try
+        {
+            return Board(request);
+        }
+        catch (Refusal)
+        {
+            // Refused in its turn.
+            return null;
+        }
+    }
+
+    private (Contest Board, Period Period) Board(ApiRequest request)
     {
         var board = _boards.GetValueOrDefault(request.Text("period")) ?? throw Refusal.Malformed("There is no such leaderboard.");
-        var period = request.Text("status") switch
+        return request.Text("status") switch
         {
-            CompetitionTerms.Current => board.Current,
-            CompetitionTerms.Previous => board.Previous,
+            CompetitionTerms.Current => (board, board.Current),
+            CompetitionTerms.Previous => (board, board.Previous),
             _ => throw Refusal.Malformed("There is no such period."),
         };
+    }
+
+    private ProtocolLeaderBoardVO Leaderboard(ApiRequest request)
+    {
+        var (board, period) = Board(request);
         var standings = board.StandingsOf(period, request.PlayerId);
         return new ProtocolLeaderBoardVO
         {

@@ -1,0 +1,148 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace orvane.server;
+
+/// <summary>
+/// A period's standings read whole from the store, away from the work thread: the players are shared out by id among several
+/// readers on connections of their own, each in a snapshot of its own. The last ledger row that a snapshot holds tells which wins it
+/// saw, so that those which came after can be laid over what was read.
+/// </summary>
+internal sealed class PeriodReading
+{
+    // Below this many ids between the first and the last player, one reader is quicker than several.
+    private const long SpanForOneReader = 20_000;
+
+    private const string Rows = """
+        SELECT won, lastWin, playerId FROM winTotals
+        WHERE contest = ?1 AND periodStart = ?2 AND playerId >= ?3 AND playerId < ?4
+        """;
+
+    private readonly long[] _firstPlayers;
+    private readonly long[] _lastRows;
+
+    private PeriodReading(PeriodStandings standings, long[] firstPlayers, long[] lastRows) =>
+        (Standings, _firstPlayers, _lastRows) = (standings, firstPlayers, lastRows);
+
+    public PeriodStandings Standings { get; }
+
+    /// <summary>Whether a win of a player, known by its ledger row, is in what was read.</summary>
+    public bool Saw(long playerId, long ledgerRow)
+    {
+        var part = Array.BinarySearch(_firstPlayers, playerId);
+        return ledgerRow <= _lastRows[part >= 0 ? part : ~part - 1];
+    }
+
+    public static PeriodReading Read(string connectionString, int contest, long periodStart)
+    {
+        long[] bounds;
+        using (var db = Open(connectionString))
+        {
+            var range = new { contest, periodStart };
+            var low = db.ExecuteScalar<long?>("SELECT MIN(playerId) FROM winTotals WHERE contest = @contest AND periodStart = @periodStart", range);
+            var high = db.ExecuteScalar<long?>("SELECT MAX(playerId) FROM winTotals WHERE contest = @contest AND periodStart = @periodStart", range);
+            var span = (high ?? 0) - (low ?? 0) + 1;
+            var parts = span < SpanForOneReader ? 1 : Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+            bounds = [long.MinValue, .. Enumerable.Range(1, parts - 1).Select(part => low!.Value + (span * part / parts)), long.MaxValue];
+        }
+
+        var read = new (Standing[] Ordered, long LastRow)[bounds.Length - 1];
+        Parallel.For(0, read.Length, part => read[part] = ReadPart(connectionString, contest, periodStart, bounds[part], bounds[part + 1]));
+        return new PeriodReading(PeriodStandings.Load(Merge([.. read.Select(part => part.Ordered)])), bounds[..^1], [.. read.Select(part => part.LastRow)]);
+    }
+
+    /// <summary>Reads a period on the work thread's own connection, which sees the work in progress too.</summary>
+    public static PeriodStandings ReadHere(SqliteConnection db, int contest, long periodStart)
+    {
+        var rows = Step(db, contest, periodStart, long.MinValue, long.MaxValue);
+        return PeriodStandings.Load(rows);
+    }
+
+    private static (Standing[] Ordered, long LastRow) ReadPart(string connectionString, int contest, long periodStart, long from, long until)
+    {
+        using var db = Open(connectionString);
+        db.Execute("BEGIN TRANSACTION");
+        try
+        {
+            var lastRow = db.ExecuteScalar<long?>("SELECT MAX(id) FROM ledger") ?? 0;
+            return (Step(db, contest, periodStart, from, until), lastRow);
+        }
+        finally
+        {
+            db.Execute("COMMIT TRANSACTION");
+        }
+    }
+
+    /// <summary>The rows in order, read without the conveniences of a data reader, which would take twice as long.</summary>
+    private static Standing[] Step(SqliteConnection db, int contest, long periodStart, long from, long until)
+    {
+        var rows = new List<Standing>();
+        Check(db, sqlite3_prepare_v2(db.Handle, Rows, out var statement));
+        try
+        {
+            sqlite3_bind_int64(statement, 1, contest);
+            sqlite3_bind_int64(statement, 2, periodStart);
+            sqlite3_bind_int64(statement, 3, from);
+            sqlite3_bind_int64(statement, 4, until);
+            int result;
+            while ((result = sqlite3_step(statement)) == SQLITE_ROW)
+            {
+                rows.Add(new Standing(sqlite3_column_int64(statement, 0), sqlite3_column_int64(statement, 1), sqlite3_column_int64(statement, 2)));
+            }
+
+            Check(db, result == SQLITE_DONE ? SQLITE_OK : result);
+        }
+        finally
+        {
+            sqlite3_finalize(statement);
+        }
+
+        Standing[] ordered = [.. rows];
+        Array.Sort(ordered);
+        return ordered;
+    }
+
+    private static void Check(SqliteConnection db, int result)
+    {
+        if (result != SQLITE_OK)
+        {
+            throw new SqliteException(sqlite3_errmsg(db.Handle).utf8_to_string(), result);
+        }
+    }
+
+    private static SqliteConnection Open(string connectionString)
+    {
+        var db = new SqliteConnection(connectionString);
+        db.Open();
+
+        // A reader goes through the pages once; the work thread's connection keeps the cache that matters.
+        db.Execute("PRAGMA cache_size = -2048; PRAGMA query_only = 1");
+        return db;
+    }
+
+    /// <summary>Merges ordered parts two by two, the pairs of each round side by side.</summary>
+    private static Standing[] Merge(Standing[][] parts)
+    {
+        while (parts.Length > 1)
+        {
+            var next = new Standing[(parts.Length + 1) / 2][];
+            var round = parts;
+            Parallel.For(0, next.Length, i => next[i] = 2 * i + 1 < round.Length ? MergeTwo(round[2 * i], round[(2 * i) + 1]) : round[2 * i]);
+            parts = next;
+        }
+
+        return parts.Length == 0 ? [] : parts[0];
+    }
+
+    private static Standing[] MergeTwo(Standing[] one, Standing[] other)
+    {
+        var merged = new Standing[one.Length + other.Length];
+        var (i, j) = (0, 0);
+        for (var k = 0; k < merged.Length; k++)
+        {
+            merged[k] = j == other.Length || (i < one.Length && one[i].CompareTo(other[j]) < 0) ? one[i++] : other[j++];
+        }
+
+        return merged;
+    }
+}
