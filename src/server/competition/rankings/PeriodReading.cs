@@ -33,7 +33,8 @@ internal sealed class PeriodReading
         return ledgerRow <= _lastRows[part >= 0 ? part : ~part - 1];
     }
 
-    public static PeriodReading Read(string connectionString, int contest, long periodStart)
+    /// <param name="seen">Called by each reader once its snapshot is fixed, before it reads.</param>
+    public static PeriodReading Read(string connectionString, int contest, long periodStart, Action? seen)
     {
         long[] bounds;
         using (var db = Open(connectionString))
@@ -47,7 +48,7 @@ internal sealed class PeriodReading
         }
 
         var read = new (Standing[] Ordered, long LastRow)[bounds.Length - 1];
-        Parallel.For(0, read.Length, part => read[part] = ReadPart(connectionString, contest, periodStart, bounds[part], bounds[part + 1]));
+        Parallel.For(0, read.Length, part => read[part] = ReadPart(connectionString, contest, periodStart, bounds[part], bounds[part + 1], seen));
         return new PeriodReading(PeriodStandings.Load(Merge([.. read.Select(part => part.Ordered)])), bounds[..^1], [.. read.Select(part => part.LastRow)]);
     }
 
@@ -58,13 +59,15 @@ internal sealed class PeriodReading
         return PeriodStandings.Load(rows);
     }
 
-    private static (Standing[] Ordered, long LastRow) ReadPart(string connectionString, int contest, long periodStart, long from, long until)
+    private static (Standing[] Ordered, long LastRow) ReadPart(
+        string connectionString, int contest, long periodStart, long from, long until, Action? seen)
     {
         using var db = Open(connectionString);
         db.Execute("BEGIN TRANSACTION");
         try
         {
             var lastRow = db.ExecuteScalar<long?>("SELECT MAX(id) FROM ledger") ?? 0;
+            seen?.Invoke();
             return (Step(db, contest, periodStart, from, until), lastRow);
         }
         finally

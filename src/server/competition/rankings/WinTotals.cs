@@ -55,7 +55,7 @@ public sealed class WinTotals
             PRIMARY KEY (contest, periodStart, playerId)) WITHOUT ROWID;
         """;
 
-    /// <summary>Called as a period's standings are read whole, on the thread that reads them.</summary>
+    /// <summary>Called as a period's standings are read whole, on each thread that reads them, once it sees what it will read.</summary>
     public Action? Reading { get; set; }
 
     public void Add(WinTotal win)
@@ -188,11 +188,7 @@ public sealed class WinTotals
         await _oneReading.WaitAsync().ConfigureAwait(false);
         try
         {
-            return await Task.Run(() =>
-            {
-                Reading?.Invoke();
-                return PeriodReading.Read(_server.Db.ConnectionString, (int)contest, periodStart);
-            }).ConfigureAwait(false);
+            return await Task.Run(() => PeriodReading.Read(_server.Db.ConnectionString, (int)contest, periodStart, Reading)).ConfigureAwait(false);
         }
         finally
         {
