@@ -49,14 +49,13 @@ internal sealed class PeriodReading
 
         var read = new (Standing[] Ordered, long LastRow)[bounds.Length - 1];
         Parallel.For(0, read.Length, part => read[part] = ReadPart(connectionString, contest, periodStart, bounds[part], bounds[part + 1], seen));
-        return new PeriodReading(PeriodStandings.Load(Merge([.. read.Select(part => part.Ordered)])), bounds[..^1], [.. read.Select(part => part.LastRow)]);
+        return new PeriodReading(PeriodStandings.Load([.. read.Select(part => part.Ordered)]), bounds[..^1], [.. read.Select(part => part.LastRow)]);
     }
 
     /// <summary>Reads a period on the work thread's own connection, which sees the work in progress too.</summary>
     public static PeriodStandings ReadHere(SqliteConnection db, int contest, long periodStart)
     {
-        var rows = Step(db, contest, periodStart, long.MinValue, long.MaxValue);
-        return PeriodStandings.Load(rows);
+        return PeriodStandings.Load([Step(db, contest, periodStart, long.MinValue, long.MaxValue)]);
     }
 
     private static (Standing[] Ordered, long LastRow) ReadPart(
@@ -121,31 +120,5 @@ internal sealed class PeriodReading
         // A reader goes through the pages once; the work thread's connection keeps the cache that matters.
         db.Execute("PRAGMA cache_size = -2048; PRAGMA query_only = 1");
         return db;
-    }
-
-    /// <summary>Merges ordered parts two by two, the pairs of each round side by side.</summary>
-    private static Standing[] Merge(Standing[][] parts)
-    {
-        while (parts.Length > 1)
-        {
-            var next = new Standing[(parts.Length + 1) / 2][];
-            var round = parts;
-            Parallel.For(0, next.Length, i => next[i] = 2 * i + 1 < round.Length ? MergeTwo(round[2 * i], round[(2 * i) + 1]) : round[2 * i]);
-            parts = next;
-        }
-
-        return parts.Length == 0 ? [] : parts[0];
-    }
-
-    private static Standing[] MergeTwo(Standing[] one, Standing[] other)
-    {
-        var merged = new Standing[one.Length + other.Length];
-        var (i, j) = (0, 0);
-        for (var k = 0; k < merged.Length; k++)
-        {
-            merged[k] = j == other.Length || (i < one.Length && one[i].CompareTo(other[j]) < 0) ? one[i++] : other[j++];
-        }
-
-        return merged;
     }
 }

@@ -21,24 +21,44 @@ internal sealed class PeriodStandings
 
     public long Won { get; private set; }
 
-    /// <summary>Standings made from entries that are already in order.</summary>
-    public static PeriodStandings Load(ReadOnlySpan<Standing> ordered)
+    /// <summary>Standings made from parts that are each in order, merged as they are laid into blocks.</summary>
+    public static PeriodStandings Load(IReadOnlyList<Standing[]> parts)
     {
         var standings = new PeriodStandings();
-        for (var start = 0; start < ordered.Length; start += LoadedFill)
+        var next = new int[parts.Count];
+        var block = new Block();
+        while (true)
         {
-            var part = ordered.Slice(start, Math.Min(LoadedFill, ordered.Length - start));
-            var block = new Block();
-            part.CopyTo(block.Items);
-            block.Count = part.Length;
-            standings._blocks.Add(block);
-            foreach (var entry in part)
+            // Of so few parts, the one with the best next entry is found quickest by looking at each.
+            var best = -1;
+            for (var part = 0; part < parts.Count; part++)
             {
-                standings.Won += entry.Won;
+                if (next[part] < parts[part].Length && (best < 0 || parts[part][next[part]].CompareTo(parts[best][next[best]]) < 0))
+                {
+                    best = part;
+                }
             }
+
+            if (best < 0 || block.Count == LoadedFill)
+            {
+                if (block.Count > 0)
+                {
+                    standings._blocks.Add(block);
+                    block = new Block();
+                }
+
+                if (best < 0)
+                {
+                    break;
+                }
+            }
+
+            var entry = parts[best][next[best]++];
+            block.Items[block.Count++] = entry;
+            standings.Players++;
+            standings.Won += entry.Won;
         }
 
-        standings.Players = ordered.Length;
         standings.Recount();
         return standings;
     }

@@ -188,7 +188,16 @@ public sealed class WinTotals
         await _oneReading.WaitAsync().ConfigureAwait(false);
         try
         {
-            return await Task.Run(() => PeriodReading.Read(_server.Db.ConnectionString, (int)contest, periodStart, Reading)).ConfigureAwait(false);
+            return await Task.Run(() =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                var read = PeriodReading.Read(_server.Db.ConnectionString, (int)contest, periodStart, Reading);
+                _server.Options.Log.LogInformation(
+                    "Read the standings of a period away from the work thread: {Players} players in {Milliseconds} ms",
+                    read.Standings.Players,
+                    watch.ElapsedMilliseconds);
+                return read;
+            }).ConfigureAwait(false);
         }
         finally
         {
