@@ -14,7 +14,7 @@ internal static class WinnersDatabase
 {
     public const int Winners = 1_000_000;
 
-    private const int Version = 1;
+    private const int Version = 2;
 
     /// <summary>The file of the database, made now unless today's is there, and the sign-in of the player who stands last.</summary>
     public static (string File, object LastPlaced) Made()

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CsCheck;
 using orvane.server;
 
@@ -9,12 +10,13 @@ public sealed class StandingsTests
     private static readonly string[] Periods = ["day", "week", "month"];
 
     [Fact]
-    public async Task AFirstAskWaitsForItsPeriodAwayFromTheWorkThreadWhileOtherWorkGoesOn()
+    public async Task AFirstAskIsAnsweredFromTheStoreWhileItsPeriodIsReadAwayFromTheWorkThread()
     {
         using var server = new TestServer(onDisk: true);
-        var (ann, bob) = (server.NewGuest(), server.NewGuest());
+        var (ann, bob, cat) = (server.NewGuest(), server.NewGuest(), server.NewGuest());
         server.WinAt(ann.PlayerId, 5000, "sicbo");
         server.WinAt(bob.PlayerId, 7000, "sicbo");
+        server.WinAt(cat.PlayerId, 5000, "sicbo");
         using var reading = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
         Totals(server).Reading = () =>
@@ -23,18 +25,27 @@ public sealed class StandingsTests
             release.Wait(Blocking.Patience);
         };
 
+        // While the month is read, its first board comes, and other requests are served.
         var cancel = TestContext.Current.CancellationToken;
-        var board = Task.Run(() => ann.Ok("/leaderBoardList", new { status = "current", period = "month" }), cancel);
-        Assert.True(reading.Wait(Patience, cancel));
-
-        // While the month is read, other requests are served, and what they win is in the board once it comes.
+        var first = await Task.Run(() => Board(cat), cancel).WaitAsync(Patience, cancel);
+        Assert.True(reading.IsSet);
+        Assert.Equal(($"{bob.Uuid} {ann.Uuid} {cat.Uuid}", 3, 5000), Own(first));
         await Task.Run(() => bob.Ok("/targetUser", new { targetUuid = ann.Uuid }), cancel).WaitAsync(Patience, cancel);
-        server.WinAt(ann.PlayerId, 4000, "sicbo");
-        Assert.False(board.IsCompleted);
+
+        // A win that the reading did not see is laid over what it read.
+        server.WinAt(cat.PlayerId, 4000, "sicbo");
         release.Set();
-        var own = (await board.WaitAsync(Patience, cancel))["myRanking"]!;
-        Assert.Equal((1, 9000), ((int)own["ranking"]!, (long)own["totalWin"]!));
+        Assert.Equal(($"{cat.Uuid} {bob.Uuid} {ann.Uuid}", 1, 9000), Own(Board(cat)));
         KeptTotals.AssertAgreeWithLedger(server.Core);
+
+        static JsonObject Board(WireClient player) => player.Ok("/leaderBoardList", new { status = "current", period = "month" });
+
+        static (string, int, long) Own(JsonObject board) =>
+        (
+            string.Join(' ', board["topRanking"]!.AsArray().Select(row => (string)row!["id"]!)),
+            (int)board["myRanking"]!["ranking"]!,
+            (long)board["myRanking"]!["totalWin"]!
+        );
     }
 
     [Fact]
@@ -107,7 +118,9 @@ public sealed class StandingsTests
                                 : asker.Ok("/leaderBoardList", new { status = "current", period = Periods[period] }));
 
                             // What comes next comes after the reading has seen the store, unless the period was held already.
+                            // A first look may answer before the reading begins, which then comes at once unless the period was held.
                             Blocking.Until(() => seen.IsSet || asking.IsCompleted, "the reading of a period");
+                            seen.Wait(TimeSpan.FromMilliseconds(200), TestContext.Current.CancellationToken);
                             seen.Reset();
                             break;
                         case 8:

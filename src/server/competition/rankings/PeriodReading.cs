@@ -52,6 +52,80 @@ internal sealed class PeriodReading
         return new PeriodReading(PeriodStandings.Load([.. read.Select(part => part.Ordered)]), bounds[..^1], [.. read.Select(part => part.LastRow)]);
     }
 
+    /// <summary>
+    /// A first look at a period, counted in the store over its index by place, in one snapshot: the leaders and the place of the
+    /// player with a uuid, which costs the store a few nanoseconds for each player ahead; and, only if asked, how many won and how
+    /// much, which costs as much for every player.
+    /// </summary>
+    public static FirstLook Glance(string connectionString, LetterKind contest, long periodStart, string uuid, int leaders, bool withSums)
+    {
+        using var db = Open(connectionString);
+        db.Execute("BEGIN TRANSACTION");
+        try
+        {
+            var asker = Scalar(db, "SELECT id FROM accounts WHERE uuid = $uuid", ("$uuid", uuid)) ?? 0;
+            const string InPeriod = "contest = $contest AND periodStart = $periodStart";
+            (string, object)[] period = [("$contest", (int)contest), ("$periodStart", periodStart)];
+            (long Won, long LastWin)? own = null;
+            var best = new List<(long PlayerId, long Won)>();
+            using (var command = Command(db, $"SELECT won, lastWin FROM winTotals WHERE {InPeriod} AND playerId = $asker", [.. period, ("$asker", asker)]))
+            using (var row = command.ExecuteReader())
+            {
+                own = row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
+            }
+
+            using (var command = Command(db, $"SELECT playerId, won FROM winTotals WHERE {InPeriod} ORDER BY won DESC, lastWin LIMIT $leaders", [.. period, ("$leaders", leaders)]))
+            using (var row = command.ExecuteReader())
+            {
+                while (row.Read())
+                {
+                    best.Add((row.GetInt64(0), row.GetInt64(1)));
+                }
+            }
+
+            var ahead = own is var (won, lastWin)
+                ? Scalar(
+                    db,
+                    $"""
+                    SELECT (SELECT COUNT(*) FROM winTotals WHERE {InPeriod} AND won > $won)
+                         + (SELECT COUNT(*) FROM winTotals WHERE {InPeriod} AND won = $won AND lastWin < $lastWin)
+                    """,
+                    [.. period, ("$won", won), ("$lastWin", lastWin)]) ?? 0
+                : 0;
+            var (players, all) = (0L, 0L);
+            if (withSums)
+            {
+                using var command = Command(db, $"SELECT COUNT(*), IFNULL(SUM(won), 0) FROM winTotals WHERE {InPeriod}", period);
+                using var row = command.ExecuteReader();
+                (players, all) = row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : (0, 0);
+            }
+
+            return new FirstLook(contest, periodStart, (int)players, all, best, asker, own is { } mine ? ((int)ahead + 1, mine.Won) : (0, 0));
+        }
+        finally
+        {
+            db.Execute("COMMIT TRANSACTION");
+        }
+    }
+
+    // Plain commands: what maps rows to objects compiles itself at its first use of a query, which the first look cannot wait for.
+    private static SqliteCommand Command(SqliteConnection db, string sql, params (string Name, object Value)[] values)
+    {
+        var command = new SqliteCommand(sql, db);
+        foreach (var (name, value) in values)
+        {
+            command.Parameters.AddWithValue(name, value);
+        }
+
+        return command;
+    }
+
+    private static long? Scalar(SqliteConnection db, string sql, params (string Name, object Value)[] values)
+    {
+        using var command = Command(db, sql, values);
+        return command.ExecuteScalar() as long?;
+    }
+
     /// <summary>Reads a period on the work thread's own connection, which sees the work in progress too.</summary>
     public static PeriodStandings ReadHere(SqliteConnection db, int contest, long periodStart)
     {

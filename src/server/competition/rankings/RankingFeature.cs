@@ -15,7 +15,10 @@ public sealed class RankingFeature : IFeature
     {
         _server = server;
         var stepsBefore = server.Db.Migrate(
-            "rankings", "CREATE TABLE contestPayouts (contest INTEGER PRIMARY KEY, paidUntil INTEGER NOT NULL)", WinTotals.Tables);
+            "rankings",
+            "CREATE TABLE contestPayouts (contest INTEGER PRIMARY KEY, paidUntil INTEGER NOT NULL)",
+            WinTotals.Tables,
+            WinTotals.IndexByPlace);
         Totals = new WinTotals(server);
 
         var rules = server.Rules.Load<RankingRules>("competition/rankings.json");
@@ -41,13 +44,13 @@ public sealed class RankingFeature : IFeature
 
         server.Routes.Map(
             "/ordinaryTournamentProperty",
-            new Route(request => Describe(request, _regular.Current), Before: _ => ReadFirst(_regular, _regular.Current)));
+            new Route(request => Describe(request, _regular.Current), Before: request => ReadFirst(request, _regular, _regular.Current)));
         server.Routes.Map(
             "/ordinaryTournamentResult",
-            new Route(request => Describe(request, _regular.Previous), Before: _ => ReadFirst(_regular, _regular.Previous)));
+            new Route(request => Describe(request, _regular.Previous), Before: request => ReadFirst(request, _regular, _regular.Previous)));
         server.Routes.Map(
             "/leaderBoardList",
-            new Route(Leaderboard, Before: request => BoardOf(request) is { } chosen ? ReadFirst(chosen.Board, chosen.Period) : Task.FromResult<object?>(null)));
+            new Route(Leaderboard, Before: request => BoardOf(request) is { } chosen ? ReadFirst(request, chosen.Board, chosen.Period) : Task.FromResult<object?>(null)));
         KeepTime();
     }
 
@@ -112,7 +115,7 @@ public sealed class RankingFeature : IFeature
     {
         var current = _regular.Current;
         var isRunning = _server.Now < current.End;
-        var standings = _regular.StandingsOf(round, request.PlayerId);
+        var standings = _regular.StandingsOf(round, request.PlayerId, request.Before as FirstLook);
         return new ProtocolOrdinaryTournamentVO
         {
             status = isRunning ? CompetitionTerms.Running : CompetitionTerms.Waiting,
@@ -126,10 +129,20 @@ public sealed class RankingFeature : IFeature
     }
 
     /// <summary>Has a period's standings read before the turn of a request that shows them, which then costs its turn little.</summary>
-    private async Task<object?> ReadFirst(Contest contest, Period period)
+    private async Task<object?> ReadFirst(ApiRequest request, Contest contest, Period period) =>
+        await Totals.ReadFirst(contest.Letter, period.Start.ToUnixTimeMilliseconds(), UuidOf(request), contest.Places, contest == _regular);
+
+    /// <summary>Who says they ask, before the token shows whether they may.</summary>
+    private static string UuidOf(ApiRequest request)
     {
-        await Totals.ReadFirst(contest.Letter, period.Start.ToUnixTimeMilliseconds());
-        return null;
+        try
+        {
+            return request.Text("uuid");
+        }
+        catch (Refusal)
+        {
+            return "";
+        }
     }
 
     private (Contest Board, Period Period)? BoardOf(ApiRequest request)
@@ -159,7 +172,7 @@ public sealed class RankingFeature : IFeature
     private ProtocolLeaderBoardVO Leaderboard(ApiRequest request)
     {
         var (board, period) = Board(request);
-        var standings = board.StandingsOf(period, request.PlayerId);
+        var standings = board.StandingsOf(period, request.PlayerId, request.Before as FirstLook);
         return new ProtocolLeaderBoardVO
         {
             timestamp = WireTerms.WriteTime(_server.Now),

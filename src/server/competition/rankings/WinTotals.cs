@@ -44,6 +44,9 @@ public sealed class WinTotals
         }
     }
 
+    /// <summary>The index of each period's totals by place, for a first look at a period that is being read whole.</summary>
+    public const string IndexByPlace = "CREATE INDEX winTotalsByPlace ON winTotals (contest, periodStart, won DESC, lastWin)";
+
     /// <summary>The tables, for the steps of a migration.</summary>
     public const string Tables = """
         CREATE TABLE winTotals (
@@ -95,25 +98,48 @@ public sealed class WinTotals
     }
 
     /// <summary>
-    /// Has a period's standings read away from the work thread, unless they are held already, and ends once they can be had at once.
-    /// A request that reads them waits for this before its turn, so that its turn holds nobody up.
+    /// Has a period's standings read away from the work thread, unless they are held already, and ends once they can be had at once,
+    /// or with a first look at the period counted straight from the store, whichever comes first. A request that shows them waits
+    /// for this before its turn, so that its turn holds nobody up.
     /// </summary>
-    public async Task ReadFirst(LetterKind contest, long periodStart)
+    /// <param name="uuid">The asking player's, whose place the first look counts.</param>
+    /// <param name="leaders">How many of the best the first look gives.</param>
+    /// <param name="withSums">The first look counts how many won and how much too.</param>
+    public async Task<FirstLook?> ReadFirst(LetterKind contest, long periodStart, string uuid, int leaders, bool withSums)
     {
         if (_server.Options.DataFolder == null || _read.ContainsKey((contest, periodStart)))
         {
-            return;
+            return null;
         }
 
         try
         {
-            await await _server.RunAsync(Lane.Http, () => StartReading(contest, periodStart));
+            // The first look goes first, and the reading of the whole period waits for it, so that the two do not share the processors.
+            var look = Task.Run(() => PeriodReading.Glance(_server.Db.ConnectionString, contest, periodStart, uuid, leaders, withSums));
+            var read = await _server.RunAsync(Lane.Http, () => StartReading(contest, periodStart, look));
+            if (read.IsCompleted)
+            {
+                return null;
+            }
+
+            if (await Task.WhenAny(read, look) == look && look.IsCompletedSuccessfully)
+            {
+                return await look;
+            }
+
+            await read;
         }
         catch (Exception error) when (error is not ObjectDisposedException)
         {
             // The turn that asks reads the period itself.
         }
+
+        return null;
     }
+
+    /// <summary>Whether a period's standings can be had without reading them here.</summary>
+    public bool IsRead(LetterKind contest, long periodStart) =>
+        _held.TryGetValue((contest, periodStart), out var held) && Finished((contest, periodStart), held) != null;
 
     /// <summary>The start of the first period from a time on in which anybody won.</summary>
     public long? FirstPeriodFrom(LetterKind contest, long from) => _server.Db.ExecuteScalar<long?>(
@@ -166,7 +192,8 @@ public sealed class WinTotals
         return totals.Count;
     }
 
-    private Task StartReading(LetterKind contest, long periodStart)
+    /// <param name="after">What the reading waits for before it begins.</param>
+    private Task StartReading(LetterKind contest, long periodStart, Task after)
     {
         var key = (contest, periodStart);
         if (_held.TryGetValue(key, out var held))
@@ -179,12 +206,13 @@ public sealed class WinTotals
         _server.IfUndone(() => LetGo(key, held));
 
         // What the batch of this work writes is in the store only once it is stored; wins after that the held period follows itself.
-        _server.AfterCommit(() => held.StartReading(() => ReadAway(contest, periodStart)));
+        _server.AfterCommit(() => held.StartReading(() => ReadAway(contest, periodStart, after)));
         return held.Settled;
     }
 
-    private async Task<PeriodReading> ReadAway(LetterKind contest, long periodStart)
+    private async Task<PeriodReading> ReadAway(LetterKind contest, long periodStart, Task after)
     {
+        await after.ContinueWith(_ => { }, TaskScheduler.Default).ConfigureAwait(false);
         await _oneReading.WaitAsync().ConfigureAwait(false);
         try
         {
@@ -211,15 +239,9 @@ public sealed class WinTotals
         if (_held.TryGetValue(key, out var held))
         {
             held.LastUse = ++_uses;
-            if (held.TryFinish(out var failure) is { } standings)
+            if (Finished(key, held) is { } standings)
             {
-                _read[key] = true;
                 return standings;
-            }
-
-            if (failure != null)
-            {
-                _server.Options.Log.LogError(failure, "The standings of a period could not be read away from the work thread");
             }
         }
         else
@@ -234,6 +256,22 @@ public sealed class WinTotals
         _read[key] = true;
         _server.IfUndone(() => LetGo(key, held));
         return read;
+    }
+
+    private PeriodStandings? Finished((LetterKind, long) key, HeldPeriod held)
+    {
+        var standings = held.TryFinish(out var failure);
+        if (failure != null)
+        {
+            _server.Options.Log.LogError(failure, "The standings of a period could not be read away from the work thread");
+        }
+
+        if (standings != null)
+        {
+            _read[key] = true;
+        }
+
+        return standings;
     }
 
     private HeldPeriod Hold((LetterKind, long) key)
