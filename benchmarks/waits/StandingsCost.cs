@@ -42,23 +42,35 @@ internal static class StandingsCost
         }
 
         Figure.Note($"first month board {first.Median:0.#} ms; again p50 {again.Median:0.###} p99 {again.Quantile(0.99):0.###} ms over {Asks}; peak memory {megabytes:0} MB");
-        var empty = EmptyBoard();
-        Figure.Note($"the same board of a fresh server, where nobody won: p50 {empty.Median:0.###} p99 {empty.Quantile(0.99):0.###} ms");
+        var small = SmallBoard();
+        Figure.Note($"the same board of a fresh server where ten players won: p50 {small.Median:0.###} p99 {small.Quantile(0.99):0.###} ms");
         return (first.Median, again.Quantile(0.99), megabytes);
     }
 
-    /// <summary>What the board costs where there is nothing to rank, as the floor of what the machine allows.</summary>
-    private static Samples EmptyBoard()
+    /// <summary>What the same board costs where there are only ten to rank, as the floor of what the machine allows.</summary>
+    private static Samples SmallBoard()
     {
+        var spin = $"{Stage.SpinPath}main/{SlotStages.All[0].SceneCode.ToLowerInvariant()}";
         using var server = new PublishedServer();
-        using var player = new ApiClient(server.Address, WireKeys.Default);
-        player.SignIn(player.CreateGuest());
+        ApiClient? player = null;
+        for (var winners = 0; winners < 10; winners++)
+        {
+            player?.Dispose();
+            player = new ApiClient(server.Address, WireKeys.Default);
+            player.SignIn(player.CreateGuest());
+            for (var tries = 0; tries < 50 && (int)Board(player, "month")["myRanking"]!["ranking"]! == 0; tries++)
+            {
+                player.Ok(spin, new { bet = 5000, inputData = new { } });
+            }
+        }
+
         var times = new Samples();
         for (var i = 0; i < Asks; i++)
         {
-            times.Time(() => Board(player, "month"));
+            times.Time(() => Board(player!, "month"));
         }
 
+        player!.Dispose();
         return times;
     }
 
