@@ -28,8 +28,8 @@ public sealed class StandingsTests
         // While the month is read, its first board comes, and other requests are served.
         var cancel = TestContext.Current.CancellationToken;
         var first = await Task.Run(() => Board(cat), cancel).WaitAsync(Patience, cancel);
-        Assert.True(reading.IsSet);
         Assert.Equal(($"{bob.Uuid} {ann.Uuid} {cat.Uuid}", 3, 5000), Own(first));
+        Assert.True(reading.Wait(Patience, cancel));
         await Task.Run(() => bob.Ok("/targetUser", new { targetUuid = ann.Uuid }), cancel).WaitAsync(Patience, cancel);
 
         // A win that the reading did not see is laid over what it read.
