@@ -25,6 +25,9 @@ public sealed class WinTotals
 
     // Readings go one at a time, so that the memory that a reading takes for a while is needed once at most.
     private readonly SemaphoreSlim _oneReading = new(1);
+
+    // Each first look takes a processor for up to tens of milliseconds.
+    private readonly SemaphoreSlim _looking = new(2);
     private long _uses;
 
     public WinTotals(ServerCore server)
@@ -115,14 +118,10 @@ public sealed class WinTotals
         try
         {
             // The first look goes first, and the reading of the whole period waits for it, so that the two do not share the processors.
-            var look = Task.Run(() => PeriodReading.Glance(_server.Db.ConnectionString, contest, periodStart, uuid, leaders, withSums));
-            var read = await _server.RunAsync(Lane.Http, () => StartReading(contest, periodStart, look));
-            if (read.IsCompleted)
-            {
-                return null;
-            }
-
-            if (await Task.WhenAny(read, look) == look && look.IsCompletedSuccessfully)
+            // A crowd that asks at once has a few looks taken, and the others wait for the reading.
+            var look = _looking.Wait(0) ? Task.Run(() => Glance(contest, periodStart, uuid, leaders, withSums)) : null;
+            var read = await _server.RunAsync(Lane.Http, () => StartReading(contest, periodStart, look ?? Task.CompletedTask));
+            if (look != null && await Task.WhenAny(read, look) == look && look.IsCompletedSuccessfully)
             {
                 return await look;
             }
@@ -135,6 +134,18 @@ public sealed class WinTotals
         }
 
         return null;
+    }
+
+    private FirstLook Glance(LetterKind contest, long periodStart, string uuid, int leaders, bool withSums)
+    {
+        try
+        {
+            return PeriodReading.Glance(_server.Db.ConnectionString, contest, periodStart, uuid, leaders, withSums);
+        }
+        finally
+        {
+            _looking.Release();
+        }
     }
 
     /// <summary>Whether a period's standings can be had without reading them here.</summary>
