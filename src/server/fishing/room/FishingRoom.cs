@@ -20,6 +20,7 @@ public sealed partial class FishingRoom
     /// <summary>The ledger's last row when the room opened, which tells apart the rooms of one number that different starts open.</summary>
     private readonly long _opened;
     private DateTimeOffset _lastTick;
+    private int _seatsTaken;
 
     public FishingRoom(ServerCore server, FishingRules rules, FishRoutes routes, int number, int channel)
     {
@@ -47,7 +48,7 @@ public sealed partial class FishingRoom
     public Seat Join(SocketConnection connection, int skin)
     {
         var slot = Array.IndexOf(_seats, null);
-        var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance));
+        var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance)) { Number = ++_seatsTaken };
         seat.Bet = RoomTerms.Prices[0] * RoomTerms.BetFactor(Channel);
         seat.Gunner.Mount(OwnsCannon(seat, skin) ? (CannonType)skin : CannonType.Normal_Cannon);
         seat.Gunner.AttackReleased += attack => AnnounceCharm(seat, attack);
@@ -67,7 +68,8 @@ public sealed partial class FishingRoom
     /// <summary>Frees the seat, however the player went, and hands back what it held for the player before the coins are told.</summary>
     public void Leave(Seat seat)
     {
-        _server.Wallet.Credit(seat.PlayerId, Currency.Coin, seat.Gunner.Release(), HandBackReason, Game);
+        // The seat names the hand-back, however it was freed, so that one paid twice shows in the ledger.
+        _server.Wallet.Credit(seat.PlayerId, Currency.Coin, seat.Gunner.Release(), HandBackReason, Game, $"fishing seat {_opened}.{Number}.{seat.Number}");
         ReloadCoins(seat);
         ReloadGems(seat);
         _seats[seat.Slot] = null;

@@ -7,6 +7,9 @@ public sealed class Seat(FishingRoom room, int slot, SocketConnection connection
 
     public int Slot => slot;
 
+    /// <summary>Counts the seats taken in the room.</summary>
+    public int Number { get; init; }
+
     public SocketConnection Connection => connection;
 
     public long PlayerId { get; } = connection.PlayerId;
