@@ -14,7 +14,7 @@ internal sealed class Checkpointer : IDisposable
     /// <summary>How long the log may grow before it starts over; what is kept of the file after that is no longer.</summary>
     public const long LongestLog = 4 << 20;
 
-    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(250);
 
     private readonly SqliteConnection _db;
     private readonly string _log;

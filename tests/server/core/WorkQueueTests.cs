@@ -168,6 +168,37 @@ public sealed class WorkQueueTests
         Assert.Equal(14, guest.Account.Gems);
     }
 
+    /// <summary>Work that never stops gives the log no moment to run dry, but a long log still starts over.</summary>
+    [Fact]
+    public async Task ALongLogStartsOverThoughWorkNeverStops()
+    {
+        using var server = new TestServer(onDisk: true);
+        var core = server.Core;
+        var log = new FileInfo(Path.Combine(server.Options.DataFolder!, Database.FileName + "-wal"));
+        long Length()
+        {
+            log.Refresh();
+            return log.Exists ? log.Length : 0;
+        }
+
+        core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(8 << 20))"));
+        Assert.True(Length() > 8 << 20);
+        var (writing, shortest, watch) = (new Queue<Task<int>>(), long.MaxValue, Stopwatch.StartNew());
+        while (shortest >= 4 << 20 && watch.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            writing.Enqueue(core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO blobs VALUES (randomblob(16384))")));
+            if (writing.Count > 16)
+            {
+                await writing.Dequeue();
+            }
+
+            shortest = Math.Min(shortest, Length());
+        }
+
+        await Task.WhenAll(writing);
+        Assert.True(shortest < 4 << 20, $"The log never came under 4 MB in {watch.Elapsed.TotalSeconds:0.0} s.");
+    }
+
     [Fact]
     public async Task ARequestIsNotHeldUpBehindAFloodOfPackets()
     {
