@@ -11,8 +11,11 @@ namespace orvane.server;
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
-    /// <summary>How long the log may grow before it starts over; what is kept of the file after that is no longer.</summary>
-    public const long LongestLog = 4 << 20;
+    /// <summary>
+    /// How long the log may grow before it starts over; what is kept of the file after that is no longer. Starting over holds the
+    /// work up while the disk stores the last copy, so it is not done more often than every few seconds under load.
+    /// </summary>
+    public const long LongestLog = 24 << 20;
 
     private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(250);
 
@@ -109,7 +112,8 @@ internal sealed class Checkpointer : IDisposable
         {
             try
             {
-                if (!_isStopped)
+                // Once the log is long the writer starts it over at its next turn, which a pass under way would make it skip.
+                if (!_isStopped && !_isRestartDue)
                 {
                     _db.Execute("PRAGMA wal_checkpoint(PASSIVE)");
                     _isRestartDue = new FileInfo(_log) is { Exists: true, Length: > LongestLog };

@@ -181,10 +181,10 @@ public sealed class WorkQueueTests
             return log.Exists ? log.Length : 0;
         }
 
-        core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(8 << 20))"));
-        Assert.True(Length() > 8 << 20);
+        core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(32 << 20))"));
+        Assert.True(Length() > 32 << 20);
         var (writing, shortest, watch) = (new Queue<Task<int>>(), long.MaxValue, Stopwatch.StartNew());
-        while (shortest >= 4 << 20 && watch.Elapsed < TimeSpan.FromSeconds(20))
+        while (shortest >= 1 << 20 && watch.Elapsed < TimeSpan.FromSeconds(20))
         {
             writing.Enqueue(core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO blobs VALUES (randomblob(16384))")));
             if (writing.Count > 16)
@@ -196,7 +196,7 @@ public sealed class WorkQueueTests
         }
 
         await Task.WhenAll(writing);
-        Assert.True(shortest < 4 << 20, $"The log never came under 4 MB in {watch.Elapsed.TotalSeconds:0.0} s.");
+        Assert.True(shortest < 1 << 20, $"The log never came under 1 MB in {watch.Elapsed.TotalSeconds:0.0} s.");
     }
 
     [Fact]
