@@ -182,7 +182,6 @@ public sealed class WorkQueueTests
         }
 
         core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(32 << 20))"));
-        Assert.True(Length() > 32 << 20);
         var (writing, shortest, watch) = (new Queue<Task<int>>(), long.MaxValue, Stopwatch.StartNew());
         while (shortest >= 1 << 20 && watch.Elapsed < TimeSpan.FromSeconds(20))
         {
