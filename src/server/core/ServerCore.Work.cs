@@ -256,6 +256,9 @@ public sealed partial class ServerCore
 
     private sealed class TimedWork : IDisposable
     {
+        /// <summary>How soon work that was due once is tried again when it was not stored.</summary>
+        private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(5);
+
         private readonly ServerCore _server;
         private readonly ITimer _timer;
 
@@ -266,8 +269,11 @@ public sealed partial class ServerCore
             // A fake clock would fire a timer that is already due from inside this constructor.
             var due = TimeSpan.FromTicks(Math.Max(delay.Ticks, TimeSpan.TicksPerMillisecond));
             var repeats = period != Timeout.InfiniteTimeSpan;
-            _timer = server.Options.Time.CreateTimer(_ => server.RunGuarded("Timed work", () => Fire(work, repeats)), null, due, period);
+            _timer = server.Options.Time.CreateTimer(_ => Fire(work, repeats), null, due, period);
             server._timers.Add(this);
+
+            // A timer set by work that is not stored was never set: the work that failed is tried again and sets it anew.
+            server.IfUndone(Dispose);
         }
 
         public void Dispose()
@@ -279,19 +285,37 @@ public sealed partial class ServerCore
             }
         }
 
+        /// <summary>
+        /// Work that repeats comes again at its next turn. Work that was due once and was not stored, because its transaction could not
+        /// begin or commit or the work itself failed, has not happened: it is tried again shortly, so that a chain of timers that each
+        /// set the next one is not broken by a moment of a full disk or a busy file.
+        /// </summary>
         private void Fire(Action work, bool repeats)
         {
-            if (!_server._timers.Contains(this))
+            lock (_server._gate)
             {
-                return;
-            }
+                if (_server._isDisposed || !_server._timers.Contains(this))
+                {
+                    return;
+                }
 
-            if (!repeats)
-            {
-                Dispose();
+                try
+                {
+                    _server.Run(work);
+                    if (!repeats)
+                    {
+                        Dispose();
+                    }
+                }
+                catch (Exception error)
+                {
+                    _server.Options.Log.LogError(error, "Timed work failed");
+                    if (!repeats && !_server._isDisposed && _server._timers.Contains(this))
+                    {
+                        _timer.Change(RetryAfter, Timeout.InfiniteTimeSpan);
+                    }
+                }
             }
-
-            work();
         }
     }
 }
