@@ -10,6 +10,7 @@ public sealed partial class ServerCore
     private readonly List<Action> _ifUndone = [];
     private readonly HashSet<TimedWork> _timers = [];
     private bool _isWorking;
+    private bool _isUndoing;
     private bool _isDisposed;
     private long _piecesStored;
 
@@ -73,8 +74,17 @@ public sealed partial class ServerCore
     /// <summary>Holds an action back until the work in progress is safely stored, and forgets it if that work fails.</summary>
     public void AfterCommit(Action action) => Run(() => _afterCommit.Add(action));
 
-    /// <summary>Holds an action back to run only if the work in progress fails, to undo what it changed outside the database.</summary>
-    public void IfUndone(Action action) => Run(() => _ifUndone.Add(action));
+    /// <summary>
+    /// Holds an action back to run only if the work in progress fails, to undo what it changed outside the database. What an undo
+    /// itself puts back stays, however the rest of its batch comes out.
+    /// </summary>
+    public void IfUndone(Action action) => Run(() =>
+    {
+        if (!_isUndoing)
+        {
+            _ifUndone.Add(action);
+        }
+    });
 
     /// <summary>Runs work once after a delay, unless the result is disposed first.</summary>
     public IDisposable After(TimeSpan delay, Action work) => Run(() => new TimedWork(this, delay, Timeout.InfiniteTimeSpan, work));
@@ -241,16 +251,25 @@ public sealed partial class ServerCore
     {
         var undos = _ifUndone.GetRange(from, _ifUndone.Count - from);
         _ifUndone.RemoveRange(from, _ifUndone.Count - from);
-        for (var i = undos.Count - 1; i >= 0; i--)
+        var wasUndoing = _isUndoing;
+        _isUndoing = true;
+        try
         {
-            try
+            for (var i = undos.Count - 1; i >= 0; i--)
             {
-                undos[i]();
+                try
+                {
+                    undos[i]();
+                }
+                catch (Exception error)
+                {
+                    Options.Log.LogError(error, "Undoing a piece of failed work failed");
+                }
             }
-            catch (Exception error)
-            {
-                Options.Log.LogError(error, "Undoing a piece of failed work failed");
-            }
+        }
+        finally
+        {
+            _isUndoing = wasUndoing;
         }
     }
 

@@ -212,6 +212,37 @@ public sealed class WorkQueueTests
         Assert.Equal(1, nextLinks);
     }
 
+    /// <summary>What an undo puts back is not undone again when the rest of its batch then fails: a timer that it sets stays set.</summary>
+    [Fact]
+    public async Task ATimerThatAnUndoSetsOutlivesItsBatchFailingAfterwards()
+    {
+        using var server = new TestServer(onDisk: true);
+        var core = server.Core;
+        core.Run(() => core.Db.Execute("""
+            CREATE TABLE parents (id INTEGER PRIMARY KEY);
+            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
+            """));
+        var fired = 0;
+        var pieces = WhileHeld(core, () => new[]
+        {
+            core.RunAsync(Lane.Http, () =>
+            {
+                core.IfUndone(() => core.After(TimeSpan.FromSeconds(1), () => fired++));
+                return Fail();
+            }),
+            core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO children VALUES (7)")),
+        }.ToList());
+        foreach (var piece in pieces)
+        {
+            Assert.NotNull(await Record.ExceptionAsync(() => piece));
+        }
+
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(1, fired);
+
+        static int Fail() => throw new InvalidOperationException("a piece");
+    }
+
     [Fact]
     public async Task AnotherProcessWritingTheFileIsWaitedForAndItsChangeIsKept()
     {
