@@ -10,6 +10,7 @@ public sealed partial class ServerCore
     private readonly List<Action> _ifUndone = [];
     private readonly HashSet<TimedWork> _timers = [];
     private bool _isWorking;
+    private bool _isUndoing;
     private bool _isDisposed;
     private long _piecesStored;
 
@@ -73,8 +74,17 @@ public sealed partial class ServerCore
     /// <summary>Holds an action back until the work in progress is safely stored, and forgets it if that work fails.</summary>
     public void AfterCommit(Action action) => Run(() => _afterCommit.Add(action));
 
-    /// <summary>Holds an action back to run only if the work in progress fails, to undo what it changed outside the database.</summary>
-    public void IfUndone(Action action) => Run(() => _ifUndone.Add(action));
+    /// <summary>
+    /// Holds an action back to run only if the work in progress fails, to undo what it changed outside the database. What an undo
+    /// itself puts back stays, however the rest of its batch comes out.
+    /// </summary>
+    public void IfUndone(Action action) => Run(() =>
+    {
+        if (!_isUndoing)
+        {
+            _ifUndone.Add(action);
+        }
+    });
 
     /// <summary>Runs work once after a delay, unless the result is disposed first.</summary>
     public IDisposable After(TimeSpan delay, Action work) => Run(() => new TimedWork(this, delay, Timeout.InfiniteTimeSpan, work));
@@ -241,21 +251,33 @@ public sealed partial class ServerCore
     {
         var undos = _ifUndone.GetRange(from, _ifUndone.Count - from);
         _ifUndone.RemoveRange(from, _ifUndone.Count - from);
-        for (var i = undos.Count - 1; i >= 0; i--)
+        var wasUndoing = _isUndoing;
+        _isUndoing = true;
+        try
         {
-            try
+            for (var i = undos.Count - 1; i >= 0; i--)
             {
-                undos[i]();
+                try
+                {
+                    undos[i]();
+                }
+                catch (Exception error)
+                {
+                    Options.Log.LogError(error, "Undoing a piece of failed work failed");
+                }
             }
-            catch (Exception error)
-            {
-                Options.Log.LogError(error, "Undoing a piece of failed work failed");
-            }
+        }
+        finally
+        {
+            _isUndoing = wasUndoing;
         }
     }
 
     private sealed class TimedWork : IDisposable
     {
+        /// <summary>How soon work that was due once is tried again when it was not stored.</summary>
+        private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(5);
+
         private readonly ServerCore _server;
         private readonly ITimer _timer;
 
@@ -266,8 +288,11 @@ public sealed partial class ServerCore
             // A fake clock would fire a timer that is already due from inside this constructor.
             var due = TimeSpan.FromTicks(Math.Max(delay.Ticks, TimeSpan.TicksPerMillisecond));
             var repeats = period != Timeout.InfiniteTimeSpan;
-            _timer = server.Options.Time.CreateTimer(_ => server.RunGuarded("Timed work", () => Fire(work, repeats)), null, due, period);
+            _timer = server.Options.Time.CreateTimer(_ => Fire(work, repeats), null, due, period);
             server._timers.Add(this);
+
+            // A timer set by work that is not stored was never set: the work that failed is tried again and sets it anew.
+            server.IfUndone(Dispose);
         }
 
         public void Dispose()
@@ -279,19 +304,37 @@ public sealed partial class ServerCore
             }
         }
 
+        /// <summary>
+        /// Work that repeats comes again at its next turn. Work that was due once and was not stored, because its transaction could not
+        /// begin or commit or the work itself failed, has not happened: it is tried again shortly, so that a chain of timers that each
+        /// set the next one is not broken by a moment of a full disk or a busy file.
+        /// </summary>
         private void Fire(Action work, bool repeats)
         {
-            if (!_server._timers.Contains(this))
+            lock (_server._gate)
             {
-                return;
-            }
+                if (_server._isDisposed || !_server._timers.Contains(this))
+                {
+                    return;
+                }
 
-            if (!repeats)
-            {
-                Dispose();
+                try
+                {
+                    _server.Run(work);
+                    if (!repeats)
+                    {
+                        Dispose();
+                    }
+                }
+                catch (Exception error)
+                {
+                    _server.Options.Log.LogError(error, "Timed work failed");
+                    if (!repeats && !_server._isDisposed && _server._timers.Contains(this))
+                    {
+                        _timer.Change(RetryAfter, Timeout.InfiniteTimeSpan);
+                    }
+                }
             }
-
-            work();
         }
     }
 }

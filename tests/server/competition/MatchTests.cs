@@ -232,6 +232,26 @@ public sealed class MatchTests : IDisposable
         int RemainTime(WireClient guest) => (int)Assert.Single(guest.Ok("/boutGetResultList")["results"]!.AsArray())!["remainTime"]!;
     }
 
+    /// <summary>A pairing whose work is not stored sets no watch, and leaves the referee watching the match that is paired next.</summary>
+    [Fact]
+    public void APairingThatIsNotStoredLeavesTheNextMatchWatched()
+    {
+        var guest = _server.NewGuest();
+        var ticket = new { fold = 1 };
+        Assert.Equal(MatchRefusal.NotYet, guest.Code("/boutFindOpponent", ticket));
+        Pass(5);
+        using (_server.FailCommits())
+        {
+            _server.Log.Expect("FOREIGN KEY constraint failed");
+            Assert.Equal(ResultCode.SERVER_ERROR, guest.Code("/boutReFindOpponent", ticket));
+        }
+
+        Pass(10);
+        guest.Ok("/boutReFindOpponent", ticket);
+        Pass(_server.Core.Feature<MatchFeature>().Rules.Seconds + 600);
+        Assert.Equal(0, _server.Run(core => Dapper.SqlMapper.ExecuteScalar<int>(core.Db, "SELECT COUNT(*) FROM matches WHERE NOT isSettled")));
+    }
+
     private void Rig()
     {
         _dealer = WishfulDealer.Seat(_server.Core);

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using orvane.server;
 
 namespace orvane.tests.server;
 
@@ -29,6 +31,35 @@ public sealed class RankingTests
         Assert.Equal([(long)running["prizePool"]![0]!], server.Letters(bob.PlayerId, LetterKind.RegularTournament));
         Assert.Equal([(long)running["prizePool"]![1]!], server.Letters(ann.PlayerId, LetterKind.RegularTournament));
         Assert.Empty(server.Letters(dicer.PlayerId, LetterKind.RegularTournament));
+    }
+
+    /// <summary>
+    /// A round ends while another process holds the database file for longer than the server waits: the prizes go out once the file
+    /// is free, and the rounds go on being paid after that.
+    /// </summary>
+    [Fact]
+    public void ARoundThatEndsWhileAnotherProcessHoldsTheFileIsPaidOnceTheFileIsFree()
+    {
+        using var server = new TestServer(onDisk: true, configure: options => options with { LockWait = TimeSpan.FromMilliseconds(50) });
+        server.Log.Expect("Timed work failed");
+        var ann = server.NewGuest().PlayerId;
+        server.WinAt(ann, 4_000_000);
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(server.Options.DataFolder!, Database.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+            server.Clock.Advance(TimeSpan.FromSeconds(301));
+        }
+
+        Assert.Empty(server.Letters(ann, LetterKind.RegularTournament));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(30));
+        Assert.Single(server.Letters(ann, LetterKind.RegularTournament));
+        server.Clock.Advance(TimeSpan.FromSeconds(30));
+        server.WinAt(ann, 4_000_000);
+        server.Clock.Advance(TimeSpan.FromSeconds(300));
+        Assert.Equal(2, server.Letters(ann, LetterKind.RegularTournament).Count);
     }
 
     [Theory]

@@ -48,6 +48,33 @@ public sealed class StandingsTests
         );
     }
 
+    /// <summary>
+    /// Work whose reading of a period on the work thread fails leaves the period as if it had never been asked about: the next ask
+    /// has it read away from the work thread, rather than waiting on a reading that nothing will begin.
+    /// </summary>
+    [Fact]
+    public async Task APeriodWhoseReadingFailsIsReadAwayAtTheNextAsk()
+    {
+        using var server = new TestServer(onDisk: true);
+        var ann = server.NewGuest();
+        server.WinAt(ann.PlayerId, 5000, "sicbo");
+        var totals = Totals(server);
+        var day = server.Run(core => Period.DayAt(core.Now).Start.ToUnixTimeMilliseconds());
+        totals.Reading = () => throw new InvalidOperationException("The read failed.");
+        Assert.Throws<InvalidOperationException>(() => server.Run(_ => totals.Summary(LetterKind.DailyRanking, day)));
+        totals.Reading = null;
+
+        var cancel = TestContext.Current.CancellationToken;
+        await totals.ReadFirst(LetterKind.DailyRanking, day, ann.Uuid, 10, withSums: false).WaitAsync(Patience, cancel);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!server.Run(_ => totals.IsRead(LetterKind.DailyRanking, day)) && watch.Elapsed < Patience)
+        {
+            await Task.Delay(20, cancel);
+        }
+
+        Assert.True(server.Run(_ => totals.IsRead(LetterKind.DailyRanking, day)));
+    }
+
     [Fact]
     public void AnUndoneWinIsTakenBackWithoutReadingThePeriodAgain()
     {

@@ -149,6 +149,100 @@ public sealed class WorkQueueTests
         }
     }
 
+    /// <summary>
+    /// Work that was due once and was not stored has not happened, however it failed: it is tried again and stored once, so that a
+    /// chain of timers that each set the next one outlives a full disk or a busy file, and goes on as one chain. Work that was called
+    /// off is not tried again.
+    /// </summary>
+    [Theory]
+    [InlineData("begin")]
+    [InlineData("work")]
+    [InlineData("commit")]
+    public void TimedWorkThatIsNotStoredIsTriedAgainUntilItIs(string step)
+    {
+        using var server = new TestServer(onDisk: true, configure: options => options with { LockWait = TimeSpan.FromMilliseconds(50) });
+        server.Log.Expect("Timed work failed");
+        var core = server.Core;
+        core.Run(() => core.Db.Execute("""
+            CREATE TABLE marks (n INTEGER);
+            CREATE TABLE parents (id INTEGER PRIMARY KEY);
+            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
+            """));
+        using var outside = Outside(server);
+        var (isFailing, runs, calledOffRuns, nextLinks) = (true, 0, 0, 0);
+        core.After(TimeSpan.FromSeconds(1), () =>
+        {
+            runs++;
+            core.Db.Execute("INSERT INTO marks VALUES (1)");
+            core.After(TimeSpan.FromSeconds(1), () => nextLinks++);
+            if (isFailing && step == "commit")
+            {
+                core.Db.Execute("INSERT INTO children VALUES (7)");
+            }
+            else if (isFailing && step == "work")
+            {
+                throw new InvalidOperationException("not yet");
+            }
+        });
+        var calledOff = core.After(TimeSpan.FromSeconds(1), () =>
+        {
+            calledOffRuns++;
+            throw new InvalidOperationException("always");
+        });
+        if (step == "begin")
+        {
+            outside.Execute("BEGIN IMMEDIATE");
+        }
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        calledOff.Dispose();
+        if (step == "begin")
+        {
+            outside.Execute("ROLLBACK");
+        }
+
+        isFailing = false;
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([1], core.Run(() => core.Db.Query<int>("SELECT n FROM marks").ToList()));
+        Assert.Equal(step == "begin" ? 1 : 2, runs);
+        Assert.Equal(step == "begin" ? 0 : 1, calledOffRuns);
+
+        // A timer that the failed work set was never set, so the chain goes on once.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(1, nextLinks);
+    }
+
+    /// <summary>What an undo puts back is not undone again when the rest of its batch then fails: a timer that it sets stays set.</summary>
+    [Fact]
+    public async Task ATimerThatAnUndoSetsOutlivesItsBatchFailingAfterwards()
+    {
+        using var server = new TestServer(onDisk: true);
+        var core = server.Core;
+        core.Run(() => core.Db.Execute("""
+            CREATE TABLE parents (id INTEGER PRIMARY KEY);
+            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
+            """));
+        var fired = 0;
+        var pieces = WhileHeld(core, () => new[]
+        {
+            core.RunAsync(Lane.Http, () =>
+            {
+                core.IfUndone(() => core.After(TimeSpan.FromSeconds(1), () => fired++));
+                return Fail();
+            }),
+            core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO children VALUES (7)")),
+        }.ToList());
+        foreach (var piece in pieces)
+        {
+            Assert.NotNull(await Record.ExceptionAsync(() => piece));
+        }
+
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(1, fired);
+
+        static int Fail() => throw new InvalidOperationException("a piece");
+    }
+
     [Fact]
     public async Task AnotherProcessWritingTheFileIsWaitedForAndItsChangeIsKept()
     {

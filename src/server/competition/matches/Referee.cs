@@ -47,7 +47,11 @@ public sealed partial class Referee : IMatchSpins
         match.Add(first);
         match.Add(second ?? Computers.NewSeat(StageOf(match), BaseBet));
         Store.Add(match);
-        _nextLook ??= _server.After(WatchInterval, Watch);
+        if (_nextLook == null)
+        {
+            _nextLook = _server.After(WatchInterval, Watch);
+            _server.IfUndone(() => _nextLook = null);
+        }
         return match;
     }
 
@@ -116,6 +120,9 @@ public sealed partial class Referee : IMatchSpins
 
     private void Watch()
     {
+        // Work that is not stored is tried again by the timer that fired it, which is then the next look once more.
+        var firing = _nextLook;
+        _server.IfUndone(() => _nextLook = firing);
         _nextLook = null;
         var open = Store.Open();
         if (open.Count > 0)

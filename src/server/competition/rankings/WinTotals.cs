@@ -260,12 +260,12 @@ public sealed class WinTotals
             held = Hold(key);
         }
 
-        // Not read yet: read here, where the work in progress is seen too, and forgotten if that work is undone.
+        // Not read yet: read here, where the work in progress is seen too, and forgotten if that work is undone, or the reading fails.
+        _server.IfUndone(() => LetGo(key, held));
         Reading?.Invoke();
         var read = PeriodReading.ReadHere(_server.Db, (int)contest, periodStart);
         held.Adopt(read);
         _read[key] = true;
-        _server.IfUndone(() => LetGo(key, held));
         return read;
     }
 
