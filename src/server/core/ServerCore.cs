@@ -7,6 +7,9 @@ namespace orvane.server;
 /// <summary>What every feature builds on: storage, rules, time, chance, accounts and the tables of paths and packets.</summary>
 public sealed partial class ServerCore : IDisposable
 {
+    /// <summary>Longer than anybody should wait for an answer, and far longer than the work of any batch takes.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
+
     private readonly Dictionary<Type, IFeature> _features = [];
     private readonly Dictionary<string, Random> _chances = [];
     private readonly int _seed;
@@ -49,7 +52,7 @@ public sealed partial class ServerCore : IDisposable
         }
 
         _checkpointer = options.DataFolder == null ? null : new Checkpointer(Db, options.Log);
-        _queue = new WorkQueue(RunBatch);
+        _queue = new WorkQueue(RunBatch, options.Time);
     }
 
     public ServerOptions Options { get; }
@@ -76,6 +79,12 @@ public sealed partial class ServerCore : IDisposable
     public SlowWork SlowWork { get; } = new();
 
     public OwnedItems Items { get; }
+
+    /// <summary>
+    /// Work from the network has waited longer than a player should wait for its answer. What would bring more work, such as a
+    /// sign-in or a seat, is then refused until the server has caught up, rather than queued behind the rest.
+    /// </summary>
+    public bool IsBehind => _queue.OldestWait > LongestWait;
 
     public DateTimeOffset Now => Options.Time.GetUtcNow();
 
