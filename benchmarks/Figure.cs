@@ -23,7 +23,8 @@ internal sealed record Figure(string Name, bool IsTimed, double? Target, Func<do
         new("spin_ratio", IsTimed: true, 1.5, SpinTime.OverEmptyRequest),
         new("history_ratio", IsTimed: true, 1.5, HistoryCost.OverFreshServer),
         new("fishing_seats", IsTimed: true, null, FishingSeats.Measure, Least: 1000),
-        new("crowd_p99_ms", IsTimed: true, 25, CrowdTime.Measure),
+        new("crowd_p99_ms_1000", IsTimed: true, 25, () => CrowdTime.Measure(1000)),
+        new("crowd_p99_ms_2000", IsTimed: true, 25, () => CrowdTime.Measure(2000)),
         new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene),
     ];
 
