@@ -9,7 +9,9 @@ internal static class CrowdTime
     public static double Measure(int players)
     {
         using var server = new PublishedServer(GrownDatabase.Made());
-        var crowd = new Crowd(server) { Step = TimeSpan.FromSeconds(40), Settle = TimeSpan.FromSeconds(20) };
+        // Players come at the same rate in every crowd, about 80 a second, and their answers count for the last 20 s.
+        var settle = TimeSpan.FromSeconds(20 * players / 1000.0);
+        var crowd = new Crowd(server) { Step = settle + TimeSpan.FromSeconds(20), Settle = settle };
         var cpu = server.CpuTime;
         using var reopener = new BoardReopener(server.Address);
         var (_, answers, failures) = crowd.Play([players], Crowd.Mix, (_, _) => true).Single();

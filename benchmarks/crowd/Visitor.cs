@@ -36,6 +36,11 @@ internal abstract class Visitor(Load load, int seed)
         await Until(fromMs);
         await Timed(Web.SignInAsNewGuest());
         var user = await Ask("/initUser");
+        if (user["gameToken"] == null)
+        {
+            throw new IOException($"No socket token came: {user.ToJsonString()}");
+        }
+
         Socket = await SocketLink.Open(load.SocketPort, Receive);
         using (Socket)
         {

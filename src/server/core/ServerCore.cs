@@ -7,8 +7,11 @@ namespace orvane.server;
 /// <summary>What every feature builds on: storage, rules, time, chance, accounts and the tables of paths and packets.</summary>
 public sealed partial class ServerCore : IDisposable
 {
-    /// <summary>Longer than anybody should wait for an answer, and far longer than the work of any batch takes.</summary>
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// Far longer than anybody should wait for an answer, but only half as long as a client waits for a seat: a newcomer behind more
+    /// work than this could not be served in time.
+    /// </summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<Type, IFeature> _features = [];
     private readonly Dictionary<string, Random> _chances = [];

@@ -99,7 +99,7 @@ public sealed class SocketServerTests
         busy.Post(PacketId.OnReqTest, 2);
         busy.Post(PacketId.OnReqPing);
         ReceiveUntil(busy, count: 1);
-        server.Clock.Advance(TimeSpan.FromSeconds(3));
+        server.Clock.Advance(TimeSpan.FromSeconds(6));
 
         Assert.True(server.Core.IsBehind);
         Assert.Equal(ResultCode.SERVER_ERROR, server.NewClient().Code("/login/initGuest"));
