@@ -52,6 +52,16 @@ internal sealed class PublishedServer : IDisposable
         }
     }
 
+    /// <summary>The most memory that the process has held so far.</summary>
+    public double PeakMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64 / (1024.0 * 1024);
+        }
+    }
+
     public void Dispose()
     {
         _process.Kill();

@@ -9,7 +9,15 @@ public sealed class ReplyCheckTests : IDisposable
 
     public ReplyCheckTests() => _player = _journey.InLobby();
 
-    private List<string> Buttons => [.. _player.Pressable.Select(target => target.Name).Where(name => name.StartsWith("Alert"))];
+    /// <summary>The alert's buttons that a press reaches, once the alert has been up long enough to take presses.</summary>
+    private List<string> Buttons
+    {
+        get
+        {
+            _player.Wait(UnaskedWindow.SettleSeconds);
+            return [.. _player.Pressable.Select(target => target.Name).Where(name => name.StartsWith("Alert"))];
+        }
+    }
 
     public void Dispose() => _journey.Dispose();
 
@@ -89,7 +97,7 @@ public sealed class ReplyCheckTests : IDisposable
     [InlineData("exit plain", "late", "AlertClose AlertDismiss")]
     [InlineData("buy plain", "late", "AlertClose AlertDismiss")]
     [InlineData("plain exit", Text.QuitQuestion, "AlertConfirm AlertDismiss")]
-    [InlineData("logout buy", Text.PurchaseQuestion, "AlertConfirm AlertDismiss")]
+    [InlineData("logout buy", "Buy it?", "AlertConfirm AlertDismiss")]
     [InlineData("reward logout", Text.LogoutQuestion, "AlertDismiss AlertLogout")]
     [InlineData("logout reward", Text.LoginReward, "AlertClose")]
     [InlineData("fishing plain", "room full", "AlertConfirm")]
@@ -108,7 +116,7 @@ public sealed class ReplyCheckTests : IDisposable
                 "elsewhere" => () => alert.Alert(Text.DuplicateLogin),
                 "exit" => () => alert.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle),
                 "fishing" => () => alert.FishingAlert("room full"),
-                "buy" => () => alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, Text.PurchaseQuestion),
+                "buy" => () => alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, "Buy it?"),
                 "reward" => alert.Loginbosang,
                 _ => alert.LogoutAlert,
             };
@@ -153,7 +161,7 @@ public sealed class ReplyCheckTests : IDisposable
 
         // The reward popup hides the top close button, and a purchase shares the confirm button.
         alert.Loginbosang();
-        alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, Text.PurchaseQuestion);
+        alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, "Buy it?");
         alert.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle);
         Assert.Contains("AlertDismiss", Buttons);
         _player.Press("AlertConfirm");

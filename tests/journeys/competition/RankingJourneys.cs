@@ -29,6 +29,10 @@ public sealed class RankingJourneys
         player.Wait(2);
         Assert.Empty(player.Http.SentTo("/ordinaryTournamentResult"));
 
+        // Between the end of the round and the next, the tab says so rather than standing empty.
+        Assert.True(player.CanPress("OpenTournament"));
+        Assert.Equal([0, TournamentController.ParkedX, TournamentController.ParkedX], new[] { panel._over, panel._ing, panel._waiting }.Select(clock => clock.LocalX));
+
         player.WaitUntil(() => player.Sees("MyPlace") && popup._myInfo.Text == "2");
         Assert.Equal(SlotMachine.MachineStateCode.PostProcessing, player.Find<SlotMachine>().GetMachineState().GetStateCode());
         player.Press("TournamentResult/Close");
