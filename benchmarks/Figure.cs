@@ -28,6 +28,7 @@ internal sealed record Figure(string Name, bool IsTimed, double? Target, Func<do
         new("fishing_seats", IsTimed: true, null, FishingSeats.Measure, Least: 1000),
         new("crowd_p99_ms_1000", IsTimed: true, 25, () => CrowdTime.Measure(1000)),
         new("crowd_p99_ms_2000", IsTimed: true, 25, () => CrowdTime.Measure(2000)),
+        new("wal_mb", IsTimed: true, 64, LogSize.LargestMegabytes),
         new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene),
     ];
 

@@ -41,6 +41,9 @@ internal sealed class PublishedServer : IDisposable
 
     public int SocketPort { get; }
 
+    /// <summary>Where its database lives.</summary>
+    public string Folder => _folder;
+
     public System.Collections.Concurrent.ConcurrentQueue<string> Log { get; } = new();
 
     public TimeSpan CpuTime

@@ -47,6 +47,32 @@ public sealed class RankingJourneys
         Assert.Equal(0, panel._myProfile.Ranking);
     }
 
+    /// <summary>The podium can come up between plays while another window holds the dimmer, and keeps it when that window closes.</summary>
+    [Fact]
+    public void APodiumThatComesUpUnderThePaytableKeepsTheDimmerWhenThePaytableCloses()
+    {
+        using var journey = new Journey();
+        var player = journey.InScene("SLOT002");
+        var popup = player.Find<TournamentController>()._resultDisplay;
+        journey.Server.WinAt(journey.Server.NewGuest().PlayerId, 90_000_000);
+        player.Wait(1);
+        player.Press("Info");
+        journey.Skip(TestServer.Epoch.AddSeconds(275) - journey.Server.Clock.GetUtcNow());
+        player.WaitUntil(() => player.Http.SentTo("/ordinaryTournamentResult") is [{ Reply: { } }], 60);
+        player.Wait(1);
+        Assert.True(popup.IsOpenDisplay && player.Find<InfoController>().Object.IsActive);
+
+        player.PressKey(Key.Back);
+        player.Wait(1.5);
+        player.Shot("podium-after-paytable");
+        Assert.True(popup.IsOpenDisplay && DimedBGController.Instance.IsOn);
+        Assert.False(player.CanPress("Spin"));
+
+        player.Press("TournamentResult/Close");
+        player.Wait(1);
+        Assert.True(!DimedBGController.Instance.IsOn && player.CanPress("Spin"));
+    }
+
     [Fact]
     public void ARoundWithoutPlayersEndsWithoutAPopup()
     {
