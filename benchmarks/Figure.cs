@@ -26,7 +26,8 @@ internal sealed record Figure(string Name, bool IsTimed, double? Target, Func<do
         new("first_board_ms", IsTimed: true, 100, StandingsCost.FirstBoard),
         new("standings_rss_mb", IsTimed: true, 600, StandingsCost.Megabytes),
         new("fishing_seats", IsTimed: true, null, FishingSeats.Measure, Least: 1000),
-        new("crowd_p99_ms", IsTimed: true, 25, CrowdTime.Measure),
+        new("crowd_p99_ms_1000", IsTimed: true, 25, () => CrowdTime.Measure(1000)),
+        new("crowd_p99_ms_2000", IsTimed: true, 25, () => CrowdTime.Measure(2000)),
         new("wal_mb", IsTimed: true, 64, LogSize.LargestMegabytes),
         new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene),
     ];

@@ -33,16 +33,25 @@ internal sealed class Crowd(PublishedServer server)
             loads.ForEach(load => load.StandardInput.WriteLine($"{start:0.###}"));
             for (var step = 0; step < sizes.Count; step++)
             {
-                var (answers, replies, failures) = (new Latencies(), new Latencies(), 0);
+                var counted = start + (step * Step.TotalMilliseconds) + Settle.TotalMilliseconds;
+                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, counted - Latencies.Clock)));
+                var serverCpu = server.CpuTime;
+                var (answers, replies, lags, failures, loadCpuMs) = (new Latencies(), new Latencies(), new Latencies(), 0, 0.0);
                 foreach (var line in loads.Select(load => Expect(load, $"step {step} ").Split(' ')))
                 {
                     failures += int.Parse(line[2]);
                     answers.Merge(Latencies.Load(line[3]));
                     replies.Merge(Latencies.Load(line[4]));
+                    lags.Merge(Latencies.Load(line[5]));
+                    loadCpuMs += double.Parse(line[6]);
                 }
 
+                var countedMs = Step.TotalMilliseconds - Settle.TotalMilliseconds;
                 results.Add((sizes[step], answers, failures));
                 Figure.Note($"{sizes[step]} players: {answers}{(failures > 0 ? $", {failures} gave up" : "")}; of them HTTP: {replies}");
+                Figure.Note($"  while they counted, the server used {(server.CpuTime - serverCpu).TotalMilliseconds / countedMs:0.00} cores "
+                    + $"and the {Processes} load processes {loadCpuMs / countedMs:0.00}, of {Environment.ProcessorCount}; "
+                    + $"the players acted late by p50 {lags.Percentile(0.5):0.#} ms, p99 {lags.Percentile(0.99):0.#} ms");
                 if (!goesOn(answers, failures))
                 {
                     break;

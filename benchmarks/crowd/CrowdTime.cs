@@ -1,20 +1,20 @@
 namespace orvane.bench;
 
 /// <summary>
-/// The p99 of every reply and packet of a thousand players of the whole mix of a shared server, grown to ten million ledger rows,
+/// The p99 of every reply and packet of a crowd of players of the whole mix of a shared server, grown to ten million ledger rows,
 /// while one more player opens the month leaderboard again and again.
 /// </summary>
 internal static class CrowdTime
 {
-    public const int Players = 1000;
-
-    public static double Measure()
+    public static double Measure(int players)
     {
         using var server = new PublishedServer(GrownDatabase.Made());
-        var crowd = new Crowd(server) { Step = TimeSpan.FromSeconds(40), Settle = TimeSpan.FromSeconds(20) };
+        // Players come at the same rate in every crowd, about 80 a second, and their answers count for the last 20 s.
+        var settle = TimeSpan.FromSeconds(20 * players / 1000.0);
+        var crowd = new Crowd(server) { Step = settle + TimeSpan.FromSeconds(20), Settle = settle };
         var cpu = server.CpuTime;
         using var reopener = new BoardReopener(server.Address);
-        var (_, answers, failures) = crowd.Play([Players], Crowd.Mix, (_, _) => true).Single();
+        var (_, answers, failures) = crowd.Play([players], Crowd.Mix, (_, _) => true).Single();
         var board = reopener.Stop();
         Figure.Note($"the month leaderboard, opened in a loop: {board}");
         answers.Merge(board);

@@ -13,6 +13,7 @@ internal sealed class Load
     private readonly Plan _plan;
     private readonly Latencies[] _answers;
     private readonly Latencies[] _replies;
+    private readonly Latencies[] _lags;
     private readonly int[] _failures;
     private double _start = double.PositiveInfinity;
 
@@ -21,13 +22,9 @@ internal sealed class Load
         _plan = plan;
         _answers = [.. plan.Joining.Select(_ => new Latencies())];
         _replies = [.. plan.Joining.Select(_ => new Latencies())];
+        _lags = [.. plan.Joining.Select(_ => new Latencies())];
         _failures = new int[plan.Joining.Length];
     }
-
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = int.MaxValue })
-    {
-        Timeout = TimeSpan.FromSeconds(30),
-    };
 
     public string Address => _plan.Address;
 
@@ -57,6 +54,18 @@ internal sealed class Load
         }
     }
 
+    /// <summary>How late a player acted, against the pace it keeps: the load's own delay, which must stay small beside the answers'.</summary>
+    public void RecordLag(double lateMs)
+    {
+        var now = Latencies.Clock;
+        if (StepAt(now) is { } step && now - (_start + (step * _plan.StepMs)) >= _plan.SettleMs)
+        {
+            _lags[step].Add(lateMs);
+        }
+    }
+
+    private static double CpuMs => Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+
     private int? StepAt(double clockMs) => (int)Math.Floor((clockMs - _start) / _plan.StepMs) is var step && step >= 0 && step < _answers.Length
         ? step
         : null;
@@ -75,10 +84,14 @@ internal sealed class Load
             }
         }
 
+        // The processor time that this process takes while a step's answers count, in milliseconds.
         for (var step = 0; step < _plan.Joining.Length; step++)
         {
+            await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(0, _start + (step * _plan.StepMs) + _plan.SettleMs - Latencies.Clock)));
+            var cpu = CpuMs;
             await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(0, _start + ((step + 1) * _plan.StepMs) - Latencies.Clock)));
-            Console.WriteLine($"step {step} {Volatile.Read(ref _failures[step])} {_answers[step].Save()} {_replies[step].Save()}");
+            Console.WriteLine($"step {step} {Volatile.Read(ref _failures[step])} {_answers[step].Save()} {_replies[step].Save()} "
+                + $"{_lags[step].Save()} {CpuMs - cpu:0}");
         }
 
         await Task.WhenAll(players);

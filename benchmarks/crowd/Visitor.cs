@@ -16,7 +16,13 @@ internal abstract class Visitor(Load load, int seed)
 
     protected Random Chance { get; } = new(seed);
 
-    protected WebLink Web { get; } = new(load.Http, load.Address);
+    /// <summary>As the game's own, it keeps one pooled connection, which the server must hold beside the socket.</summary>
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 1 })
+    {
+        Timeout = TimeSpan.FromSeconds(30),
+    };
+
+    protected WebLink Web => field ??= new(_http, load.Address);
 
     protected SocketLink Socket { get; private set; } = null!;
 
@@ -26,9 +32,15 @@ internal abstract class Visitor(Load load, int seed)
     /// <summary>Plays from one time of the shared clock to another; a reply that never comes, or a lost connection, ends it.</summary>
     public async Task Play(double fromMs, double untilMs)
     {
+        using var http = _http;
         await Until(fromMs);
         await Timed(Web.SignInAsNewGuest());
         var user = await Ask("/initUser");
+        if (user["gameToken"] == null)
+        {
+            throw new IOException($"No socket token came: {user.ToJsonString()}");
+        }
+
         Socket = await SocketLink.Open(load.SocketPort, Receive);
         using (Socket)
         {
@@ -42,6 +54,7 @@ internal abstract class Visitor(Load load, int seed)
             {
                 if (Latencies.Clock >= nextAct)
                 {
+                    load.RecordLag(Latencies.Clock - nextAct);
                     await Act();
                     nextAct = Math.Max(nextAct + NextPause(), Latencies.Clock);
                 }

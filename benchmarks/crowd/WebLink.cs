@@ -16,7 +16,9 @@ internal sealed class WebLink(HttpClient http, string address)
     {
         var guest = await Post("/login/initGuest");
         var reply = await Post("/login/loginMember", new JsonObject { ["id"] = (string?)guest["id"], ["pw"] = (string?)guest["pw"] });
-        (Uuid, Token) = ((string)reply["user"]!["uuid"]!, (string)reply["token"]!);
+        (Uuid, Token) = reply["user"]?["uuid"] is { } uuid && guest["id"] != null
+            ? ((string)uuid!, (string)reply["token"]!)
+            : throw new IOException($"The sign-in was refused: {guest.ToJsonString()} {reply.ToJsonString()}");
     }
 
     /// <summary>An encrypted request; the reply's result code is the caller's to judge.</summary>

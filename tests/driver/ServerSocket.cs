@@ -34,6 +34,10 @@ public sealed class ServerSocket : IDisposable
     public void Send(PacketId id, params IEnumerable<object> values) =>
         Write(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), _key));
 
+    /// <summary>Sends without waiting for the server to deal with the packet.</summary>
+    public void Post(PacketId id, params IEnumerable<object> values) =>
+        _written += _socket.Send(Frame.Encode(JsonSerializer.Serialize(values.Prepend((int)id)), _key), SocketFlags.None, out _);
+
     /// <summary>Every packet that the server has sent since the last call.</summary>
     public List<JsonArray> Receive()
     {

@@ -53,12 +53,29 @@ public sealed class SignInFeature : IFeature
     /// <summary>Hashing takes milliseconds, which are spent before the sign-in takes its turn, so that nobody waits for them.</summary>
     private async Task<object?> MatchPassword(ApiRequest request)
     {
+        TurnAwayWhenBehind();
         var (login, password) = (request.Text("id"), request.Text("pw"));
         var hashes = await _server.RunAsync(Lane.Http, () => _server.Accounts.PasswordHashes(login));
         return await _server.SlowWork.Run(() => hashes.FirstOrDefault(hash => Secrets.Matches(password, hash)));
     }
 
-    private async Task<object?> NewPassword(ApiRequest _) => await _server.SlowWork.Run(Secrets.NewPassword);
+    private async Task<object?> NewPassword(ApiRequest _)
+    {
+        TurnAwayWhenBehind();
+        return await _server.SlowWork.Run(Secrets.NewPassword);
+    }
+
+    /// <summary>
+    /// A sign-in brings all the play of one more player, so a server that is behind turns newcomers away at once, before any
+    /// hashing, rather than let them wait. The client reports it as a server that does not answer, and the player tries again later.
+    /// </summary>
+    private void TurnAwayWhenBehind()
+    {
+        if (_server.IsBehind)
+        {
+            throw new Refusal(ResultCode.SERVER_ERROR, "The server is too busy to let anybody in; try again in a moment.");
+        }
+    }
 
     private SessionReply OpenSession(ApiRequest request, Account account, bool isProvisional) => new()
     {

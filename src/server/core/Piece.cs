@@ -20,6 +20,9 @@ internal abstract class Piece
 {
     public Exception? Error { get; private set; }
 
+    /// <summary>When the piece came, on the clock of the server.</summary>
+    public long Added { get; init; }
+
     public abstract void Work();
 
     /// <summary>Marks the piece failed, unless it already failed of itself.</summary>

@@ -7,6 +7,12 @@ namespace orvane.server;
 /// <summary>What every feature builds on: storage, rules, time, chance, accounts and the tables of paths and packets.</summary>
 public sealed partial class ServerCore : IDisposable
 {
+    /// <summary>
+    /// Far longer than anybody should wait for an answer, but only half as long as a client waits for a seat: a newcomer behind more
+    /// work than this could not be served in time.
+    /// </summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+
     private readonly Dictionary<Type, IFeature> _features = [];
     private readonly Dictionary<string, Random> _chances = [];
     private readonly int _seed;
@@ -50,7 +56,7 @@ public sealed partial class ServerCore : IDisposable
         }
 
         _checkpointer = options.DataFolder == null ? null : new Checkpointer(Db, options.Log);
-        _queue = new WorkQueue(Store);
+        _queue = new WorkQueue(Store, options.Time);
     }
 
     public ServerOptions Options { get; }
@@ -77,6 +83,12 @@ public sealed partial class ServerCore : IDisposable
     public SlowWork SlowWork { get; } = new();
 
     public OwnedItems Items { get; }
+
+    /// <summary>
+    /// Work from the network has waited longer than a player should wait for its answer. What would bring more work, such as a
+    /// sign-in or a seat, is then refused until the server has caught up, rather than queued behind the rest.
+    /// </summary>
+    public bool IsBehind => _queue.OldestWait > LongestWait;
 
     public DateTimeOffset Now => Options.Time.GetUtcNow();
 

@@ -17,19 +17,34 @@ internal sealed class WorkQueue : IDisposable
     // Waiting without spinning first: a thread that spins is served later by the system when work comes.
     private readonly ManualResetEventSlim _waiting = new(false, spinCount: 0);
     private readonly Action<Batch> _run;
+    private readonly TimeProvider _time;
     private readonly Thread _thread;
     private bool _isStopped;
 
-    public WorkQueue(Action<Batch> run)
+    public WorkQueue(Action<Batch> run, TimeProvider time)
     {
         _run = run;
+        _time = time;
         _thread = new Thread(Serve) { IsBackground = true, Name = "Server work" };
         _thread.Start();
     }
 
+    /// <summary>How long the piece that has waited longest, of those not taken yet, has waited; zero when none waits.</summary>
+    public TimeSpan OldestWait
+    {
+        get
+        {
+            lock (_lock)
+            {
+                var oldest = _lanes.Where(lane => lane.Count > 0).Select(lane => lane.Peek().Added).DefaultIfEmpty(long.MaxValue).Min();
+                return oldest == long.MaxValue ? TimeSpan.Zero : _time.GetElapsedTime(oldest);
+            }
+        }
+    }
+
     public Task<T> Add<T>(Lane lane, Func<T> work)
     {
-        var piece = new Piece<T>(work, isAwaited: true);
+        var piece = new Piece<T>(work, isAwaited: true) { Added = _time.GetTimestamp() };
         lock (_lock)
         {
             if (_isStopped)

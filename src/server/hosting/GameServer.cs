@@ -12,7 +12,7 @@ namespace orvane.server;
 public sealed class GameServer : IAsyncDisposable
 {
     private const int MaxBodyBytes = 64 * 1024;
-    private const int MaxHttpConnections = 2000;
+    private const int HttpConnectionsPerPlayer = 2;
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication _web;
@@ -87,7 +87,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = MaxHttpConnections;
+            kestrel.Limits.MaxConcurrentConnections = (long)options.MaxPlayers * HttpConnectionsPerPlayer;
             kestrel.Listen(options.OpenPorts?.WebEndPoint ?? new IPEndPoint(options.Host, options.Port));
         });
         if (options.OpenPorts is { } open)

@@ -22,10 +22,11 @@ public sealed record ServerOptions
     public OpenPorts? OpenPorts { get; init; }
 
     /// <summary>
-    /// The most socket connections that are open at once. An account holds one, and one that it put out or that has not signed in
-    /// yet gives way to a newcomer when the server is full; this leaves room for a few thousand players and their reconnects.
+    /// The most players that are connected at once. Each holds a socket, and one that an account put out or that has not signed in
+    /// yet gives way to a newcomer when the server is full. Each also keeps an HTTP connection open, and now and then a second
+    /// while two of its requests cross, so twice as many of those are taken.
     /// </summary>
-    public int MaxSockets { get; init; } = 4096;
+    public int MaxPlayers { get; init; } = 4096;
 
     /// <summary>Seeds every game outcome; null draws a seed that nobody can guess.</summary>
     public int? Seed { get; init; }

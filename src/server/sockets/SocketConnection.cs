@@ -11,6 +11,9 @@ public sealed class SocketConnection
     private const int ReadBytes = 4096;
     private const int FramesPerSend = 32;
 
+    /// <summary>Far more than a client sends between two of the server's batches, even a room's fastest gun.</summary>
+    private const int MostInFlight = 64;
+
     private readonly ServerCore _server;
     private readonly Socket _socket;
     private readonly Channel<byte[]> _outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
@@ -76,24 +79,58 @@ public sealed class SocketConnection
         }
     }
 
+    /// <summary>
+    /// Packets are handed on as they come, so that a heartbeat is answered at once however much of the connection's work waits; the
+    /// work waits in one queue, and so keeps its order. A connection that sends far more than the server deals with waits to be read.
+    /// </summary>
     private async Task Read()
     {
         _socket.NoDelay = true;
         KeepAlive.Set(_socket);
         var buffer = new byte[ReadBytes];
         var frames = new FrameReader();
-        while (!frames.IsBroken && await _socket.ReceiveAsync(buffer) is var count and > 0)
+        var inFlight = new Queue<Task>();
+        try
         {
-            frames.Append(buffer.AsSpan(0, count));
-            while (frames.TryRead(out var payload))
+            while (!frames.IsBroken && await _socket.ReceiveAsync(buffer) is var count and > 0)
             {
-                await _server.Sockets.Dispatch(this, payload);
-            }
+                frames.Append(buffer.AsSpan(0, count));
+                while (frames.TryRead(out var payload))
+                {
+                    if (_server.Sockets.Dispatch(this, payload) is { IsCompleted: false } handling)
+                    {
+                        inFlight.Enqueue(handling);
+                    }
 
-            if (!frames.IsBroken)
-            {
-                Interlocked.Add(ref _bytesHandled, count);
+                    while (inFlight.TryPeek(out var oldest) && (oldest.IsCompleted || inFlight.Count > MostInFlight))
+                    {
+                        await inFlight.Dequeue();
+                    }
+                }
+
+                if (!frames.IsBroken)
+                {
+                    CountHandled(inFlight, count);
+                }
             }
+        }
+        finally
+        {
+            // The connection is seen out only after all that it sent, so that nothing of it comes after its farewell.
+            await Task.WhenAll(inFlight);
+        }
+    }
+
+    /// <summary>A read is dealt with once all that came before it and in it is.</summary>
+    private void CountHandled(Queue<Task> inFlight, int count)
+    {
+        if (inFlight.Count == 0)
+        {
+            Interlocked.Add(ref _bytesHandled, count);
+        }
+        else
+        {
+            _ = Task.WhenAll(inFlight).ContinueWith(_ => Interlocked.Add(ref _bytesHandled, count), TaskScheduler.Default);
         }
     }
 

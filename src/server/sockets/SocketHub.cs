@@ -14,6 +14,7 @@ public sealed class SocketHub(ServerCore server)
     private readonly Dictionary<PacketId, Action<SocketConnection, Packet>> _handlers = [];
     private readonly Lazy<byte[]> _pong = new(() => Encode(PacketId.OnReqPing, [], server.Options.Keys.PacketKey));
     private readonly Dictionary<long, SocketConnection> _byPlayer = [];
+    private readonly Dictionary<PacketId, byte[]> _refusedWhenBehind = [];
     private ImmutableList<SocketConnection> _connections = [];
 
     /// <summary>A signed-in player has gone: the connection ended, or the player logged out or signed in elsewhere.</summary>
@@ -30,6 +31,12 @@ public sealed class SocketHub(ServerCore server)
     /// Handles a packet from signed-in players. A <see cref="Refusal"/> with a numeric code below 100 is answered <c>[id, code]</c>.
     /// </summary>
     public void On(PacketId id, Action<SocketConnection, Packet> handler) => _handlers.Add(id, handler);
+
+    /// <summary>
+    /// While the server is behind, a packet that would bring more work, such as a request for a seat, is answered <c>[id, code]</c> at
+    /// once and goes no further.
+    /// </summary>
+    public void RefuseWhenBehind(PacketId id, int code) => _refusedWhenBehind.Add(id, Encode(id, [code], server.Options.Keys.PacketKey));
 
     /// <summary>Sends <c>[id, values...]</c> to several clients once the work in progress is stored.</summary>
     public void Send(IEnumerable<SocketConnection> receivers, PacketId id, params IEnumerable<object> values)
@@ -65,22 +72,46 @@ public sealed class SocketHub(ServerCore server)
         ImmutableInterlocked.Update(ref _connections, list => list.Remove(connection));
     }
 
-    /// <summary>Returns once the packet has been dealt with and its answers are queued, so that a connection's packets keep their order.</summary>
-    internal async Task Dispatch(SocketConnection connection, byte[] payload)
+    /// <summary>
+    /// Hands a packet to its handler. The task ends once the packet has been dealt with and its answers are queued; a heartbeat, or
+    /// a packet that is dropped or refused here, is done with at once.
+    /// </summary>
+    internal Task Dispatch(SocketConnection connection, byte[] payload)
     {
-        PacketId id = default;
+        Packet packet;
+        PacketId id;
         try
         {
-            var packet = new Packet(WireValue.Parse(PacketCipher.Decrypt(payload, server.Options.Keys.PacketKey), JsonValueKind.Array));
+            packet = new Packet(WireValue.Parse(PacketCipher.Decrypt(payload, server.Options.Keys.PacketKey), JsonValueKind.Array));
             id = packet.Id;
-            if (id == PacketId.OnReqPing)
-            {
-                // The heartbeat touches nothing, so it need not wait for its turn.
-                connection.Enqueue(_pong.Value);
-                return;
-            }
+        }
+        catch (Exception error) when (error is Refusal or CryptographicException)
+        {
+            server.Options.Log.LogDebug("Dropped a packet: {Reason}", error.Message);
+            return Task.CompletedTask;
+        }
 
-            await server.RunAsync(Lane.Socket, () => Handle(connection, packet));
+        if (id == PacketId.OnReqPing)
+        {
+            // The heartbeat touches nothing, so it need not wait for its turn.
+            connection.Enqueue(_pong.Value);
+            return Task.CompletedTask;
+        }
+
+        if (_refusedWhenBehind.TryGetValue(id, out var refusal) && server.IsBehind)
+        {
+            connection.Enqueue(refusal);
+            return Task.CompletedTask;
+        }
+
+        return HandleInTurn(connection, packet, id);
+    }
+
+    private async Task HandleInTurn(SocketConnection connection, Packet packet, PacketId id)
+    {
+        try
+        {
+            await server.RunAsync(Lane.Socket, () => Handle(connection, packet, id));
         }
         catch (Refusal refusal) when (int.TryParse(refusal.Code, out var code) && code < 100)
         {
@@ -96,13 +127,13 @@ public sealed class SocketHub(ServerCore server)
         }
     }
 
-    private bool Handle(SocketConnection connection, Packet packet)
+    private bool Handle(SocketConnection connection, Packet packet, PacketId id)
     {
-        if (packet.Id == PacketId.OnReqLoginByToken)
+        if (id == PacketId.OnReqLoginByToken)
         {
             SignIn(connection, packet);
         }
-        else if (connection.PlayerId != 0 && _handlers.TryGetValue(packet.Id, out var handler))
+        else if (connection.PlayerId != 0 && _handlers.TryGetValue(id, out var handler))
         {
             handler(connection, packet);
         }

@@ -54,7 +54,7 @@ internal sealed class SocketListener : IAsyncDisposable
     private bool MakeRoom()
     {
         var open = _server.Sockets.Connections.Where(connection => !connection.IsClosed).ToList();
-        if (open.Count < _server.Options.MaxSockets)
+        if (open.Count < _server.Options.MaxPlayers)
         {
             return true;
         }

@@ -53,6 +53,7 @@ public sealed class FishingSeatJourneys : IDisposable
         Assert.Null(_journey.SeatOf(player));
     }
 
+    /// <summary>The socket client's report of the loss stays in front, rather than the question about the unanswered seat.</summary>
     [Fact]
     public void AJoinThatTimesOutOnALostSocketLeadsBackThroughTheStart()
     {
@@ -106,6 +107,26 @@ public sealed class FishingSeatJourneys : IDisposable
         player.Socket.Drop();
         player.WaitForAlert(Text.ConnectionLost);
         player.CeaseFire();
+        Assert.Null(_journey.SeatOf(player));
+        player.Press("AlertClose");
+        player.WaitUntil(() => !UserInventory.IsCompleted);
+        player.ArriveInLobby().AssertBalancesMatch();
+    }
+
+    /// <summary>A server that stops, as under SIGSTOP, keeps the connection standing and sends nothing over it, not even a pong.</summary>
+    [Fact]
+    public void AServerThatStopsAnsweringIsALostConnectionWithinAFewHeartbeats()
+    {
+        var player = _journey.SitDown(1)[0];
+        player.HoldFire(Angling.Water);
+        player.Wait(2);
+        player.Socket.IsHeld = true;
+        player.Wait(14);
+        Assert.Equal("", player.Alert);
+
+        player.WaitForAlert(Text.ConnectionLost, seconds: 6);
+        player.CeaseFire();
+        player.Socket.IsHeld = false;
         Assert.Null(_journey.SeatOf(player));
         player.Press("AlertClose");
         player.WaitUntil(() => !UserInventory.IsCompleted);

@@ -63,7 +63,7 @@ public sealed class SocketServerTests
     [Fact]
     public void IdleStrangersCannotFillTheServer()
     {
-        using var server = new TestServer(configure: options => options with { MaxSockets = 2 });
+        using var server = new TestServer(configure: options => options with { MaxPlayers = 2 });
         var first = server.NewGuest().Socket;
         using var stranger = new ServerSocket(server);
 
@@ -87,5 +87,84 @@ public sealed class SocketServerTests
         Blocking.Until(() => !socket.IsOpen, "the server to drop the client");
         other.Send(PacketId.OnReqPing);
         Assert.Single(other.Receive());
+    }
+
+    [Fact]
+    public void AHeartbeatIsAnsweredAtOnceWhileTheConnectionsOtherPacketsWaitTheirTurnInOrder()
+    {
+        using var server = new TestServer();
+        using var held = new HeldWork(server);
+        var socket = server.NewGuest().Socket;
+
+        socket.Post(PacketId.OnReqTest, 1);
+        socket.Post(PacketId.OnReqTest, 2);
+        socket.Post(PacketId.OnReqPing);
+        Assert.Equal(["[1001]"], ReceiveUntil(socket, count: 1));
+
+        held.Release();
+        Assert.Equal(["[111111,1]", "[111111,2]"], ReceiveUntil(socket, count: 2));
+    }
+
+    /// <summary>The work thread is held by a packet while another waits behind it, until the clock says that it has waited too long.</summary>
+    [Fact]
+    public void WhileTheServerIsBehindSignInsAndSeatsAreRefusedAtOnceAndAfterwardsServed()
+    {
+        using var server = new TestServer();
+        using var held = new HeldWork(server);
+        var (busy, angler, member) = (server.NewGuest().Socket, server.NewGuest(), server.NewClient());
+        var credentials = member.CreateGuest();
+        var seat = angler.Socket;
+
+        busy.Post(PacketId.OnReqTest, 1);
+        busy.Post(PacketId.OnReqTest, 2);
+        busy.Post(PacketId.OnReqPing);
+        ReceiveUntil(busy, count: 1);
+        server.Clock.Advance(TimeSpan.FromSeconds(6));
+
+        Assert.True(server.Core.IsBehind);
+        Assert.Equal(ResultCode.SERVER_ERROR, server.NewClient().Code("/login/initGuest"));
+        Assert.Equal(ResultCode.SERVER_ERROR, member.Code("/login/loginMember", credentials));
+        seat.Post(PacketId.OnReqJoinRandomRoom, 3, 0);
+        Assert.Equal(["[2000,2]"], ReceiveUntil(seat, count: 1));
+
+        held.Release();
+        ReceiveUntil(busy, count: 2);
+        Assert.False(server.Core.IsBehind);
+        Assert.Equal(ResultCode.COMPLETE, (string?)member.SignIn(credentials)["resultCode"]);
+        seat.Send(PacketId.OnReqJoinRandomRoom, 3, 0);
+        Assert.Equal(0, (int)seat.Receive(PacketId.OnReqJoinRandomRoom).Single()[1]!);
+    }
+
+    private static List<string> ReceiveUntil(ServerSocket socket, int count)
+    {
+        var received = new List<string>();
+        Blocking.Until(
+            () =>
+            {
+                received.AddRange(socket.Receive().Select(packet => packet.ToJsonString()));
+                return received.Count >= count;
+            },
+            $"{count} packets");
+        return received;
+    }
+
+    /// <summary>Test packets are answered with their number, and number 1 holds the work thread until it is released.</summary>
+    private sealed class HeldWork : IDisposable
+    {
+        private readonly ManualResetEventSlim _released = new();
+
+        public HeldWork(TestServer server) => server.Core.Sockets.On(PacketId.OnReqTest, (connection, packet) =>
+        {
+            if (packet.Int(1) == 1)
+            {
+                _released.Wait();
+            }
+
+            connection.Send(PacketId.OnReqTest, packet.Int(1));
+        });
+
+        public void Release() => _released.Set();
+
+        public void Dispose() => Release();
     }
 }

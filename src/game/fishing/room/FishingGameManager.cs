@@ -155,18 +155,18 @@ public sealed partial class FishingGameManager : Component
     }
 
     /// <summary>
-    /// The server may only be late with the seat, so it is given up; the way back does not wait for that answer. Without a connection
-    /// the way back is the restart that every lost socket leads to.
+    /// The server may only be late with the seat, so it is given up; the way back does not wait for that answer. On a lost socket
+    /// nothing is asked: the socket client reports the loss, whose closing restarts through the start-up scene, and a question about
+    /// the seat would cover that report and lead to the lobby instead.
     /// </summary>
     private IEnumerator<Wait> GiveUp()
     {
-        var alerts = ErrorMsgController.Instance;
         if (!CTRVSocketManager.Instance.IsConnected())
         {
-            alerts.Alert(Text.ConnectionLost);
             yield break;
         }
 
+        var alerts = ErrorMsgController.Instance;
         alerts.FishingAlert(Lang.Get(Text.FishingJoinUnanswered));
         yield return Wait.Until(() => !alerts.IsShowing);
         CTRVSocketManager.Instance.OnClickLeaveRoom();

@@ -1,6 +1,9 @@
 using System.Net;
 
-/// <summary>The client's one connection to the socket server. There is no reconnection: a lost one ends in a restart.</summary>
+/// <summary>
+/// The client's one connection to the socket server. There is no reconnection: a lost one ends in a restart, and so does one over which
+/// the server no longer answers the heartbeat.
+/// </summary>
 public sealed partial class CTRVSocketManager : Component
 {
     /// <summary>Counted in real time: a tutorial stops the game's time, and the player must not tap a dead game meanwhile.</summary>
@@ -8,6 +11,12 @@ public sealed partial class CTRVSocketManager : Component
 
     /// <summary>A burst is spread over frames, one block each, but a busy room may not fall further behind than this.</summary>
     private const int MaxBacklog = 4;
+
+    /// <summary>
+    /// A server answers every heartbeat at once, so one that has let this many go by without a word has stopped, even though the
+    /// connection stands, and the connection is given up as lost.
+    /// </summary>
+    private const int MissedPongs = 3;
 
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromSeconds(5);
 
@@ -21,6 +30,8 @@ public sealed partial class CTRVSocketManager : Component
     private DateTime fReconnectTime;
     private float fCheckSocket;
     private bool _wantsSignIn;
+    private int _readsSeen;
+    private int _unanswered;
 
     public static CTRVSocketManager Instance => LinkObjects.Find<CTRVSocketManager>();
 
@@ -77,6 +88,11 @@ public sealed partial class CTRVSocketManager : Component
             ReportLost();
         }
 
+        if (link.Reads != _readsSeen)
+        {
+            (_readsSeen, _unanswered) = (link.Reads, 0);
+        }
+
         if (link.IsConnected)
         {
             KeepAlive();
@@ -106,6 +122,14 @@ public sealed partial class CTRVSocketManager : Component
         if (Time.UtcNow - fReconnectTime > HeartbeatPeriod)
         {
             fReconnectTime = Time.UtcNow;
+            if (_unanswered == MissedPongs)
+            {
+                GiveUp();
+                ReportLost();
+                return;
+            }
+
+            _unanswered++;
             OnClickReqPing();
         }
     }
@@ -115,6 +139,7 @@ public sealed partial class CTRVSocketManager : Component
         m_Socket?.Dispose();
         m_Socket = null;
         _frames = new FrameReader();
+        (_readsSeen, _unanswered) = (0, 0);
         bLogin = false;
     }
 }

@@ -12,6 +12,7 @@ internal sealed class SocketLink : IDisposable
     private readonly CancellationTokenSource _closed = new();
     private volatile Stream? _stream;
     private int _hasFailed;
+    private int _reads;
 
     public SocketLink(ISocketDialer dialer, IPEndPoint server) => _ = Receive(dialer, server);
 
@@ -27,6 +28,9 @@ internal sealed class SocketLink : IDisposable
             }
         }
     }
+
+    /// <summary>How many reads have brought something from the server.</summary>
+    public int Reads => Volatile.Read(ref _reads);
 
     /// <summary>The next block, if more than <paramref name="keep"/> are waiting.</summary>
     public byte[]? Take(int keep)
@@ -71,6 +75,8 @@ internal sealed class SocketLink : IDisposable
                 {
                     m_queueBuffer.Enqueue(buffer[..count]);
                 }
+
+                Interlocked.Increment(ref _reads);
             }
         }
         catch (Exception error) when (IsNetworkError(error))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using dravik.fishing;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -38,6 +39,7 @@ public sealed class FishingFeature : IFeature
         server.Sockets.Left += Leave;
         server.Sockets.Left += connection => _joins.Remove(connection);
         server.Sockets.On(PacketId.OnReqJoinRandomRoom, (connection, packet) => Join(connection, packet.Int(1), packet.Int(2)));
+        server.Sockets.RefuseWhenBehind(PacketId.OnReqJoinRandomRoom, int.Parse(NotSeated, CultureInfo.InvariantCulture));
         server.Sockets.On(PacketId.OnReqLeaveRoom, (connection, _) =>
         {
             Leave(connection);
