@@ -10,7 +10,7 @@ internal static class Runner
     /// <summary>Fails only if a figure could not be measured: a missed target is noted, since this is no test.</summary>
     public static int Run(string[] names)
     {
-        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? figure.HasTarget : names.Any(figure.Name.Contains));
+        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? !figure.OnRequest : names.Any(figure.Name.Contains));
         if (figures.Length == 0)
         {
             Console.Error.WriteLine($"The figures are: {string.Join(", ", Figure.All.Select(figure => figure.Name))}.");
