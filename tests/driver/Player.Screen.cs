@@ -147,7 +147,7 @@ public sealed partial class Player
         foreach (var spot in spots)
         {
             var point = Vector2.Transform(area.LocalBounds.Center + (spot * area.Size), area.Object.ToDesign) - Camera.Offset;
-            if (!area.IsMuted && World.Input.HitTest(point) == area)
+            if (Input.Heeds(area) && World.Input.HitTest(point) == area)
             {
                 return point;
             }

@@ -20,7 +20,8 @@ public sealed partial class Player
     public Player LaunchToLobby() => Launch().ArriveInLobby();
 
     /// <summary>The same from a launch or a restart that is under way.</summary>
-    public Player ArriveInLobby()
+    /// <param name="skipTutorials">False leaves the tutorials as this device has them.</param>
+    public Player ArriveInLobby(bool skipTutorials = true)
     {
         WaitUntil(() => UserInventory.IsCompleted);
         foreach (var prompt in SceneLoader.OncePerStartFlags)
@@ -28,7 +29,11 @@ public sealed partial class Player
             EncryptedPlayerPrefs.SetInt(prompt, 1);
         }
 
-        SetTutorialsSeen(true);
+        if (skipTutorials)
+        {
+            SetTutorialsSeen(true);
+        }
+
         if (SecondryPassword.Progress == PasswordProgress.NeverAsked)
         {
             SecondryPassword.Progress = PasswordProgress.Declined;
@@ -48,6 +53,7 @@ public sealed partial class Player
         foreach (var code in Enumerable.Range(1, LastTutorialCode))
         {
             EncryptedPlayerPrefs.SetInt(Tutorial.SeenKey(uuid, $"{code}"), seen ? 1 : 0);
+            EncryptedPlayerPrefs.DeleteKey(Tutorial.PageKey(uuid, $"{code}"));
         }
 
         return this;

@@ -89,6 +89,22 @@ public sealed class TestServer : IDisposable
     public List<long> Letters(long playerId, LetterKind kind) => Run(core =>
         core.Feature<Mailbox>().Waiting(playerId).Where(letter => letter.Kind == kind).Select(letter => letter.Amount).Reverse().ToList());
 
+    /// <summary>
+    /// Fails every commit that would store a change of a balance, of experience or of a fishing seat, until the result is disposed, as
+    /// a full disk would: each statement of the work goes through, and the transaction that holds them is not stored.
+    /// </summary>
+    public IDisposable FailCommits()
+    {
+        string[] writes = ["INSERT ON ledger", "UPDATE ON accounts", "INSERT ON fishingSeats", "UPDATE ON fishingSeats", "DELETE ON fishingSeats"];
+        Run(core => Dapper.SqlMapper.Execute(core.Db, string.Concat(
+            [
+                "CREATE TABLE IF NOT EXISTS unstorable (id INTEGER PRIMARY KEY, parent INTEGER REFERENCES unstorable DEFERRABLE INITIALLY DEFERRED);",
+                .. writes.Select((write, i) => $"CREATE TRIGGER failing{i} AFTER {write} BEGIN INSERT INTO unstorable (parent) VALUES (-1); END;"),
+            ])));
+        return new Undoing(() => Run(core => Dapper.SqlMapper.Execute(
+            core.Db, string.Concat(writes.Select((_, i) => $"DROP TRIGGER failing{i};")))));
+    }
+
     public void Start()
     {
         _running = Blocking.On(() => GameServer.StartAsync(Options));
@@ -117,4 +133,9 @@ public sealed class TestServer : IDisposable
         _data?.Dispose();
         Log.ThrowOnError();
     }
+}
+
+file sealed class Undoing(Action undo) : IDisposable
+{
+    public void Dispose() => undo();
 }

@@ -39,18 +39,24 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
         var rules = new RuleBook(options.RulesFolder).Load<FishingRules>(FishingRules.File);
         var chance = new Random(8);
         var sea = new Sea(rules, new FishRoutes(options.ContentFolder), chance);
-        var gunner = new Gunner(rules, sea, chance);
         var reports = new Queue<AreaHitCode>();
         long paidByAttacks = 0;
         long handedBack = 0;
         var shotsLeft = StayFor();
-        gunner.Mount(cannon);
-        gunner.AttackReleased += attack => Report(attack.Code, attack.ReportsLeft);
+        var gunner = Sit();
 
         var sample = RtpSample.Measure(game, Shoot, tolerance: 0.012);
         sample.Notes["of which attacks"] = $"{(double)paidByAttacks / Bet / sample.Rounds:P1}";
         sample.Notes["handed back"] = isLeaving ? $"{(double)handedBack / Bet / sample.Rounds:P1}" : "";
         return sample;
+
+        Gunner Sit()
+        {
+            var seat = new Gunner(rules, sea, chance);
+            seat.Mount(cannon);
+            seat.AttackReleased += attack => Report(attack.Code, attack.ReportsLeft);
+            return seat;
+        }
 
         int StayFor() => isLeaving ? chance.Next(1, 2 * RoomTerms.FullGauge) : int.MaxValue;
 
@@ -82,11 +88,12 @@ public sealed class FishingReturnTests(ITestOutputHelper output)
 
             if (--shotsLeft == 0)
             {
-                var owed = gunner.Release();
+                var owed = (long)Math.Round(gunner.Held);
                 handedBack += owed;
                 paid += owed;
                 reports.Clear();
                 shotsLeft = StayFor();
+                gunner = Sit();
             }
 
             return (double)paid / Bet;

@@ -43,7 +43,7 @@ internal sealed partial class RandomPlayer
 
     private bool IsThere => _scene.StartsWith(Outing.Scene, StringComparison.Ordinal);
 
-    private bool IsAsked => _alert != "" && _player.In(() => Says(Text.QuitQuestion) || Says(Text.LeaveQuestion));
+    private bool IsAsked => _alert != "" && _player.In(() => Says(Text.QuitQuestion) || Says(Text.LeaveQuestion) || Says(Text.LeaveMatchQuestion));
 
     private void Begin(Leg leg, double seconds = 0)
     {

@@ -16,15 +16,18 @@ public sealed class CompetitionTour
         dealer.Want(Wish.LineWin);
         player.Wait(2);
         player.Shot("duel-search");
-        player.WaitUntil(() => player.Sees("StartShow/Show"));
-        player.Wait(1.8);
-        player.Shot("start");
-        player.WaitForMatch();
+
+        // A first match is taught before it starts.
+        player.WaitUntil(() => player.CanPress("NextPage"));
         player.Wait(0.6);
         player.Shot("tutorial");
         player.Tap(Vector2.Zero);
         player.Wait(0.3);
         player.Tap(Vector2.Zero);
+        player.WaitUntil(() => player.Sees("StartShow/Show"));
+        player.Wait(1.8);
+        player.Shot("start");
+        player.WaitForMatch();
         dealer.Otherwise = Wish.LineWin;
         player.PlayOut();
         player.WaitForResult("Win");
@@ -36,8 +39,28 @@ public sealed class CompetitionTour
         player.Wait(0.4);
         player.Press("Ticket0");
         player.WaitForMatch();
-        player.BackToHistory("BackToLobby");
+        player.Press("BackToLobby");
+        player.BackToHistory("AlertConfirm");
         player.Shot("duel-history");
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void TheQuestionBeforeLeavingAMatch(SystemLanguage language)
+    {
+        using var journey = new Journey();
+        journey.RigMatches();
+        var player = journey.InLobby(language).OpenTickets("Duel");
+        player.Press("Ticket0");
+        player.WaitForMatch();
+        player.Press("BackToLobby");
+        player.WaitForAlert(Text.LeaveMatchQuestion);
+        player.Wait(1);
+        player.Shot("leave-question");
     }
 
     [Theory]

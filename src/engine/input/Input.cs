@@ -122,6 +122,9 @@ public sealed class Input
         return areas;
     }
 
+    /// <summary>A press on the area would be told to it: it is not muted, and no gate around it holds presses off.</summary>
+    public static bool Heeds(TouchArea area) => !area.IsMuted && !IsHeldOff(area);
+
     /// <summary>Clicks an area as a press and release on it would, for keys that stand for a button.</summary>
     public void Click(TouchArea area) => Tell(area, 0, static (listener, _) => listener.OnClick());
 
@@ -143,6 +146,8 @@ public sealed class Input
             Hover(HitTest(Pointer));
         }
     }
+
+    private static bool IsHeldOff(TouchArea area) => area.Object.GetInParents<IPressGate>() is { AdmitsPresses: false };
 
     private static void Tell<T>(TouchArea? area, T argument, Action<IPointerListener, T> hook)
     {
@@ -222,7 +227,9 @@ public sealed class Input
     {
         IsPressed = WentDown = AnyWentDown = true;
         Hover(HitTest(Pointer));
-        (_pressed, _pressedAt) = (_hovered, Pointer);
+
+        // A press that a gate holds off is taken by nobody, not even by what lies under the area.
+        (_pressed, _pressedAt) = (_hovered is { } hovered && IsHeldOff(hovered) ? null : _hovered, Pointer);
         if (Focused is { } field && field.Object != _pressed?.Object)
         {
             field.Blur();

@@ -121,6 +121,11 @@ public sealed class SocketHub(ServerCore server)
             SignOut(playerId, SocketNotice.SignedInElsewhere);
             connection.PlayerId = playerId;
             _byPlayer[playerId] = connection;
+            server.IfUndone(() =>
+            {
+                connection.PlayerId = 0;
+                _byPlayer.Remove(playerId);
+            });
         }
 
         connection.Send(PacketId.OnReqLoginByToken, found == null ? Rejected : Accepted);
@@ -133,23 +138,30 @@ public sealed class SocketHub(ServerCore server)
         }
     }
 
+    /// <summary>What the players' games hand back is booked first; if that work is not stored, the player is signed in again.</summary>
     private void Leave(SocketConnection connection)
     {
-        try
+        var playerId = connection.PlayerId;
+        if (playerId == 0)
         {
-            if (connection.PlayerId != 0)
-            {
-                Left?.Invoke(connection);
-            }
+            return;
         }
-        finally
-        {
-            if (Find(connection.PlayerId) == connection)
-            {
-                _byPlayer.Remove(connection.PlayerId);
-            }
 
-            connection.PlayerId = 0;
+        Left?.Invoke(connection);
+        var wasFound = Find(playerId) == connection;
+        if (wasFound)
+        {
+            _byPlayer.Remove(playerId);
         }
+
+        connection.PlayerId = 0;
+        server.IfUndone(() =>
+        {
+            connection.PlayerId = playerId;
+            if (wasFound)
+            {
+                _byPlayer[playerId] = connection;
+            }
+        });
     }
 }

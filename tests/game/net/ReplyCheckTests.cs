@@ -9,7 +9,15 @@ public sealed class ReplyCheckTests : IDisposable
 
     public ReplyCheckTests() => _player = _journey.InLobby();
 
-    private List<string> Buttons => [.. _player.Pressable.Select(target => target.Name).Where(name => name.StartsWith("Alert"))];
+    /// <summary>The alert's buttons that a press reaches, once the alert has been up long enough to take presses.</summary>
+    private List<string> Buttons
+    {
+        get
+        {
+            _player.Wait(UnaskedWindow.SettleSeconds);
+            return [.. _player.Pressable.Select(target => target.Name).Where(name => name.StartsWith("Alert"))];
+        }
+    }
 
     public void Dispose() => _journey.Dispose();
 

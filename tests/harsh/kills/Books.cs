@@ -34,6 +34,9 @@ internal sealed class Books : IDisposable
             """);
         Assert.Empty(unbalanced);
 
+        // What the fishing seats held when the server was killed has been handed back as it started again.
+        Assert.Equal(0, _db.ExecuteScalar<int>("SELECT COUNT(*) FROM fishingSeats"));
+
         // A gift is a charge and a letter: a kill between the two would make or destroy gems.
         Assert.Equal(
             _db.ExecuteScalar<long>("SELECT IFNULL(SUM(amount), 0) FROM letters WHERE senderId IS NOT NULL"),

@@ -91,7 +91,17 @@ public sealed class MatchJourneys
         // With the reports held back, only the end of the scene can send this spin's.
         player.Find<CompetitionDataDao>().AutoCommit = false;
         player.PlayOne();
-        player.BackToHistory("BackToLobby");
+
+        // The match goes on without the player, so Home and the back key both ask first, and say that it can be rejoined.
+        var scene = player.Scene;
+        player.Press("BackToLobby");
+        player.Dismiss(Text.LeaveMatchQuestion, "AlertDismiss");
+        player.Wait(0.6);
+        player.PressKey(Key.Back);
+        player.WaitForAlert(Text.LeaveMatchQuestion, 2);
+        player.Shot("leave-question");
+        Assert.Equal(scene, player.Scene);
+        player.BackToHistory("AlertConfirm");
         Assert.Equal(2, player.Http.SentTo("/boutUpdate").Count);
 
         player.Http.Delay("/boutStart", 5);

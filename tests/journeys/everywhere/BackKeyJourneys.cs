@@ -76,8 +76,7 @@ public sealed class BackKeyJourneys
         player.PressKey(Key.Back);
         if (scene == SceneCode.Lobby || visit!.AsksWhenIdle)
         {
-            player.WaitUntil(() => player.Alert != "", 2, "the question");
-            Assert.True(player.CanPress("AlertConfirm"));
+            player.WaitUntil(() => player.CanPress("AlertConfirm"), 2, "the question");
         }
         else
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using orvane.server;
 
 namespace orvane.tests.journeys;
@@ -61,14 +62,23 @@ public sealed class EverySceneJourneys
         var player = visit.Player;
         ForgetTutorials(player);
         visit.Enter();
+
+        // The server times the match from its start, which waits for the tutorial: reading it costs no time.
+        player.WaitUntil(() => player.CanPress("NextPage"));
+        player.Wait(20);
+        player.Shot("tutorial");
+        Assert.Empty(player.Http.SentTo("/boutStart"));
         ReadTutorial(player);
+        player.WaitUntil(() => player.Http.SentTo("/boutStart") is [{ Reply: { } }]);
+        var start = JsonNode.Parse(player.Http.SentTo("/boutStart")[0].Reply!)!;
+        Assert.Equal(visit.Journey.Server.Core.Feature<MatchFeature>().Rules.Seconds, (int)start["myInfo"]!["remainTime"]!);
         var before = (player.Coins, player.Account.Xp);
 
         PlayRound(visit);
 
         Assert.Equal(before, (player.Coins, player.Account.Xp));
         Assert.Equal(MatchSteps.Spins - 1, player.Hud().MyRemainSpinCount);
-        Leave(player, isAsked: false);
+        Leave(player, isAsked: true);
     }
 
     [Theory]
@@ -96,7 +106,7 @@ public sealed class EverySceneJourneys
         if (visit.AsksMidRound)
         {
             player.PressKey(Key.Back);
-            player.Dismiss(Text.LeaveQuestion, "AlertDismiss");
+            player.Dismiss(LeaveQuestion(player), "AlertDismiss");
         }
 
         visit.FinishRound();
@@ -183,12 +193,16 @@ public sealed class EverySceneJourneys
         player.PressKey(Key.Back);
         if (isAsked)
         {
-            player.Dismiss(Text.LeaveQuestion, "AlertConfirm");
+            player.Dismiss(LeaveQuestion(player), "AlertConfirm");
         }
 
         player.WaitForScene(SceneCode.Lobby);
         AssertSettled(player);
     }
+
+    /// <summary>A match goes on without the player, and its question says so.</summary>
+    private static int LeaveQuestion(Player player) =>
+        MatchHandover.IsMatchScene(player.Scene) ? Text.LeaveMatchQuestion : Text.LeaveQuestion;
 
     private static void LoseSocket(Player player)
     {

@@ -82,6 +82,9 @@ public abstract class Visit : IDisposable
     {
         private bool _hasBegun;
 
+        /// <summary>A match with spins left goes on without the player.</summary>
+        public override bool AsksWhenIdle => true;
+
         /// <summary>Buys a duel ticket the first time, and after that returns to the same duel.</summary>
         public override void Enter()
         {

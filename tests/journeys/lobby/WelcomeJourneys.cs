@@ -9,7 +9,9 @@ public sealed class WelcomeJourneys
         var player = journey.NewPlayer().WithProfile().Launch();
         player.WaitForScene(SceneCode.Lobby);
         player.Wait(1);
-        Assert.Equal((0, false), (player.Coins, CTRVSocketManager.Instance.bLogin));
+
+        // The socket is signed in under the offer, so that a sign-in elsewhere is heard at once.
+        Assert.Equal((0, true), (player.Coins, CTRVSocketManager.Instance.bLogin));
 
         Close(player, "LinkOffer/Close", "AlertClose");
         player.AssertBalancesMatch();
@@ -128,8 +130,69 @@ public sealed class WelcomeJourneys
             player.GoTo(SceneCode.Lobby);
         }
 
-        player.InBareGame(options).Wait(1);
+        // The last ending cut it short at its first page, so that is where it opens again.
+        player.InBareGame(options).WaitUntil(() => player.SeesText(Text.TutorialLobbyGames));
+        Close(player, "NextPage", "NextPage");
+        player.GoTo(SceneCode.Lobby).InBareGame(options).Wait(1);
         Assert.True(player.CanPress("BackToLobby"));
+    }
+
+    /// <summary>
+    /// A tutorial cut short, here by the end of the game, opens again at the page where it stopped. One seen to its end does not come
+    /// back when its half of the lobby is put away and shown again, nor at the next launch.
+    /// </summary>
+    [Fact]
+    public void ATutorialCutShortResumesWhereItStoppedAndOneSeenToItsEndStaysGone()
+    {
+        using var journey = new Journey();
+        var player = journey.NewPlayer().WithProfile().LaunchToLobby();
+        player.SetTutorialsSeen(false).ReenterLobby();
+        player.Press("NextPage");
+        player.WaitUntil(() => player.SeesText(Text.TutorialLobbyBonus));
+        player.Kill();
+
+        player.Launch().ArriveInLobby(skipTutorials: false).WaitUntil(() => player.SeesText(Text.TutorialLobbyBonus));
+        Assert.False(player.SeesText(Text.TutorialLobbyGames));
+        Close(player, "NextPage");
+        player.WaitUntil(() => player.SeesText(Text.TutorialLobbyCompete));
+        Close(player, "NextPage");
+        player.WaitUntil(() => player.Find<PopupQueue>().IsDone);
+
+        player.OpenHistory("Duel").Press("DuelPopup/Close");
+        player.Wait(1);
+        player.Press("PlaySLOT001");
+        player.WaitForScene("SLOT001");
+        Assert.Equal(1, Time.Scale);
+
+        player.Launch().ArriveInLobby(skipTutorials: false).Wait(2);
+        Assert.False(player.Sees("TapHint"));
+    }
+
+    /// <summary>
+    /// Back in the main lobby, a panel opens by itself; a press made as it appears was meant for what lay under it, and it does not
+    /// take the player into a game. A moment later the panel's buttons work.
+    /// </summary>
+    [Fact]
+    public void APanelThatOpensByItselfTakesNoPressBegunBeforeItCouldBeSeen()
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby();
+        player.In(() => EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0));
+        player.OpenHistory("Duel").Press("DuelPopup/Close");
+        player.WaitUntil(() => player.Sees("EventPanel0/Action"));
+        var point = player.In(() =>
+        {
+            var area = player.Find("EventPanel0/Action").GetInChildren<TouchArea>(includeHidden: false)!;
+            var centre = Vector2.Transform(area.LocalBounds.Center, area.Object.ToDesign) - Camera.Offset;
+            Assert.Equal(area, player.World.Input.HitTest(centre));
+            return centre;
+        });
+        player.Tap(point);
+        player.Step(3);
+        Assert.Equal((SceneCode.Lobby, false, true), (player.Scene, ChangeSceneController.IsChange, player.Sees("EventPanel0/Action")));
+
+        player.Press("EventPanel0/Action");
+        player.WaitForScene("SLOT004");
     }
 
     /// <summary>Presses each in turn, checking that no other prompt is up with it.</summary>

@@ -116,7 +116,8 @@ public sealed class SignInJourneys
         first.Press("AlertClose");
         Assert.Equal(uuid, first.ArriveInLobby().Account.Uuid);
         second.WaitForAlert(Text.DuplicateLogin);
-        Assert.Equal(["AlertClose", "AlertDismiss"], AlertButtons(second));
+        second.Wait(1);
+        Assert.Equal(["AlertClose", "AlertQuit"], AlertButtons(second));
         HttpRequestHandler.Instance.RequestGiftBoxListCount(null);
         journey.Wait(60);
         Assert.Equal((1, ""), (second.Http.SentTo("/login/loginMember").Count, first.Alert));
@@ -134,12 +135,12 @@ public sealed class SignInJourneys
     public void ASocketSignInRefusedForASignInElsewhereWaitsForThePlayer()
     {
         using var journey = new Journey();
-        var first = journey.NewPlayer().WithProfile().Launch();
-        first.WaitUntil(() => UserInventory.Instance.gameToken != "" && first.IsIn(SceneCode.Lobby));
-        Assert.False(CTRVSocketManager.Instance.bLogin);
+        var first = journey.NewPlayer().WithProfile();
+        first.Http.Delay("/initUser", 10);
+        first.Launch().WaitUntil(() => first.IsIn(SceneCode.Lobby));
+        Assert.Equal("", UserInventory.Instance.gameToken);
         var second = SameAccount(journey, first).LaunchToLobby();
 
-        first.In(() => CTRVSocketManager.Instance.SignInWhenReady());
         first.WaitForAlert(Text.DuplicateLogin);
         journey.Wait(30);
         Assert.Equal((false, "", 1), (first.World.QuitRequested, second.Alert, first.Http.SentTo("/login/loginMember").Count));
@@ -169,6 +170,37 @@ public sealed class SignInJourneys
         first.Press("AlertClose");
         Assert.Equal(uuid, first.ArriveInLobby().Account.Uuid);
         second.WaitForAlert(Text.DuplicateLogin);
+    }
+
+    /// <summary>
+    /// However the news comes, and whatever is open, a device that was put out hears it at once, from one notice in front of everything
+    /// that offers the way back in and the way out.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneCode.Lobby)]
+    [InlineData("SLOT001")]
+    [InlineData(SceneCode.Fishing)]
+    public void ADevicePutOutHearsItAtOnceFromOneNoticeInFrontOfEverything(string scene)
+    {
+        using var visit = scene == SceneCode.Lobby ? null : Visit.To(scene);
+        using var ownJourney = visit == null ? new Journey() : null;
+        var journey = visit?.Journey ?? ownJourney!;
+        var first = visit?.Player ?? journey.NewPlayer().Launch();
+        if (visit == null)
+        {
+            first.WaitUntil(() => first.CanPress("LinkOffer/Close"));
+        }
+        else
+        {
+            visit.Enter();
+        }
+
+        SameAccount(journey, first).LaunchToLobby();
+        first.WaitForAlert(Text.DuplicateLogin, seconds: 3);
+        first.Wait(1);
+        Assert.Equal(["AlertClose", "AlertQuit"], AlertButtons(first));
+        Assert.All(first.Pressable, control => Assert.Contains("/Alert/", control.Path, StringComparison.Ordinal));
+        first.Shot("signed-in-elsewhere");
     }
 
     private static Player SameAccount(Journey journey, Player other)

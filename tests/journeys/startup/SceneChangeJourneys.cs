@@ -48,7 +48,7 @@ public sealed class SceneChangeJourneys : IDisposable
         Changes.BeginRound();
 
         _player.PressKey(Key.Back);
-        _player.WaitForAlert(Text.LeaveQuestion);
+        _player.WaitForAlert(Text.LeaveMatchQuestion);
         Assert.False(ChangeSceneController.IsChange);
         _player.Press("AlertConfirm");
 

@@ -200,6 +200,38 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(ResultCode.COMPLETE, duel.Spin());
     }
 
+    /// <summary>
+    /// A player's time runs from entering the match, so that what comes before the start (a first match's tutorial) costs none of it,
+    /// while a computer's runs from the pairing. One who never comes loses time from a while after the pairing.
+    /// </summary>
+    [Fact]
+    public void APlayersTimeRunsFromEnteringTheMatch()
+    {
+        var seconds = _server.Core.Feature<MatchFeature>().Rules.Seconds;
+        var (reader, absent) = (_server.NewGuest(), _server.NewGuest());
+        Pair(absent);
+        var duel = Pair(reader);
+        Pass(30);
+        var start = reader.Ok("/boutStart", duel);
+        Assert.Equal((seconds, seconds - 30), ((int)start["myInfo"]!["remainTime"]!, (int)start["opponentInfo"]!["remainTime"]!));
+
+        Pass(60);
+        var progress = reader.Ok("/boutGetOpponentInfo", duel);
+        Assert.Equal((seconds - 60, seconds - 90), ((int)progress["myRemainTime"]!, (int)progress["opponentRemainTime"]!));
+        Assert.Equal(seconds, RemainTime(absent));
+        Pass(seconds);
+        Assert.InRange(RemainTime(absent), 1, seconds - 1);
+
+        object Pair(WireClient guest)
+        {
+            Assert.Equal(MatchRefusal.NotYet, guest.Code("/boutFindOpponent", new { fold = 1 }));
+            Pass(5);
+            return new Dictionary<string, int> { ["boutSeq"] = (int)guest.Ok("/boutReFindOpponent", new { fold = 1 })["boutSeq"]! };
+        }
+
+        int RemainTime(WireClient guest) => (int)Assert.Single(guest.Ok("/boutGetResultList")["results"]!.AsArray())!["remainTime"]!;
+    }
+
     private void Rig()
     {
         _dealer = WishfulDealer.Seat(_server.Core);

@@ -158,7 +158,7 @@ public sealed class FishingRoomTests : IDisposable
         Assert.Empty(other.Socket.Receive());
     }
 
-    /// <summary>Two hits that missed have put a quarter of their worth into the gauge, and a third bullet is still in flight.</summary>
+    /// <summary>Two hits that missed have put a quarter of their worth into the gauge, and a third bullet, still in flight, comes back whole.</summary>
     [Theory]
     [InlineData("leaves")]
     [InlineData("loses the connection")]
@@ -193,7 +193,7 @@ public sealed class FishingRoomTests : IDisposable
         }
 
         var rules = _server.Run(core => core.Rules.Load<FishingRules>(FishingRules.File));
-        var owed = (long)Math.Round(Bet * rules.ReturnRate * (2 * rules.GaugeShare + 1));
+        var owed = (long)Math.Round(Bet * (2 * rules.ReturnRate * rules.GaugeShare + 1));
         var rows = _server.Run(core => Dapper.SqlMapper.Query<long>(
             core.Db, "SELECT amount FROM ledger WHERE playerId = @PlayerId AND reason = 'handBack'", new { guest.PlayerId }).ToList());
         Assert.Equal([owed], rows);
@@ -201,6 +201,113 @@ public sealed class FishingRoomTests : IDisposable
         if (how == "leaves")
         {
             Assert.Equal(guest.Account.Coins, (long)guest.Socket.Receive(OnResReloadCoin).Last()[2]!);
+        }
+    }
+
+    /// <summary>
+    /// The seat holds a gauge share, a bomb and three bullets in flight when its next work fails to be stored: that work changes
+    /// nothing that the store does not show, and the seat is its player's until a hand-back is stored, which pays once.
+    /// </summary>
+    [Theory]
+    [InlineData("shoots")]
+    [InlineData("misses")]
+    [InlineData("kills")]
+    [InlineData("bombs")]
+    [InlineData("leaves")]
+    [InlineData("sits down again")]
+    [InlineData("signs in elsewhere")]
+    [InlineData("loses the connection")]
+    public void WorkThatIsNotStoredLeavesTheSeatAsTheStoreHasIt(string what)
+    {
+        var guest = HoldingSeat();
+        var (fish, carrier) = (Release(guest, Angling.Turtle, 3), Release(guest, Angling.TypeOf(NewFishItem.FishItem_Bomb)));
+        var (coins, held, seat) = (guest.Account.Coins, Holding(guest).Held, SeatOf(guest));
+        guest.Socket.Receive();
+        using (_server.FailCommits())
+        {
+            _server.Log.Expect("FOREIGN KEY constraint failed");
+            BeLucky();
+            switch (what)
+            {
+                case "shoots":
+                    Enumerable.Range(2000, 6).ToList().ForEach(bullet => guest.Socket.Send(OnReqShoot, 0, 0, bullet));
+                    break;
+                case "misses":
+                    _server.Dice("fishing.odds").LoadFractions(0.999, 0.999);
+                    guest.Socket.Send(OnReqHit, fish, 1002);
+                    guest.Socket.Send(OnReqHit, fish, 1003);
+                    break;
+                case "kills":
+                    guest.Socket.Send(OnReqHit, carrier, 1002);
+                    break;
+                case "bombs":
+                    guest.Socket.Send(OnReqAreaHit, (int)AreaHitCode.Bomb, 3, fish, fish + 1, fish + 2);
+                    break;
+                case "leaves":
+                    guest.Socket.Send(OnReqLeaveRoom);
+                    break;
+                case "sits down again":
+                    guest.Socket.Send(OnReqJoinRandomRoom, Newcomers, 4);
+                    break;
+                case "signs in elsewhere":
+                    var user = guest.Ok("/initUser");
+                    using (var second = new ServerSocket(_server))
+                    {
+                        second.Send(OnReqLoginByToken, 1, (long)user["tokenID"]!, (string)user["gameToken"]!);
+                        Assert.Empty(second.Receive());
+                    }
+
+                    break;
+                default:
+                    guest.HangUp();
+                    break;
+            }
+        }
+
+        Assert.Same(seat, SeatOf(guest));
+        Assert.Equal([seat.Room], _server.Run(core => core.Feature<FishingFeature>().Rooms.ToList()));
+        Assert.Equal((held, held), Holding(guest));
+        Assert.Equal(coins, guest.Account.Coins);
+        Assert.Equal(4, _server.Run(_ => seat.Room.Sea.Alive.Count(alive => alive.Number >= fish && alive.Number <= carrier)));
+        if (what == "loses the connection")
+        {
+            Wait(0.2);
+        }
+        else
+        {
+            Assert.Empty(guest.Socket.Receive());
+            guest.Socket.Send(OnReqLeaveRoom);
+        }
+
+        Assert.Equal([(long)Math.Round(held)], HandBacks(guest));
+        Assert.Equal(coins + (long)Math.Round(held), guest.Account.Coins);
+        Assert.Empty(_server.Run(core => LedgerAudit.Check(core, []).Faults));
+    }
+
+    /// <summary>A killed server leaves the seats in the store; the next start pays each back once, and the one after pays nothing.</summary>
+    [Fact]
+    public void AKilledServerHandsBackWhatTheSeatsHeldWhenItNextStarts()
+    {
+        var (guest, other) = (HoldingSeat(), Sit());
+        other.Socket.Send(OnReqShoot, 1, 0, 1000);
+        var owed = new[] { guest, other }.Select(player => (long)Math.Round(Holding(player).Stored)).ToList();
+        var coins = new[] { guest, other }.Select(player => player.Account.Coins).ToList();
+        Assert.All(owed, amount => Assert.True(amount > 0));
+
+        using var data = new TempFolder();
+        _server.Run(core =>
+        {
+            using var copy = Database.Open(data.Path);
+            core.Db.BackupDatabase(copy);
+        });
+        var options = _server.Options with { DataFolder = data.Path };
+        for (var start = 0; start < 2; start++)
+        {
+            using var core = new ServerCore(options);
+            Assert.Equal(
+                coins.Zip(owed, (before, back) => before + back),
+                new[] { guest, other }.Select(player => core.Wallet.Balance(player.PlayerId, Currency.Coin)));
+            Assert.Empty(LedgerAudit.Check(core, []).Faults);
         }
     }
 
@@ -271,6 +378,30 @@ public sealed class FishingRoomTests : IDisposable
         guest.Socket.Send(request, values);
         return guest.Socket.Receive(request).Single();
     }
+
+    /// <summary>A seat with a laser cannon, a gauge share, a bomb to drop and bullets 1002 to 1004 in flight.</summary>
+    private WireClient HoldingSeat()
+    {
+        var guest = _server.NewGuest();
+        _server.Run(core => core.Items.GrantPermanent(guest.PlayerId, (int)CannonType.LTower));
+        Ask(guest, OnReqJoinRandomRoom, Newcomers, (int)CannonType.LTower);
+        Catch(guest, NewFishItem.FishItem_Bomb);
+        _server.Dice("fishing.odds").LoadFractions(0.999);
+        guest.Socket.Send(OnReqShoot, 0, 0, 1001);
+        guest.Socket.Send(OnReqHit, Release(guest, Angling.Turtle), 1001);
+        Enumerable.Range(1002, 3).ToList().ForEach(bullet => guest.Socket.Send(OnReqShoot, 0, 0, bullet));
+        return guest;
+    }
+
+    /// <summary>What the store holds for the player's seat, and what the seat itself holds.</summary>
+    private (double Stored, double Held) Holding(WireClient guest) => _server.Run(core =>
+    {
+        var seat = SeatOf(guest);
+        return (Dapper.SqlMapper.ExecuteScalar<double>(core.Db, "SELECT held FROM fishingSeats WHERE id = @Id", new { seat.Id }), seat.Gunner.Held);
+    });
+
+    private List<long> HandBacks(WireClient guest) => _server.Run(core => Dapper.SqlMapper.Query<long>(
+        core.Db, "SELECT amount FROM ledger WHERE playerId = @PlayerId AND reason = 'handBack'", new { guest.PlayerId }).ToList());
 
     private WireClient Sit()
     {

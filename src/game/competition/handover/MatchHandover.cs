@@ -17,6 +17,8 @@ public static class MatchHandover
 
     public static string SceneOf(string slotCode) => "TOURNAMENT_" + slotCode;
 
+    public static bool IsMatchScene(string sceneName) => SlotCodes.Any(slotCode => SceneOf(slotCode) == sceneName);
+
     public static string BundleOf(string slotCode) => "tournament_slot_" + slotCode[4..];
 
     /// <summary>The match that a reply invites to; null when it is a refusal or names no match scene.</summary>

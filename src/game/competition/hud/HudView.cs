@@ -10,6 +10,9 @@ internal static class HudView
     private const float TotalX = 418;
     private const float EdgeX = 602;
 
+    /// <summary>What a figure shows until the match's start tells it.</summary>
+    private const string Unknown = "--";
+
     public static SceneObject Build(CompetitionTopController top, SlotMachine machine)
     {
         var timeout = Ui.Panel("TimeOut", PanelDepth.Window).Scaled(0).Hidden().With(Kit.Veil(opacity: 0), Sign(Text.MatchTimeOut, 52));
@@ -59,11 +62,11 @@ internal static class HudView
                 Kit.Label("", 24, Styles.Gold, 42).At(side * 63, 68).Out(out panel._tmRoundLabel),
                 ContestKit.PlayerName(21, 160).At(0, -9).Out(out panel._nameLabel),
                 Kit.Label(Text.MatchSpins, 17, Styles.Body, 70).Left().At(-70, -39),
-                Kit.Label("", 24, Styles.Gold, 72).Named("Spins").Right().At(70, -39).Out(out panel._spinCount),
+                Kit.Label(Unknown, 24, Styles.Gold, 72).Named("Spins").Right().At(70, -39).Out(out panel._spinCount),
                 Ui.Sprite("contest/clock", 24, 24).At(-58, -70),
-                Kit.Label("00", 23).Right().At(34, -70).Out(out timer._minutesTimeLabel),
+                Kit.Label(Unknown, 23).Right().At(34, -70).Out(out timer._minutesTimeLabel),
                 Kit.Label(":", 23).At(38, -69),
-                Kit.Label("00", 23).Left().At(42, -70).Out(out timer._secondTimeLabel),
+                Kit.Label(Unknown, 23).Left().At(42, -70).Out(out timer._secondTimeLabel),
                 Ui.Sprite("kit/button_green", 140, 32).Named("FreeSpinMark").At(0, 16).Hidden().Pulsing(1.08f, 0.4f)
                     .Out(out panel._freespinMark)
                     .With(Kit.Label(Text.MatchFreeSpins, 17, width: 120).At(0, 1))));

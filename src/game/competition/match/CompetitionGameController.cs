@@ -1,7 +1,7 @@
 namespace orvane;
 
 /// <summary>Conducts a match scene: starts the match, records each spin for the server and keeps polling the opponent.</summary>
-public sealed class CompetitionGameController : Component, IFEventPostProcess<ABSGameContext.OnAfterContextEndEvent>
+public sealed class CompetitionGameController : Component, IFEventPostProcess<ABSGameContext.OnAfterContextEndEvent>, IRoundInPlay
 {
     private const float FirstPollSeconds = 10;
     private const float PollSeconds = 5;
@@ -12,6 +12,9 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     public CompetitionPlayController _competitionPlayController = null!;
     public CompetitionStartController _competitionStartController = null!;
 
+    /// <summary>The match scene's tutorial, if it has one.</summary>
+    public TutorialController? _tutorial;
+
     private readonly MatchAddress _match = MatchHandover.Received();
     private bool _isFreeSpinMode;
 
@@ -21,17 +24,17 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     /// <summary>The paid spins that each player has.</summary>
     public int SlotCnt { get; set; }
 
+    /// <summary>A match with spins left to play goes on without the player, so leaving it is asked about first.</summary>
+    public bool IsRoundInPlay => !_competitionTopController.IsFinish;
+
+    public bool IsAskedOnBackKey => true;
+
     private int SpinsLeft => _competitionTopController.MyRemainSpinCount;
 
     public void LoadStartData()
     {
         Fold = _match.Fold;
-        RequestStartData(() =>
-        {
-            _competitionPlayController.SetBetting(Fold);
-            After(FirstPollSeconds, UpdateOpponentData);
-        });
-        TransitionCurtainController.WaitForLoading(this, () => Run(_competitionStartController.GameStart()));
+        Run(StartWhenTaught());
     }
 
     public void SetCompetitionUserInfoVO(ProtocolCompetitionUserInfoVO myProfile, ProtocolCompetitionUserInfoVO opponentProfile)
@@ -80,6 +83,29 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     }
 
     protected override void OnStart() => LoadStartData();
+
+    /// <summary>
+    /// The server times a player's match from its start request, so a first match's tutorial is read before the request goes, with the
+    /// start show put away meanwhile.
+    /// </summary>
+    private IEnumerator<Wait> StartWhenTaught()
+    {
+        if (_tutorial is { IsSeen: false } tutorial)
+        {
+            var player = UserInventory.Instance.UserVO;
+            _competitionTopController._myProfile.Show(player.uuid, player.uname, player.picture);
+            _competitionStartController.Object.SetActive(false);
+            yield return Wait.Until(() => tutorial.IsSeen);
+            _competitionStartController.Object.SetActive(true);
+        }
+
+        RequestStartData(() =>
+        {
+            _competitionPlayController.SetBetting(Fold);
+            After(FirstPollSeconds, UpdateOpponentData);
+        });
+        TransitionCurtainController.WaitForLoading(this, () => Run(_competitionStartController.GameStart()));
+    }
 
     private void RequestStartData(Action? then) =>
         _dataDao.LoadStartDataFromServer(this, _match.Type, _match.RoomSeq, _match.MySeq, _match.OpponentSeq, then);

@@ -30,6 +30,7 @@ public static class MatchScene
         };
         var scene = StageScene.ForMatch(stage, play);
         var tutorialLayer = TutorialView.Build(Introduction, out var tutorial);
+        game._tutorial = tutorial;
         scene.Root.With(
             Ui.Group("Match").Having(game, game._dataDao),
             HudView.Build(top, scene.Machine),

@@ -37,7 +37,7 @@ internal static class ResultView
     {
         var (top, foot) = (height / 2, -height / 2);
         var leave = new ChangeSceneButton(SceneCode.Lobby);
-        return Ui.Panel("Result", PanelDepth.Popup).At(0, -34).Scaled(0).Hidden().Having(popup, leave).With(
+        return Ui.Panel("Result", PanelDepth.Popup).At(0, -34).Scaled(0).Hidden().Having(popup, leave, new UnaskedWindow()).With(
             Kit.Popup(null, (Width, height)),
             Side("blue", out popup._myPicture, out popup._myName, out popup._myTotalWinAmount).At(-SideX, top - 190),
             Side("red", out popup._opponentPicture, out popup._opponentName, out popup._opponentTotalWinAmount).At(SideX, top - 190),

@@ -32,7 +32,7 @@ public sealed partial class ChangeSceneController
         {
             if (area.Object.TryGet<BackKeyTarget>() is { } target)
             {
-                if (target.IsClose && !area.IsMuted)
+                if (target.IsClose && Input.Heeds(area))
                 {
                     input.Click(area);
                 }
@@ -52,7 +52,8 @@ public sealed partial class ChangeSceneController
             CTRVSocketManager.Instance?.ReloadBalances();
         }
 
-        if (scene is SceneCode.LuckyBall or SceneCode.Lobby or SceneCode.SceneLoader or SceneCode.Fishing)
+        if (scene is SceneCode.LuckyBall or SceneCode.Lobby or SceneCode.SceneLoader or SceneCode.Fishing
+            || SceneObject.FindComponent<IRoundInPlay>() is { IsRoundInPlay: true, IsAskedOnBackKey: true })
         {
             ErrorMsgController.Instance.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle);
         }

@@ -4,4 +4,7 @@ namespace orvane;
 public interface IRoundInPlay
 {
     bool IsRoundInPlay { get; }
+
+    /// <summary>The back key asks as well, as it does in a slot round.</summary>
+    bool IsAskedOnBackKey => false;
 }

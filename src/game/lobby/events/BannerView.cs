@@ -31,7 +31,7 @@ public static class BannerView
             banners._popupPrefab.Hidden(),
             Kit.RoundButton("kit/icon_left", banners.OnClickPrevEvent, Tone.Gold, 68).Named("Previous").At(-PopupWidth / 2, -10),
             Kit.RoundButton("kit/icon_right", banners.OnClickNextEvent, Tone.Gold, 68).Named("Next").At(PopupWidth / 2, -10));
-        return Ui.Group("BannerLayer").With(Modal.Build("BannerPopup", PanelDepth.Popup, window).Out(out banners._contentBg));
+        return Ui.Group("BannerLayer").With(Modal.Build("BannerPopup", PanelDepth.Popup, window).Having(new UnaskedWindow()).Out(out banners._contentBg));
     }
 
     /// <summary>A gold frame for a picture of that size.</summary>

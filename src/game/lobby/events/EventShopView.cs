@@ -37,7 +37,7 @@ public static class EventShopView
             button.Named("Action").At(0, -188).Pulsing(1.04f).Out(out panel.button));
 
     private static SceneObject Panel(EventPanel panel, int title, float pictureY, float height) =>
-        Kit.Popup(title, (450, height), panel.Close).At(0, -10).Having(new Panel(PanelDepth.EventPanel), panel, new PopIn()).With(
+        Kit.Popup(title, (450, height), panel.Close).At(0, -10).Having(new Panel(PanelDepth.EventPanel), panel, new PopIn(), new UnaskedWindow()).With(
             Ui.Group().At(0, pictureY).With(
                 Kit.Well(PictureWidth, PictureHeight),
                 Ui.Picture(PictureWidth, PictureHeight).Out(out panel.texture),

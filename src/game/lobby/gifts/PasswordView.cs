@@ -8,7 +8,7 @@ public static class PasswordView
     public static SceneObject Build(SecondryPassword password)
     {
         var view = Ui.Group("GiftPassword").Having(password).With(
-            Modal.Build("PasswordOffer", Depth, Offer(password)).Out(out password.popup),
+            Modal.Build("PasswordOffer", Depth, Offer(password)).Having(new UnaskedWindow()).Out(out password.popup),
             Modal.Build("PasswordEntry", Depth, Entry(password)).Out(out password.popupInputPassword));
         password.inputA.Submitted += password.inputB.Focus;
         password.inputB.Submitted += password.MakePassword;

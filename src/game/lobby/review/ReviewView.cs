@@ -21,7 +21,7 @@ public static class ReviewView
         Modal.Build(name, PanelDepth.Popup, Kit.Popup(title, (660, 450)).With(
             Ui.Sprite($"lobby/emblem_{emblem}").At(0, 86).With(Kit.Sparkles(300, 120, 3)),
             Kit.Paragraph(body, 560, 80, 25).At(0, -56),
-            buttons.At(0, ButtonY)));
+            buttons.At(0, ButtonY))).Having(new UnaskedWindow());
 
     private static SceneObject Choice(int accept, Action onAccept, Action onDecline) =>
         Ui.Row(

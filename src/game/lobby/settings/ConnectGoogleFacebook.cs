@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Offers a guest, once a launch, to link the account. With the offer out of the way it signs the socket in.</summary>
+/// <summary>Offers a guest, once a launch, to link the account, and signs the socket in.</summary>
 public sealed class ConnectGoogleFacebook : Component
 {
     public const string ClosedKey = "ConnectGoogleFacebook";
@@ -19,7 +19,6 @@ public sealed class ConnectGoogleFacebook : Component
 
     public void ClosePopup()
     {
-        CTRVSocketManager.Instance.SignInWhenReady();
         OfferHeldReward();
         EncryptedPlayerPrefs.SetInt(ClosedKey, 1);
         panel.SetActive(false);
@@ -30,13 +29,13 @@ public sealed class ConnectGoogleFacebook : Component
         btns[0].SetActive(false);
         btns[1].At(SocialPlace);
         btns[2].At(GamesServicesPlace);
+        // At once, offer or not: a device that is not signed in on the socket is not told when the account signs in elsewhere.
+        CTRVSocketManager.Instance.SignInWhenReady();
         if (AccountLinking.IsGuest && EncryptedPlayerPrefs.GetInt(ClosedKey) == 0)
         {
             panel.SetActive(true);
             return;
         }
-
-        CTRVSocketManager.Instance.SignInWhenReady();
 
         // A guest made by a logout may never see the offer, but is owed the reward all the same.
         TransitionCurtainController.WaitForLoading(this, OfferHeldReward);

@@ -21,6 +21,6 @@ public static class LinkOfferView
             Ui.Sprite("lobby/emblem_link", 400, 200).At(0, 92).With(Kit.Sparkles(300, 140, 3)),
             Kit.Paragraph(Text.LinkOfferBody, 700, 80, 26).At(0, -58),
             Ui.Group("Buttons").At(-ButtonsCentreX, 0).With(offer.btns));
-        return Ui.Group("ConnectGoogleFacebook").Having(offer).With(Modal.Build("LinkOffer", Depth, window).Out(out offer.panel));
+        return Ui.Group("ConnectGoogleFacebook").Having(offer).With(Modal.Build("LinkOffer", Depth, window).Having(new UnaskedWindow()).Out(out offer.panel));
     }
 }

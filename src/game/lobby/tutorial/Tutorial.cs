@@ -10,6 +10,9 @@ public sealed class Tutorial(string code, params TutorialPage[] pages)
 
     public IReadOnlyList<TutorialPage> Pages => pages;
 
-    /// <summary>The preference that is 1 once the player has met the tutorial on this device.</summary>
+    /// <summary>The preference that is 1 once the player has seen the tutorial to its end on this device.</summary>
     public static string SeenKey(string uuid, string code) => $"{uuid}_Tutorial_{code}";
+
+    /// <summary>The preference that holds the page showing while the player has not seen the tutorial to its end.</summary>
+    public static string PageKey(string uuid, string code) => $"{uuid}_Tutorial_{code}_Page";
 }

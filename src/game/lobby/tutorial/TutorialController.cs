@@ -1,6 +1,9 @@
 namespace orvane;
 
-/// <summary>Steps through a tutorial's pages on taps, the first time that a player meets it.</summary>
+/// <summary>
+/// Steps through a tutorial's pages on taps, until the player has seen them all. One that is cut short, by a change of scene or the end
+/// of the game, opens again at the page where it stopped.
+/// </summary>
 public sealed class TutorialController : Component
 {
     public string _tutorialCode = "";
@@ -11,7 +14,12 @@ public sealed class TutorialController : Component
 
     public bool IsOpen => _openPageNumber > 0;
 
+    /// <summary>This player has seen it to its end on this device.</summary>
+    public bool IsSeen => EncryptedPlayerPrefs.GetInt(_perfsCode) != 0;
+
     private string _perfsCode => Tutorial.SeenKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
+
+    private string _pageCode => Tutorial.PageKey(UserInventory.Instance.UserVO.uuid, _tutorialCode);
 
     private static DimedBGController? Dimmer => Registered<DimedBGController>.OrFound;
 
@@ -20,6 +28,10 @@ public sealed class TutorialController : Component
     {
         _openPageNumber = pageNumber;
         _objList.ShowOnly(pageNumber - 1);
+        if (pageNumber > 0)
+        {
+            EncryptedPlayerPrefs.SetInt(_pageCode, pageNumber);
+        }
     }
 
     public void OnClickClose()
@@ -36,7 +48,7 @@ public sealed class TutorialController : Component
 
     protected override void OnStart()
     {
-        if (EncryptedPlayerPrefs.GetInt(_perfsCode) != 0)
+        if (IsSeen)
         {
             Object.Destroy();
             return;
@@ -44,8 +56,7 @@ public sealed class TutorialController : Component
 
         HoldGame();
         _touchIcon.SetActive(true);
-        OpenPage(1);
-        EncryptedPlayerPrefs.SetInt(_perfsCode, 1);
+        OpenPage(Math.Clamp(EncryptedPlayerPrefs.GetInt(_pageCode), 1, _objList.Count));
     }
 
     protected override void OnUpdate()
@@ -53,7 +64,7 @@ public sealed class TutorialController : Component
         // A scene change waits on game time, so it would never end under an open tutorial.
         if (IsOpen && ChangeSceneController.IsChange)
         {
-            Finish();
+            Close();
         }
     }
 
@@ -92,7 +103,16 @@ public sealed class TutorialController : Component
         Dimmer?.Off(Object.Name, 0.1f);
     }
 
+    /// <summary>Seen to its end, it is gone for good: switched on again with its half of the lobby, it would only lie in the way.</summary>
     private void Finish()
+    {
+        EncryptedPlayerPrefs.SetInt(_perfsCode, 1);
+        EncryptedPlayerPrefs.DeleteKey(_pageCode);
+        Close();
+        Object.Destroy();
+    }
+
+    private void Close()
     {
         OpenPage(0);
         ReleaseGame();

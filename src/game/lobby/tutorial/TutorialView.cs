@@ -24,7 +24,7 @@ public static class TutorialView
             Ui.Sprite("hud/hand", 58, 61).At(108, 2).Turned(25).Pulsing(0.85f, 0.45f));
         controller = new TutorialController { _tutorialCode = tutorial.Code, _touchIcon = hint };
         controller._objList.AddRange(tutorial.Pages.Select((page, index) => Page(page, $"{index + 1}/{tutorial.Pages.Count}", hint)));
-        return Ui.Panel("Tutorial", PanelDepth.Tutorial).Having(controller).With(controller._objList).With(
+        return Ui.Panel("Tutorial", PanelDepth.Tutorial).Having(controller, new UnaskedWindow()).With(controller._objList).With(
             hint,
             Kit.Veil(controller.OnClickClose, opacity: 0).Named("NextPage"));
     }

@@ -15,9 +15,7 @@ public sealed partial class ErrorMsgController
         switch (code)
         {
             case ResultCode.OVERLAP_LOGIN:
-                // The account stays stored: closing the notice is the player's own choice to sign in here again.
-                HttpRequestHandler.Instance.IsDuplicateLogin = true;
-                DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
+                SignedInElsewhere();
                 break;
             case ResultCode.TOKEN_ERROR:
                 // A token that is forged or has run out is a sign-in to be made again, not a server that is away.

@@ -64,6 +64,16 @@ public sealed partial class ErrorMsgController : Component
         ChangeSceneController.Instance.IsPlaying = false;
     }
 
+    /// <summary>
+    /// The one notice that the account has signed in on another device, however the news came: in front of everything, with the way
+    /// back in and the way out. The account stays stored: closing the notice is the player's own choice to sign in here again.
+    /// </summary>
+    public void SignedInElsewhere()
+    {
+        HttpRequestHandler.Instance.IsDuplicateLogin = true;
+        DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
+    }
+
     public void PurchaseAlert(ItemInfo info, int msgNum)
     {
         if (!IsFatal)
@@ -96,8 +106,14 @@ public sealed partial class ErrorMsgController : Component
             return;
         }
 
-        // Confirming quits the app in the start-up scene as well, so the question there is the lobby's.
-        var question = SceneName is SceneCode.Lobby or SceneCode.SceneLoader ? Text.QuitQuestion : Text.LeaveQuestion;
+        // Confirming quits the app in the start-up scene as well, so the question there is the lobby's. A match goes on without the
+        // player, who may come back to it.
+        var question = SceneName switch
+        {
+            SceneCode.Lobby or SceneCode.SceneLoader => Text.QuitQuestion,
+            _ when MatchHandover.IsMatchScene(SceneName) => Text.LeaveMatchQuestion,
+            _ => Text.LeaveQuestion,
+        };
         AskToLeave(Lang.Get(question), loadSceneName, loadAssetBundleName);
     }
 

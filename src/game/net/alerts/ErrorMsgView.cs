@@ -33,7 +33,7 @@ public sealed class ErrorMsgView
     {
         _alert.Shown += Refresh;
         return Ui.Panel("Alert", PanelDepth.Alert).Having(_alert).With(
-            Ui.Group("AlertWindow").Out(out _alert._popupWindow).With(
+            Ui.Group("AlertWindow").Having(new UnaskedWindow()).Out(out _alert._popupWindow).With(
                 Kit.Veil(),
                 Kit.Popup(null, (Width, Height)).Having(new PopIn(startScale: 0.85f, seconds: 0.2f)).With(
                     Kit.Ribbon("", 440).At(0, (Height / 2) - 2).Out(out _title),

@@ -27,10 +27,15 @@ public sealed partial class CRecvPacketManager : Component
 
     public void OnResError(List<object> packet)
     {
+        if ((SocketNotice)packet.Int(1) == SocketNotice.SignedInElsewhere)
+        {
+            ErrorMsgController.Instance.SignedInElsewhere();
+            return;
+        }
+
         int? text = (SocketNotice)packet.Int(1) switch
         {
             SocketNotice.Failure => Text.ServerUnreachable,
-            SocketNotice.SignedInElsewhere => Text.DuplicateLogin,
             SocketNotice.Refused => Text.RequestFailed,
             SocketNotice.Closing => Text.ConnectionLost,
             _ => null,

@@ -46,8 +46,8 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
             spinCnt = seat.Opponent.SpinsUsed,
             winnings = seat.Opponent.Score,
             freespinYn = WireTerms.YesNo(seat.Opponent.InFreeSpins),
-            myRemainTime = referee.SecondsLeft(seat.Match),
-            opponentRemainTime = referee.SecondsLeft(seat.Match),
+            myRemainTime = referee.SecondsLeft(seat),
+            opponentRemainTime = referee.SecondsLeft(seat.Opponent),
         };
     }
 
@@ -91,7 +91,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
         boutSeq = dialect.Kind == MatchKind.Duel ? (int)seat.Seq : 0,
         tmSeq = dialect.Kind == MatchKind.Knockout ? (int)seat.Seq : 0,
         round = seat.Match.Round,
-        remainTime = referee.SecondsLeft(seat.Match),
+        remainTime = referee.SecondsLeft(seat),
     };
 
     private ProtocolCompetitionUserInfoVO Describe(ApiRequest request, MatchSeat seat, int fold = 1)
@@ -103,7 +103,7 @@ internal sealed class MatchRoutes(ServerCore server, Referee referee, MatchDiale
             name = account?.Name ?? referee.Computers.NameOf(seat.Computer),
             picture = request.ContentUrl(account?.Picture ?? ComputerPlayers.PictureOf(seat.Computer)),
             playWinnings = seat.Score * fold,
-            remainTime = referee.SecondsLeft(seat.Match),
+            remainTime = referee.SecondsLeft(seat),
             spinCnt = seat.SpinsUsed,
             freespinYn = WireTerms.YesNo(seat.InFreeSpins),
             round = seat.Match.Round,

@@ -1,7 +1,7 @@
 namespace orvane.server;
 
 /// <summary>The terms of duels and knockout rounds.</summary>
-/// <param name="Seconds">The time for all spins, counted from the pairing.</param>
+/// <param name="Seconds">The time for each player's spins, counted from the player's entry into the match.</param>
 public sealed record MatchRules(
     string[] Stages,
     int Spins,

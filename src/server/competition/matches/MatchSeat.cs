@@ -17,6 +17,9 @@ public sealed class MatchSeat
     /// <summary>A computer's whole play, dealt when the match is made.</summary>
     public string? Script { get; init; }
 
+    /// <summary>When its player first came to the table, in Unix milliseconds; none until then, and none for a computer.</summary>
+    public long? StartedAt { get; set; }
+
     public int SpinsUsed { get; set; }
 
     /// <summary>Winnings at the unmultiplied bet.</summary>

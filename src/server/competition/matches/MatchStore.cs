@@ -34,6 +34,10 @@ public sealed class MatchStore
             CREATE INDEX seatsByMatch ON seats (matchId);
             CREATE INDEX seatsByPlayer ON seats (playerId, seq);
             CREATE TABLE takenSeats (playerId INTEGER PRIMARY KEY REFERENCES accounts, seatId INTEGER NOT NULL REFERENCES seats);
+            """,
+            """
+            ALTER TABLE seats ADD COLUMN startedAt INTEGER;
+            UPDATE seats SET startedAt = (SELECT startedAt FROM matches WHERE matches.id = matchId) WHERE playerId IS NOT NULL;
             """);
     }
 
@@ -96,6 +100,10 @@ public sealed class MatchStore
     /// <summary>The seat whose match scene the player entered last.</summary>
     public MatchSeat? TakenBy(long playerId) => SeatFrom("SELECT seatId FROM takenSeats WHERE playerId = @playerId", new { playerId });
 
+    /// <summary>Starts the clock of a player's seat, unless it runs already.</summary>
+    public void StartClock(MatchSeat seat) =>
+        _server.Db.Execute("UPDATE seats SET startedAt = @Now WHERE id = @Id AND startedAt IS NULL", new { seat.Id, Now });
+
     public void Take(MatchSeat seat) =>
         _server.Db.Execute("REPLACE INTO takenSeats VALUES (@PlayerId, @Id)", new { seat.PlayerId, seat.Id });
 
@@ -125,7 +133,12 @@ public sealed class MatchStore
     /// <summary>Gives open matches back the time for which the server was not there to be played on.</summary>
     public void ResumeClocks() =>
         _server.Db.Execute(
-            "UPDATE matches SET startedAt = startedAt + @Now - watchedAt, watchedAt = @Now WHERE NOT isSettled", new { Now });
+            """
+            UPDATE seats SET startedAt = startedAt + @Now - (SELECT watchedAt FROM matches WHERE matches.id = matchId)
+            WHERE startedAt IS NOT NULL AND matchId IN (SELECT id FROM matches WHERE NOT isSettled);
+            UPDATE matches SET startedAt = startedAt + @Now - watchedAt, watchedAt = @Now WHERE NOT isSettled;
+            """,
+            new { Now });
 
     private MatchSeat? SeatFrom(string query, object parameters) =>
         _server.Db.QuerySingleOrDefault<long?>(query, parameters) is { } seatId ? GetSeat(seatId) : null;

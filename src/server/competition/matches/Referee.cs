@@ -6,6 +6,9 @@ public sealed partial class Referee : IMatchSpins
     /// <summary>Long enough for a spin sent in the last second, and over before a timed-out player is back at the history.</summary>
     private const int GraceSeconds = 2;
 
+    /// <summary>A player who is slow to come to the table, or never comes, loses time from this long after the pairing.</summary>
+    private const int EntrySeconds = 120;
+
     private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(5);
 
     private readonly ServerCore _server;
@@ -34,7 +37,7 @@ public sealed partial class Referee : IMatchSpins
 
     private int BaseBet => _slots.Rules.Shared.BetLevels[0];
 
-    public int SecondsLeft(Match match) => match.IsSettled ? 0 : (int)Math.Max(0, Rules.Seconds - match.SecondsPlayed(_server.Now));
+    public int SecondsLeft(MatchSeat seat) => seat.Match.IsSettled ? 0 : (int)Math.Max(0, Rules.Seconds - SecondsPlayed(seat));
 
     /// <summary>Starts a match on a machine chosen by lot. With only one seat given, a computer takes the other.</summary>
     public Match Open(MatchKind kind, int tier, MatchSeat first, MatchSeat? second)
@@ -57,6 +60,7 @@ public sealed partial class Referee : IMatchSpins
             Review(left.Match);
         }
 
+        Store.StartClock(seat);
         Store.Take(seat);
         Entered?.Invoke(seat);
         return Store.GetSeat(seat.Id);
@@ -64,7 +68,7 @@ public sealed partial class Referee : IMatchSpins
 
     public void Admit(long playerId, StageRules stage, int betPerLine, bool isFree)
     {
-        if (Store.TakenBy(playerId) is not { Match.IsSettled: false } seat || seat.Match.Stage != stage.Name || IsOutOfTime(seat.Match))
+        if (Store.TakenBy(playerId) is not { Match.IsSettled: false } seat || seat.Match.Stage != stage.Name || IsOutOfTime(seat))
         {
             throw new Refusal(SlotFeature.NoMatch, "There is no match on this machine.");
         }
@@ -102,7 +106,7 @@ public sealed partial class Referee : IMatchSpins
         }
 
         match.Seats.ForEach(seat => ComputerPlayers.Advance(seat, Math.Min(match.SecondsPlayed(_server.Now), Rules.Seconds)));
-        if (IsOutOfTime(match) || match.Seats.All(seat => seat.HasFinished(Rules)))
+        if (match.Seats.All(seat => seat.HasFinished(Rules) || IsOutOfTime(seat)))
         {
             Settle(match);
         }
@@ -122,7 +126,19 @@ public sealed partial class Referee : IMatchSpins
         open.ForEach(Review);
     }
 
-    private bool IsOutOfTime(Match match) => match.SecondsPlayed(_server.Now) > Rules.Seconds + GraceSeconds;
+    private bool IsOutOfTime(MatchSeat seat) => SecondsPlayed(seat) > Rules.Seconds + GraceSeconds;
+
+    /// <summary>
+    /// A player's time runs from the first entry into the match scene, so that the way there, and a first match's tutorial before its
+    /// start, cost none of it. A computer's runs from the pairing.
+    /// </summary>
+    private double SecondsPlayed(MatchSeat seat)
+    {
+        var match = seat.Match;
+        var latestStart = match.StartedAt + (EntrySeconds * 1000L);
+        var start = seat.PlayerId == null ? match.StartedAt : Math.Min(seat.StartedAt ?? latestStart, latestStart);
+        return Math.Max(0, (_server.Now.ToUnixTimeMilliseconds() - start) / 1000.0);
+    }
 
     private StageRules StageOf(Match match) =>
         _slots.Rules.Find(match.Stage) ?? throw new InvalidOperationException($"The match rules name an unknown stage, {match.Stage}.");

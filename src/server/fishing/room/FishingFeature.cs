@@ -19,6 +19,7 @@ public sealed class FishingFeature : IFeature
 
     private readonly ServerCore _server;
     private readonly FishingRules _rules;
+    private readonly SeatHoldings _holdings;
     private readonly Lazy<FishRoutes> _routes;
     private readonly Dictionary<FishingRoom, RoomClock> _clockOf = [];
     private readonly List<RoomClock> _clocks = [];
@@ -32,6 +33,7 @@ public sealed class FishingFeature : IFeature
     {
         _server = server;
         _rules = server.Rules.Load<FishingRules>(FishingRules.File);
+        _holdings = new SeatHoldings(server);
         _routes = new(() => new FishRoutes(server.Options.ContentFolder));
         server.Sockets.Left += Leave;
         server.Sockets.Left += connection => _joins.Remove(connection);
@@ -81,12 +83,17 @@ public sealed class FishingFeature : IFeature
         tell(seat);
     }
 
-    /// <summary>Shops send some of these from any scene, and shots trail a leave; without a seat they mean nothing.</summary>
+    /// <summary>
+    /// Shops send some of these from any scene, and shots trail a leave; without a seat they mean nothing. What the packet changes of
+    /// the seat is undone if its work is not stored, and what the seat holds is stored with it.
+    /// </summary>
     private void OnSeat(PacketId id, Action<Seat, Packet> handler) => _server.Sockets.On(id, (connection, packet) =>
     {
         if (SeatOf(connection) is { } seat)
         {
+            _server.IfUndone(seat.Remember());
             handler(seat, packet);
+            seat.Room.Keep(seat);
         }
     });
 
@@ -105,18 +112,37 @@ public sealed class FishingFeature : IFeature
         }
 
         Leave(connection);
-        var room = _withFreeSeats[channel].Min;
-        if (room == null)
-        {
-            room = new FishingRoom(_server, _rules, _routes.Value, ++_roomsOpened, channel);
-            KeepTime(room);
-            _withFreeSeats[channel].Add(room);
-        }
-
+        var room = _withFreeSeats[channel].Min ?? new FishingRoom(_server, _rules, _holdings, _routes.Value, ++_roomsOpened, channel);
+        _server.IfUndone(() => Settle(room));
         _seats[connection] = room.Join(connection, skin);
-        if (!room.HasFreeSeat)
+        _server.IfUndone(() => _seats.Remove(connection));
+        Settle(room);
+    }
+
+    /// <summary>Brings the lists of rooms in line with who sits in a room: an empty room closes, one with a free seat is offered.</summary>
+    private void Settle(FishingRoom room)
+    {
+        var withFreeSeats = _withFreeSeats[room.Channel];
+        if (!room.Seats.Any())
         {
-            _withFreeSeats[channel].Remove(room);
+            withFreeSeats.Remove(room);
+            StopTime(room);
+        }
+        else
+        {
+            if (!_clockOf.ContainsKey(room))
+            {
+                KeepTime(room);
+            }
+
+            if (room.HasFreeSeat)
+            {
+                withFreeSeats.Add(room);
+            }
+            else
+            {
+                withFreeSeats.Remove(room);
+            }
         }
     }
 
@@ -138,13 +164,34 @@ public sealed class FishingFeature : IFeature
         _clockOf[room] = clock;
     }
 
-    /// <summary>A room whose clock fails is logged and stops nobody else's.</summary>
+    private void StopTime(FishingRoom room)
+    {
+        if (_clockOf.Remove(room, out var clock))
+        {
+            clock.Rooms.Remove(room);
+            if (clock.Rooms.Count == 0)
+            {
+                clock.Timer.Dispose();
+                _clocks.Remove(clock);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A room whose clock fails is logged and stops nobody else's. A seat whose connection has gone is freed here, if freeing it
+    /// when the connection ended was not stored.
+    /// </summary>
     private void Tick(RoomClock clock)
     {
         foreach (var room in clock.Rooms.ToArray())
         {
             try
             {
+                foreach (var gone in room.Seats.Where(seat => seat.Connection.IsClosed).ToList())
+                {
+                    Leave(gone.Connection);
+                }
+
                 room.Tick();
             }
             catch (Exception error) when (error is not SqliteException)
@@ -154,29 +201,20 @@ public sealed class FishingFeature : IFeature
         }
     }
 
+    /// <summary>The seat stays its connection's until the hand-back is booked, and becomes it again if that is not stored.</summary>
     private void Leave(SocketConnection connection)
     {
-        if (!_seats.Remove(connection, out var seat))
+        if (SeatOf(connection) is not { } seat)
         {
             return;
         }
 
         var room = seat.Room;
+        _server.IfUndone(() => Settle(room));
         room.Leave(seat);
-        if (room.Seats.Any())
-        {
-            _withFreeSeats[room.Channel].Add(room);
-        }
-        else if (_clockOf.Remove(room, out var clock))
-        {
-            _withFreeSeats[room.Channel].Remove(room);
-            clock.Rooms.Remove(room);
-            if (clock.Rooms.Count == 0)
-            {
-                clock.Timer.Dispose();
-                _clocks.Remove(clock);
-            }
-        }
+        _seats.Remove(connection);
+        _server.IfUndone(() => _seats[connection] = seat);
+        Settle(room);
     }
 
     private sealed class RoomClock

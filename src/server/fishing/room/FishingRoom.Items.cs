@@ -29,6 +29,8 @@ public sealed partial class FishingRoom
         {
             Tick();
             seat.FishItems[kind]--;
+            var (state, spellEnds) = (State, _spellEnds);
+            _server.IfUndone(() => (State, _spellEnds) = (state, spellEnds));
             State = freezes ? RoomState.Frozen : RoomState.Slowed;
             _spellEnds = _server.Now.AddSeconds(freezes ? RoomTerms.FreezeTime : RoomTerms.SlowTime);
             TellAll(PacketId.OnResFishItem, seat.Slot, kind);

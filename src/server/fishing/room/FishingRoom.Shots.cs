@@ -34,13 +34,19 @@ public sealed partial class FishingRoom
         {
             seat.Connection.Send(PacketId.OnResSPFullCharge);
         }
-
-        GrantExperience(seat);
     }
 
+    /// <summary>A bullet earns its experience once it is spent: one still in flight when the seat is freed comes back unplayed.</summary>
     public void Hit(Seat seat, int fishNumber, int bullet)
     {
-        if (seat.Gunner.Hit(bullet, fishNumber) is { } kill)
+        var bet = seat.Gunner.BetOf(bullet);
+        var kill = seat.Gunner.Hit(bullet, fishNumber);
+        if (bet > 0)
+        {
+            GrantExperience(seat, bet);
+        }
+
+        if (kill != null)
         {
             TellAll(PacketId.OnResHit, seat.Slot, fishNumber, kill.Coins, Pay(seat, [kill]));
         }
@@ -107,9 +113,9 @@ public sealed partial class FishingRoom
         return _server.Wallet.Credit(seat.PlayerId, Currency.Coin, kills.Sum(kill => kill.Coins), LedgerReason.Win, Game, cause);
     }
 
-    private void GrantExperience(Seat seat)
+    private void GrantExperience(Seat seat, long bet)
     {
-        (var points, seat.XpParts) = Math.DivRem(seat.XpParts + _server.Levels.XpForStake(seat.Bet), _rules.ShotsPerPlay);
+        (var points, seat.XpParts) = Math.DivRem(seat.XpParts + _server.Levels.XpForStake(bet), _rules.ShotsPerPlay);
         if (points == 0)
         {
             return;

@@ -6,14 +6,12 @@ namespace orvane.server;
 public sealed partial class FishingRoom
 {
     private const string Game = "fishing";
-
-    /// <summary>What a seat had set aside for its player, paid out when the seat is freed.</summary>
-    private const string HandBackReason = "handBack";
     private const int Done = 0;
     private const double SecondsPerNotice = 0.1;
 
     private readonly ServerCore _server;
     private readonly FishingRules _rules;
+    private readonly SeatHoldings _holdings;
     private readonly Random _chance;
     private readonly Seat?[] _seats = new Seat?[RoomTerms.Seats];
 
@@ -21,10 +19,11 @@ public sealed partial class FishingRoom
     private readonly long _opened;
     private DateTimeOffset _lastTick;
 
-    public FishingRoom(ServerCore server, FishingRules rules, FishRoutes routes, int number, int channel)
+    internal FishingRoom(ServerCore server, FishingRules rules, SeatHoldings holdings, FishRoutes routes, int number, int channel)
     {
         _server = server;
         _rules = rules;
+        _holdings = holdings;
         _chance = server.Chance("fishing.odds");
         _lastTick = server.Now;
         _opened = server.Db.ExecuteScalar<long>("SELECT IFNULL(MAX(id), 0) FROM ledger");
@@ -47,12 +46,14 @@ public sealed partial class FishingRoom
     public Seat Join(SocketConnection connection, int skin)
     {
         var slot = Array.IndexOf(_seats, null);
-        var seat = new Seat(this, slot, connection, new Gunner(_rules, Sea, _chance));
+        var gunner = new Gunner(_rules, Sea, _chance, _server.IfUndone);
+        var seat = new Seat(this, slot, connection, gunner, _holdings.Open(connection.PlayerId));
         seat.Bet = RoomTerms.Prices[0] * RoomTerms.BetFactor(Channel);
         seat.Gunner.Mount(OwnsCannon(seat, skin) ? (CannonType)skin : CannonType.Normal_Cannon);
         seat.Gunner.AttackReleased += attack => AnnounceCharm(seat, attack);
         TellAll(PacketId.OnResJoinRoom, [Done, .. Describe(seat)]);
         _seats[slot] = seat;
+        _server.IfUndone(() => _seats[slot] = null);
         var players = Seats.SelectMany(player => Describe(player).Append(player.Kills));
         connection.Send(PacketId.OnReqJoinRandomRoom, [Done, Number, Channel, slot, Seats.Count(), .. players]);
         if (State != RoomState.Normal)
@@ -64,14 +65,29 @@ public sealed partial class FishingRoom
         return seat;
     }
 
-    /// <summary>Frees the seat, however the player went, and hands back what it held for the player before the coins are told.</summary>
+    /// <summary>
+    /// Frees the seat, however the player went, and hands back what it held for the player before the coins are told. The seat is
+    /// taken from the room only once the hand-back is booked, and is put back if that work is not stored.
+    /// </summary>
     public void Leave(Seat seat)
     {
-        _server.Wallet.Credit(seat.PlayerId, Currency.Coin, seat.Gunner.Release(), HandBackReason, Game);
+        _holdings.HandBack(seat.Id, seat.PlayerId, seat.Gunner.Held);
         ReloadCoins(seat);
         ReloadGems(seat);
         _seats[seat.Slot] = null;
+        _server.IfUndone(() => _seats[seat.Slot] = seat);
         TellAll(PacketId.OnResLeaveRoom, Done, seat.Slot);
+    }
+
+    /// <summary>Stores what the seat now holds, if a shot or a hit has changed it.</summary>
+    public void Keep(Seat seat)
+    {
+        var held = seat.Gunner.Held;
+        if (held != seat.Stored)
+        {
+            _holdings.Keep(seat.Id, held);
+            seat.Stored = held;
+        }
     }
 
     public void Tick()

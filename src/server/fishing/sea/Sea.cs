@@ -48,6 +48,22 @@ public sealed class Sea(FishingRules rules, FishRoutes routes, Random chance)
         }
     }
 
+    /// <summary>Brings back a fish whose death was not stored, unless it has swum out of reach meanwhile.</summary>
+    public void Restore(Fish fish)
+    {
+        if (fish.LeavesAt < _swimTime || !_alive.TryAdd(fish.Number, fish))
+        {
+            return;
+        }
+
+        _aliveOfType[fish.Type]++;
+        if (fish.Number >= _firstSeenByAll)
+        {
+            _seenByAllOfType[fish.Type]++;
+            _seenByAll++;
+        }
+    }
+
     public void Advance(double swimSeconds, int players = 1)
     {
         _swimTime += swimSeconds;
