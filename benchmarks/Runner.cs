@@ -28,10 +28,8 @@ internal static class Runner
         var figure = Figure.All.Single(figure => figure.Name == name);
         var value = figure.Measure();
         Console.WriteLine($"{name} {value:0.##}");
-        if (figure.Misses(value))
-        {
-            Figure.Note($"{name} misses its target of {(figure.Least is { } least ? $"at least {least}" : figure.Target)}");
-        }
+        var target = figure.Least is { } least ? $"at least {least}" : figure.Target is { } most ? $"{most}" : null;
+        Figure.Note(target == null ? $"{name} has no target" : $"{name} {(figure.Misses(value) ? "misses" : "meets")} its target of {target}");
 
         return 0;
     }
