@@ -54,12 +54,21 @@ internal static class FrameTimes
         List<int> quads = [];
         screen.DrawEvery = 1;
         renderer.DumpIf = dumpTo == null ? null : () => heavy.FolderFor(QuadsOf(renderer));
+        var writing = TimeSpan.Zero;
         room.Play(Frames, () =>
         {
             frames.Add(screen.LastFrame);
             steps.Add(screen.LastStep);
             quads.Add(QuadsOf(renderer));
             heavy.Saw(quads[^1]);
+
+            // What writing a frame down allocated is collected before the next frame, rather than in the middle of one.
+            if (renderer.LastDumpTime > TimeSpan.Zero)
+            {
+                writing += renderer.LastDumpTime;
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
         });
         renderer.DumpIf = null;
         quads.Sort();
@@ -71,7 +80,7 @@ internal static class FrameTimes
         }
 
         var (chosen, chosenQuads) = heavy.Pick(p99);
-        Figure.Note($"{heavy.Written} frames written down while timed; the replayed one drew {chosenQuads} quads");
+        Figure.Note($"{heavy.Written} frames written down while timed, in {writing.TotalSeconds:0.#} s left out of their timing; the replayed one drew {chosenQuads} quads");
         return (frames, chosen);
     }
 

@@ -1,8 +1,8 @@
 namespace orvane.bench;
 
 /// <summary>
-/// Frames written down as they are timed: each that draws at least as many quads as the heaviest hundredth of the frames before it
-/// gets a folder of its own, and one that falls below that mark as it rises is let go.
+/// Frames written down as they are timed: each that draws at least as many quads as the heaviest hundredth of the frames before it,
+/// and fewer than any kept that does, gets a folder of its own, and one that falls below that mark as it rises is let go.
 /// </summary>
 internal sealed class HeavyFrames(string folder)
 {
@@ -34,7 +34,8 @@ internal sealed class HeavyFrames(string folder)
     /// <summary>Where to write a frame that draws so many quads, if it is heavy enough.</summary>
     public string? FolderFor(int quads)
     {
-        if (quads < Mark)
+        // Writing a frame down takes seconds, so only one nearer the mark than those kept is.
+        if (quads < Mark || _kept.Exists(kept => kept.Quads >= Mark && kept.Quads <= quads))
         {
             return null;
         }
