@@ -25,8 +25,12 @@ internal sealed record Figure(
         new("peak_rss_mb", IsTimed: false, 600, Footprint.PeakMegabytes),
         new("spin_ratio", IsTimed: true, 1.5, SpinTime.OverEmptyRequest),
         new("history_ratio", IsTimed: true, 1.5, HistoryCost.OverFreshServer),
+        new("rank_ms", IsTimed: true, 5, StandingsCost.Rank),
+        new("first_board_ms", IsTimed: true, 100, StandingsCost.FirstBoard),
+        new("standings_rss_mb", IsTimed: true, 600, StandingsCost.Megabytes),
         new("fishing_seats", IsTimed: true, null, FishingSeats.Measure, Least: 1000),
         new("crowd_p99_ms", IsTimed: true, 25, CrowdTime.Measure),
+        new("wal_mb", IsTimed: true, 64, LogSize.LargestMegabytes),
         new("frame_ms", IsTimed: true, null, FrameTimes.SlowestScene, OnRequest: true),
     ];
 

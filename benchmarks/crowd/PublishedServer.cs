@@ -41,6 +41,9 @@ internal sealed class PublishedServer : IDisposable
 
     public int SocketPort { get; }
 
+    /// <summary>Where its database lives.</summary>
+    public string Folder => _folder;
+
     public System.Collections.Concurrent.ConcurrentQueue<string> Log { get; } = new();
 
     public TimeSpan CpuTime
@@ -49,6 +52,16 @@ internal sealed class PublishedServer : IDisposable
         {
             _process.Refresh();
             return _process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The most memory that the process has held so far.</summary>
+    public double PeakMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64 / (1024.0 * 1024);
         }
     }
 

@@ -30,7 +30,7 @@ public static class LedgerAudit
         var doubles = core.Db.Query<(long PlayerId, int Currency, string Reason, string Cause, int Count, long First, long Last, string Amounts)>(
             """
             SELECT playerId, currency, reason, cause, COUNT(*), MIN(id), MAX(id), GROUP_CONCAT(amount, ' ') FROM ledger
-            WHERE cause <> '' GROUP BY playerId, currency, reason, cause, amount > 0 HAVING COUNT(*) > 1
+            GROUP BY playerId, currency, reason, cause, amount > 0 HAVING COUNT(*) > 1
             """);
         foreach (var booked in doubles)
         {

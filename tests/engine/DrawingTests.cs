@@ -106,7 +106,8 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData("Come back every day for a bigger and bigger prize")]
-    [InlineData("每天回来领取更丰厚的奖励，每天回来领取更丰厚的奖励！")]
+    // A Chinese text as the table gives it, its words marked.
+    [InlineData("每天\u200B回来\u200B领取\u200B更\u200B丰厚\u200B的\u200B奖励，每天\u200B回来\u200B领取\u200B更\u200B丰厚\u200B的\u200B奖励！")]
     [InlineData("Unbreakablewordthatgoesonandonandonandonandon")]
     public void TextShrinksIntoItsBox(string text)
     {
@@ -127,6 +128,15 @@ public sealed class DrawingTests : IDisposable
 
         Assert.InRange(label.PrintedSize.X / word, 2.5f, 3);
         Assert.Equal(24, label.PrintedFontSize, tolerance: 0.01f);
+    }
+
+    /// <summary>Evened out, a line still ends at a sentence rather than with the first word of the next.</summary>
+    [Fact]
+    public void ALineEndsWithItsSentence()
+    {
+        var label = Ui.Paragraph("Chọn mức cược ở đây. Cược càng cao, thắng càng lớn.", 24, Styles.Body, 400, 100).Get<Label>();
+
+        Assert.Equal(["Chọn mức cược ở đây.", "Cược càng cao, thắng càng lớn."], label.PrintedLines());
     }
 
     [Fact]

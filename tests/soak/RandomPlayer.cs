@@ -89,7 +89,8 @@ internal sealed partial class RandomPlayer
         return $"{_name}, at {Now:F2}, {Aim}\n{_player.Describe()}";
     }
 
-    private bool Says(int textId) => UIAtlasManager.Instance.HasTexts && _alert == Lang.Get(textId);
+    /// <summary>A start-up that could not load the texts has only the few built in, which hold no question.</summary>
+    private bool Says(int textId) => UIAtlasManager.Instance.dicLocalizationInfo.ContainsKey(textId) && _alert == Lang.Get(textId);
 
     private void Note(string what) => _stage.Trail.Add(_name, what);
 

@@ -26,6 +26,7 @@ public sealed class LobbyTour
         player.Press("BannerPopup/Close");
         Shot(player, "events");
         player.Press("EventPanel0/Close");
+        Shot(player, "events-one-left");
         player.Press("EventPanel1/Close");
         Shot(player, "");
         player.Press("Settings");

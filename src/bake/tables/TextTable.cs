@@ -22,7 +22,9 @@ public static class TextTable
         var rows = new SortedDictionary<int, XElement>();
         var owners = new Dictionary<string, Place>();
         var translatedFrom = TranslatedFrom(sums, out var faults);
-        foreach (var (place, cells) in files.SelectMany(Rows))
+        var all = files.SelectMany(Rows).ToList();
+        var words = new ChineseWords(all.Where(row => row.Cells.Length == 2 + Languages.Length).Select(row => (row.Cells[5], row.Cells[6])));
+        foreach (var (place, cells) in all)
         {
             if (cells.Length != 2 + Languages.Length || cells.Contains("") || !int.TryParse(cells[0], out var id))
             {
@@ -34,7 +36,7 @@ public static class TextTable
             }
             else
             {
-                rows[id] = new XElement("Class", new XElement("index", id), Languages.Zip(cells[2..], Translation));
+                rows[id] = new XElement("Class", new XElement("index", id), Languages.Zip(cells[2..], (language, text) => Translation(language, text, cells[5], words)));
                 if (Translated(cells[1], id, cells[2], translatedFrom) is { } problem)
                 {
                     faults.Add(new BakeException(place, problem));
@@ -82,9 +84,14 @@ public static class TextTable
         return sums;
     }
 
-    private static XElement Translation(string language, string text) => new(language, text.Replace("\\n", "\n"));
+    private static XElement Translation(string language, string text, string simplified, ChineseWords words) => new(language, (language switch
+    {
+        "chinesesimplified" => words.MarkSimplified(text),
+        "chinesetraditional" => words.MarkTraditional(text, simplified),
+        _ => text,
+    }).Replace("\\n", "\n"));
 
-    private static IEnumerable<(Place, string[])> Rows(string file) =>
+    private static IEnumerable<(Place Place, string[] Cells)> Rows(string file) =>
         Lines(file).Select(line => (line.Place, line.Text.Split('|', StringSplitOptions.TrimEntries)));
 
     private static IEnumerable<(Place Place, string Text)> Lines(string file) => !File.Exists(file) ? [] : File.ReadLines(file).Index()

@@ -32,10 +32,21 @@ internal sealed class FontLibrary(string folder)
         _ => "zh-CN",
     };
 
+    /// <summary>Marks that an East Asian text takes from its own face: ours draws them narrow and close to the letters.</summary>
+    private static bool IsEastAsianMark(int character, SystemLanguage language) =>
+        language is SystemLanguage.Korean or SystemLanguage.Japanese or SystemLanguage.Chinese or SystemLanguage.ChineseSimplified
+            or SystemLanguage.ChineseTraditional
+        && character is '\u2018' or '\u2019' or '\u201C' or '\u201D' or '\u2026';
+
     private Glyph Load(int character, bool isHeavy, SystemLanguage language)
     {
         lock (_fallbacks)
         {
+            if (IsEastAsianMark(character, language) && EastAsianFace(language) is { } face && Measure(face, character) is { Id: not 0 } mark)
+            {
+                return mark;
+            }
+
             var own = Measure(isHeavy ? _heavy : _body, character);
             if (own.Id != 0)
             {
@@ -62,4 +73,8 @@ internal sealed class FontLibrary(string folder)
             return Measure(match, character);
         }
     }
+
+    /// <summary>The system's face for the language's own script, or none.</summary>
+    private static SKTypeface? EastAsianFace(SystemLanguage language) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Locale(language)], language == SystemLanguage.Korean ? '한' : '中');
 }

@@ -81,6 +81,24 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>The characters of each line as it is printed.</summary>
+    public List<string> PrintedLines()
+    {
+        var lines = new List<string>();
+        foreach (var line in Layout.Lines)
+        {
+            var printed = new System.Text.StringBuilder();
+            foreach (var letter in Layout.Letters[line.Start..line.End])
+            {
+                printed.Append(char.ConvertFromUtf32(letter.Character));
+            }
+
+            lines.Add(printed.ToString());
+        }
+
+        return lines;
+    }
+
     /// <summary>How far from the start of a one-line text the character at that index begins.</summary>
     public float OffsetOf(int index)
     {

@@ -22,6 +22,9 @@ public sealed class Sessions
             """);
     }
 
+    /// <summary>Once stored: the sessions of a player have ended, as it signed in again or logged out.</summary>
+    public event Action<long>? Ended;
+
     public bool IsSignedIn(long playerId) => _server.Db.ExecuteScalar<bool>(
         "SELECT 1 FROM sessions WHERE playerId = @playerId AND NOT isReplaced AND NOT isProvisional", new { playerId });
 
@@ -37,6 +40,7 @@ public sealed class Sessions
             """,
             new { playerId, digest = Secrets.Digest(token), isProvisional, kept = MaxReplaced });
         _server.Sockets.SignOut(playerId, SocketNotice.SignedInElsewhere);
+        _server.AfterCommit(() => Ended?.Invoke(playerId));
         return token;
     }
 
@@ -44,6 +48,7 @@ public sealed class Sessions
     {
         _server.Db.Execute("DELETE FROM sessions WHERE id = @Id", new { session.Id });
         _server.Sockets.SignOut(session.PlayerId, notice: null);
+        _server.AfterCommit(() => Ended?.Invoke(session.PlayerId));
     }
 
     /// <summary>The live session of a token that belongs to the uuid; anything else is refused.</summary>

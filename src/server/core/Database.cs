@@ -7,11 +7,21 @@ public static class Database
 {
     public const string FileName = "orvane.db";
 
-    public static SqliteConnection Open(string? folder)
+    /// <param name="lockWait">How long a transaction waits for another process that is writing to the file, before it fails.</param>
+    public static SqliteConnection Open(string? folder, TimeSpan? lockWait = null)
     {
+        var wait = lockWait ?? new ServerOptions().LockWait;
         var source = folder == null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+
+        // SQLite waits for the lock itself, in short steps; the driver's own retries, a sixth of a second apart, only add to that.
+        var db = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Pooling = false,
+            DefaultTimeout = (int)Math.Ceiling(Math.Max(wait.TotalSeconds, 1)),
+        }.ToString());
         db.Open();
+        db.Execute($"PRAGMA busy_timeout = {(int)wait.TotalMilliseconds}");
 
         // With a write-ahead log a commit survives the death of the process without waiting for the disk each time. The indexes of a
         // long ledger outgrow SQLite's default 2 MB of cache, after which every write would wait for pages read back from the file.

@@ -11,12 +11,20 @@ public sealed partial class ServerCore
     private readonly HashSet<TimedWork> _timers = [];
     private bool _isWorking;
     private bool _isDisposed;
+    private long _piecesStored;
 
-    /// <summary>What the work in progress answers, when a client could ask for it again: a request by its id. Ledger rows keep it.</summary>
+    /// <summary>
+    /// What the work in progress answers, which ledger rows keep: a request by its id, which a client could ask for again, or else
+    /// the piece of work itself, by its number since the start. A start's numbers differ from any earlier start's by the ledger's
+    /// last row, which <see cref="StartedAt"/> holds.
+    /// </summary>
     public string Cause { get; private set; } = "";
 
+    /// <summary>The ledger's last row when the server started.</summary>
+    public long StartedAt { get; private set; }
+
     /// <summary>The cause of one of several rows of a kind that the same work writes.</summary>
-    public string CauseOf(string part) => Cause.Length == 0 ? "" : $"{Cause} {part}";
+    public string CauseOf(string part) => $"{Cause} {part}";
 
     /// <summary>Does work on behalf of a cause, within the work in progress.</summary>
     public T For<T>(string cause, Func<T> work) => Run(() =>
@@ -44,13 +52,9 @@ public sealed partial class ServerCore
                 return work();
             }
 
-            var (result, followUps) = Transact(work);
-            foreach (var followUp in followUps)
-            {
-                followUp();
-            }
-
-            return result;
+            var piece = new Piece<T>(work, isAwaited: false);
+            Store(new SingleBatch(piece));
+            return piece.Result;
         }
     }
 
@@ -97,117 +101,157 @@ public sealed partial class ServerCore
         }
     }
 
-    private (T Result, Action[] FollowUps) Transact<T>(Func<T> work)
-    {
-        _begin.Execute();
-        _isWorking = true;
-        try
-        {
-            var result = work();
-            _commit.Execute();
-            return (result, [.. _afterCommit]);
-        }
-        catch
-        {
-            Db.RollBack();
-            Undo(from: 0);
-            throw;
-        }
-        finally
-        {
-            _isWorking = false;
-            _afterCommit.Clear();
-            _ifUndone.Clear();
-        }
-    }
-
     /// <summary>
-    /// Stores a batch of queued work in one transaction, each piece in a savepoint of its own, and gives what each piece came to.
-    /// A commit costs more than most pieces of work, so a busy server commits far less often than it works.
+    /// Stores a batch of work in one transaction, each piece in a savepoint of its own, and ends every piece with what it came to.
+    /// A commit costs more than most pieces of work, so a busy server commits far less often than it works. This is the one way
+    /// that anything is stored, and it throws nothing: whichever step fails, every piece taken ends, and the next batch starts clean.
     /// </summary>
-    private void RunBatch(WorkQueue.Batch batch)
+    private void Store(IBatch batch)
     {
         lock (_gate)
         {
-            if (_isDisposed)
+            var failure = _isDisposed ? new ObjectDisposedException(nameof(ServerCore)) : Begin();
+            if (failure != null)
             {
                 while (batch.TakeNext() != null)
                 {
                 }
-
-                batch.FailAll(new ObjectDisposedException(nameof(ServerCore)));
-                return;
+            }
+            else
+            {
+                failure = WorkAndCommit(batch);
             }
 
-            _begin.Execute();
-            _isWorking = true;
-            try
+            if (failure != null)
             {
-                while (batch.TakeNext() is { } piece)
-                {
-                    var (followUps, undos) = (_afterCommit.Count, _ifUndone.Count);
-                    _savepoint.Execute();
-                    try
-                    {
-                        piece.Work();
-                        _release.Execute();
-                    }
-                    catch (Exception error) when (Database.IsInTransaction(Db))
-                    {
-                        _rollBackToSavepoint.Execute();
-                        _release.Execute();
-                        _afterCommit.RemoveRange(followUps, _afterCommit.Count - followUps);
-                        Undo(from: undos);
-                        piece.Fail(error);
-                    }
-                }
-
-                _commit.Execute();
-            }
-            catch (Exception error)
-            {
-                // The disk is full, or SQLite gave the transaction up: nothing of the batch was stored.
-                Db.RollBack();
+                // The disk is full, another process holds the file, or SQLite gave the transaction up: nothing of the batch was stored.
+                RollBack();
                 _afterCommit.Clear();
                 Undo(from: 0);
-                batch.FailAll(error);
-                return;
+                batch.FailAll(failure);
             }
-            finally
+            else
             {
-                _isWorking = false;
-            }
-
-            _ifUndone.Clear();
-
-            Action[] afterCommit = [.. _afterCommit];
-            _afterCommit.Clear();
-            foreach (var followUp in afterCommit)
-            {
-                // The work is stored and its caller will hear so; a follow-up that fails must not stop the others.
-                try
-                {
-                    followUp();
-                }
-                catch (Exception error)
-                {
-                    Options.Log.LogError(error, "A follow-up of stored work failed");
-                }
+                _ifUndone.Clear();
+                FollowUp();
             }
         }
 
         batch.Finish();
+
+        // After the replies, which need not wait for it.
+        lock (_gate)
+        {
+            if (!_isDisposed)
+            {
+                _checkpointer?.RestartIfLong(Db);
+            }
+        }
     }
 
-    /// <summary>Runs the undoing actions held back since a point, latest first, and forgets them.</summary>
+    /// <summary>Takes the write lock at once, so that another writer on the file means a bounded wait rather than a failure later on.</summary>
+    private Exception? Begin()
+    {
+        try
+        {
+            // A transaction that a failed rollback left open would refuse every one after it.
+            Db.RollBack();
+            _begin.Execute();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+    }
+
+    /// <summary>Runs the pieces and commits them, and gives what stopped the batch as a whole, if anything did.</summary>
+    private Exception? WorkAndCommit(IBatch batch)
+    {
+        _isWorking = true;
+        try
+        {
+            while (batch.TakeNext() is { } piece)
+            {
+                var (followUps, undos) = (_afterCommit.Count, _ifUndone.Count);
+                _savepoint.Execute();
+                Cause = $"work {StartedAt}.{++_piecesStored}";
+                try
+                {
+                    piece.Work();
+                }
+                catch (Exception error) when (Database.IsInTransaction(Db))
+                {
+                    piece.Fail(error);
+                    _rollBackToSavepoint.Execute();
+                    _release.Execute();
+                    _afterCommit.RemoveRange(followUps, _afterCommit.Count - followUps);
+                    Undo(from: undos);
+                    continue;
+                }
+
+                _release.Execute();
+            }
+
+            _commit.Execute();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+        finally
+        {
+            _isWorking = false;
+        }
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            Db.RollBack();
+        }
+        catch (Exception error)
+        {
+            Options.Log.LogError(error, "A failed transaction could not be rolled back; the next one tries again");
+        }
+    }
+
+    /// <summary>The work is stored and its callers will hear so; a follow-up that fails must not stop the others.</summary>
+    private void FollowUp()
+    {
+        Action[] followUps = [.. _afterCommit];
+        _afterCommit.Clear();
+        foreach (var followUp in followUps)
+        {
+            try
+            {
+                followUp();
+            }
+            catch (Exception error)
+            {
+                Options.Log.LogError(error, "A follow-up of stored work failed");
+            }
+        }
+    }
+
+    /// <summary>Runs the undoing actions held back since a point, latest first, and forgets them. One that fails stops no other.</summary>
     private void Undo(int from)
     {
-        for (var i = _ifUndone.Count - 1; i >= from; i--)
-        {
-            _ifUndone[i]();
-        }
-
+        var undos = _ifUndone.GetRange(from, _ifUndone.Count - from);
         _ifUndone.RemoveRange(from, _ifUndone.Count - from);
+        for (var i = undos.Count - 1; i >= 0; i--)
+        {
+            try
+            {
+                undos[i]();
+            }
+            catch (Exception error)
+            {
+                Options.Log.LogError(error, "Undoing a piece of failed work failed");
+            }
+        }
     }
 
     private sealed class TimedWork : IDisposable

@@ -29,27 +29,28 @@ public sealed partial class ServerCore : IDisposable
         Options = options;
         _seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Rules = new RuleBook(options.RulesFolder);
-        Db = Database.Open(options.DataFolder);
-        _begin = new Statement(Db, "BEGIN TRANSACTION");
+        Db = Database.Open(options.DataFolder, options.LockWait);
+        _begin = new Statement(Db, "BEGIN IMMEDIATE TRANSACTION");
         _commit = new Statement(Db, "COMMIT TRANSACTION");
         _savepoint = new Statement(Db, "SAVEPOINT piece");
         _release = new Statement(Db, "RELEASE SAVEPOINT piece");
         _rollBackToSavepoint = new Statement(Db, "ROLLBACK TO SAVEPOINT piece");
         lock (_gate)
         {
-            Db.Execute("BEGIN TRANSACTION");
+            Db.Execute("BEGIN IMMEDIATE TRANSACTION");
             Sockets = new SocketHub(this);
             Accounts = new Accounts(this);
             Sessions = new Sessions(this);
             Wallet = new Wallet(this);
             Levels = new Levels(this);
             Items = new OwnedItems(this);
+            StartedAt = Db.ExecuteScalar<long>("SELECT IFNULL(MAX(id), 0) FROM ledger");
             Db.Execute("COMMIT TRANSACTION");
             Run(CreateFeatures);
         }
 
         _checkpointer = options.DataFolder == null ? null : new Checkpointer(Db, options.Log);
-        _queue = new WorkQueue(RunBatch);
+        _queue = new WorkQueue(Store);
     }
 
     public ServerOptions Options { get; }

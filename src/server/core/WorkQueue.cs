@@ -29,7 +29,7 @@ internal sealed class WorkQueue : IDisposable
 
     public Task<T> Add<T>(Lane lane, Func<T> work)
     {
-        var piece = new Piece<T>(work);
+        var piece = new Piece<T>(work, isAwaited: true);
         lock (_lock)
         {
             if (_isStopped)
@@ -80,7 +80,17 @@ internal sealed class WorkQueue : IDisposable
             // What comes in meanwhile sets the signal again, so nothing is left waiting.
             while (IsAnyWaiting)
             {
-                _run(new Batch(this));
+                var batch = new Batch(this);
+                try
+                {
+                    _run(batch);
+                }
+                catch (Exception error)
+                {
+                    // The batch's runner answers every piece itself; should it ever fail to, the pieces still end and the thread lives.
+                    batch.FailAll(error);
+                    batch.Finish();
+                }
             }
         }
     }
@@ -114,17 +124,22 @@ internal sealed class WorkQueue : IDisposable
     }
 
     /// <summary>The pieces of work that are stored together.</summary>
-    internal sealed class Batch(WorkQueue queue)
+    internal sealed class Batch(WorkQueue queue) : IBatch
     {
-        private readonly long _started = Stopwatch.GetTimestamp();
         private readonly List<Piece> _taken = [];
+        private long _started;
         private int _lane;
 
         public int Taken => _taken.Count;
 
+        /// <summary>The batch's time runs from its first piece, so that a slow start of its transaction costs it no pieces.</summary>
         public Piece? TakeNext()
         {
-            if (_taken.Count > 0 && (_taken.Count >= MostPerBatch || Stopwatch.GetElapsedTime(_started) >= LongestBatch))
+            if (_taken.Count == 0)
+            {
+                _started = Stopwatch.GetTimestamp();
+            }
+            else if (_taken.Count >= MostPerBatch || Stopwatch.GetElapsedTime(_started) >= LongestBatch)
             {
                 return null;
             }
@@ -138,48 +153,8 @@ internal sealed class WorkQueue : IDisposable
             return piece;
         }
 
-        /// <summary>Nothing of the batch was stored.</summary>
-        public void FailAll(Exception error)
-        {
-            _taken.ForEach(piece => piece.Fail(error));
-            Finish();
-        }
+        public void FailAll(Exception error) => _taken.ForEach(piece => piece.Fail(error));
 
         public void Finish() => _taken.ForEach(piece => piece.Finish());
-    }
-
-    internal abstract class Piece
-    {
-        public abstract void Work();
-
-        /// <summary>Marks the piece failed, unless it already failed of itself.</summary>
-        public abstract void Fail(Exception error);
-
-        public abstract void Finish();
-    }
-
-    private sealed class Piece<T>(Func<T> work) : Piece
-    {
-        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private T _result = default!;
-        private Exception? _error;
-
-        public Task<T> Task => _done.Task;
-
-        public override void Work() => _result = work();
-
-        public override void Fail(Exception error) => _error ??= error;
-
-        public override void Finish()
-        {
-            if (_error != null)
-            {
-                _done.TrySetException(_error);
-            }
-            else
-            {
-                _done.TrySetResult(_result);
-            }
-        }
     }
 }

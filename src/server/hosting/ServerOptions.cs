@@ -35,6 +35,9 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long work waits for another process that is writing to the database file, before it fails.</summary>
+    public TimeSpan LockWait { get; init; } = TimeSpan.FromSeconds(5);
+
     public WireKeys Keys { get; init; } = WireKeys.Default;
 
     public string ContentFolder { get; init; } = Locate("artifacts/baked/content");

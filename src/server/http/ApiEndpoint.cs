@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -10,6 +11,7 @@ internal sealed class ApiEndpoint(ServerCore server)
     private static readonly SuccessReply Success = new() { resultCode = ResultCode.COMPLETE, errorMsg = "" };
 
     private readonly RecentReplies _recent = new(server);
+    private readonly ConcurrentDictionary<(string Token, string Path, string RequestId), Task<string>> _inFlight = new();
 
     private string Password => server.Options.Keys.BodyPassword;
 
@@ -51,18 +53,68 @@ internal sealed class ApiEndpoint(ServerCore server)
 
     private static string Failure(string resultCode, string errorMsg) => JsonSerializer.Serialize(new { resultCode, errorMsg });
 
+    /// <summary>
+    /// A copy of a request that is still being handled, queued or in the same batch, waits for that handling and hears what it came
+    /// to: its reply once stored, or its failure. Once stored, the reply is kept for later copies.
+    /// </summary>
     private async Task<string> Handle(Route route, string tail, HttpRequest http, string text)
+    {
+        var (token, requestId) = (http.Headers["token"].ToString(), http.Headers[SlotConstants.RequestIdHeader].ToString());
+        if (!route.NeedsToken || token.Length == 0 || requestId.Length is 0 or > RecentReplies.LongestId)
+        {
+            return await HandleOnce(route, tail, http, text);
+        }
+
+        var key = (token, http.Path.Value ?? "", requestId);
+        var mine = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var handling = _inFlight.GetOrAdd(key, mine.Task);
+        if (handling != mine.Task)
+        {
+            return await handling;
+        }
+
+        try
+        {
+            var reply = await HandleOnce(route, tail, http, text);
+            mine.SetResult(reply);
+            return reply;
+        }
+        catch (Exception error)
+        {
+            mine.SetException(error);
+            _ = mine.Task.Exception;
+            throw;
+        }
+        finally
+        {
+            _inFlight.TryRemove(KeyValuePair.Create(key, mine.Task));
+        }
+    }
+
+    private async Task<string> HandleOnce(Route route, string tail, HttpRequest http, string text)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        var before = route.Before == null ? null : await route.Before(new ApiRequest(body, address, tail, null));
+        var token = http.Headers["token"].ToString();
+        object? before = null;
+        if (route.Before != null)
+        {
+            // Slow work is done for a signed-in player only, so that a forged token costs no hashing.
+            if (route.NeedsToken)
+            {
+                await server.RunAsync(Lane.Http, () => server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid")));
+            }
+
+            before = await route.Before(new ApiRequest(body, address, tail, null));
+        }
+
         return await server.RunAsync(Lane.Http, () =>
         {
-            var session = route.NeedsToken
-                ? server.Sessions.Authenticate(http.Headers["token"].ToString(), new ApiRequest(body, address, tail, null).Text("uuid"))
-                : null;
+            var session = route.NeedsToken ? server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid")) : null;
             var requestId = http.Headers[SlotConstants.RequestIdHeader].ToString();
-            var cause = session != null && requestId.Length > 0 ? $"{http.Path} {session.Id} {requestId}" : "";
+
+            // Without an id, a request is named by its piece of work.
+            var cause = session != null && requestId.Length > 0 ? $"{http.Path} {session.Id} {requestId}" : server.Cause;
             return _recent.Answer(session, http.Path, requestId, () => server.For(cause, () =>
             {
                 var result = route.Handler(new ApiRequest(body, address, tail, session) { Before = before });

@@ -79,12 +79,7 @@ public sealed class SocketConnection
     private async Task Read()
     {
         _socket.NoDelay = true;
-        _socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
-        _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, 30);
-
-        // A client whose network went away is let go within a minute, rather than the system's eleven.
-        _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, 5);
-        _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, 4);
+        KeepAlive.Set(_socket);
         var buffer = new byte[ReadBytes];
         var frames = new FrameReader();
         while (!frames.IsBroken && await _socket.ReceiveAsync(buffer) is var count and > 0)

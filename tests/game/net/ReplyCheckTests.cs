@@ -97,7 +97,7 @@ public sealed class ReplyCheckTests : IDisposable
     [InlineData("exit plain", "late", "AlertClose AlertDismiss")]
     [InlineData("buy plain", "late", "AlertClose AlertDismiss")]
     [InlineData("plain exit", Text.QuitQuestion, "AlertConfirm AlertDismiss")]
-    [InlineData("logout buy", Text.PurchaseQuestion, "AlertConfirm AlertDismiss")]
+    [InlineData("logout buy", "Buy it?", "AlertConfirm AlertDismiss")]
     [InlineData("reward logout", Text.LogoutQuestion, "AlertDismiss AlertLogout")]
     [InlineData("logout reward", Text.LoginReward, "AlertClose")]
     [InlineData("fishing plain", "room full", "AlertConfirm")]
@@ -116,7 +116,7 @@ public sealed class ReplyCheckTests : IDisposable
                 "elsewhere" => () => alert.Alert(Text.DuplicateLogin),
                 "exit" => () => alert.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle),
                 "fishing" => () => alert.FishingAlert("room full"),
-                "buy" => () => alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, Text.PurchaseQuestion),
+                "buy" => () => alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, "Buy it?"),
                 "reward" => alert.Loginbosang,
                 _ => alert.LogoutAlert,
             };
@@ -161,7 +161,7 @@ public sealed class ReplyCheckTests : IDisposable
 
         // The reward popup hides the top close button, and a purchase shares the confirm button.
         alert.Loginbosang();
-        alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, Text.PurchaseQuestion);
+        alert.PurchaseAlert(new ItemInfo { ID = 1, invenType = 2 }, "Buy it?");
         alert.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle);
         Assert.Contains("AlertDismiss", Buttons);
         _player.Press("AlertConfirm");

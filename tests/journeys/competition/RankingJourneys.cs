@@ -29,6 +29,10 @@ public sealed class RankingJourneys
         player.Wait(2);
         Assert.Empty(player.Http.SentTo("/ordinaryTournamentResult"));
 
+        // Between the end of the round and the next, the tab says so rather than standing empty.
+        Assert.True(player.CanPress("OpenTournament"));
+        Assert.Equal([0, TournamentController.ParkedX, TournamentController.ParkedX], new[] { panel._over, panel._ing, panel._waiting }.Select(clock => clock.LocalX));
+
         player.WaitUntil(() => player.Sees("MyPlace") && popup._myInfo.Text == "2");
         Assert.Equal(SlotMachine.MachineStateCode.PostProcessing, player.Find<SlotMachine>().GetMachineState().GetStateCode());
         player.Press("TournamentResult/Close");
@@ -41,6 +45,32 @@ public sealed class RankingJourneys
         player.WaitUntil(() => panel.IsOpen, 70);
         player.Wait(1);
         Assert.Equal(0, panel._myProfile.Ranking);
+    }
+
+    /// <summary>The podium can come up between plays while another window holds the dimmer, and keeps it when that window closes.</summary>
+    [Fact]
+    public void APodiumThatComesUpUnderThePaytableKeepsTheDimmerWhenThePaytableCloses()
+    {
+        using var journey = new Journey();
+        var player = journey.InScene("SLOT002");
+        var popup = player.Find<TournamentController>()._resultDisplay;
+        journey.Server.WinAt(journey.Server.NewGuest().PlayerId, 90_000_000);
+        player.Wait(1);
+        player.Press("Info");
+        journey.Skip(TestServer.Epoch.AddSeconds(275) - journey.Server.Clock.GetUtcNow());
+        player.WaitUntil(() => player.Http.SentTo("/ordinaryTournamentResult") is [{ Reply: { } }], 60);
+        player.Wait(1);
+        Assert.True(popup.IsOpenDisplay && player.Find<InfoController>().Object.IsActive);
+
+        player.PressKey(Key.Back);
+        player.Wait(1.5);
+        player.Shot("podium-after-paytable");
+        Assert.True(popup.IsOpenDisplay && DimedBGController.Instance.IsOn);
+        Assert.False(player.CanPress("Spin"));
+
+        player.Press("TournamentResult/Close");
+        player.Wait(1);
+        Assert.True(!DimedBGController.Instance.IsOn && player.CanPress("Spin"));
     }
 
     [Fact]

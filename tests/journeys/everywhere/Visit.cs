@@ -120,6 +120,8 @@ public abstract class Visit : IDisposable
 
     private sealed class GemCenterVisit(string scene) : Visit(scene)
     {
+        public override bool AsksMidRound => true;
+
         public override void StartRound()
         {
             Journey.LoadMiniSlot("gem", "gem", "gem");

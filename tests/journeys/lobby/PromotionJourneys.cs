@@ -35,21 +35,26 @@ public sealed class PromotionJourneys
         Assert.True(!player.Sees("Banners") && player.SeesText(Text.NoticeWelcome) && player.CanPress("PlaySicbo"));
     }
 
-    [Fact]
-    public void ClosingOneEventPanelLeavesTheOtherWhereItWas()
+    /// <summary>Either panel may go first; the other keeps its place and the shade behind it.</summary>
+    [Theory]
+    [InlineData("EventPanel1", "EventPanel0")]
+    [InlineData("EventPanel0", "EventPanel1")]
+    public void ClosingOneEventPanelLeavesTheOtherWhereItWas(string closed, string left)
     {
         using var journey = new Journey();
         var player = journey.InLobby();
         EncryptedPlayerPrefs.SetInt(EventShop.ClosedKey, 0);
-        player.ReenterLobby().WaitUntil(() => player.CanPress("EventPanel1/Close"));
+        player.ReenterLobby().WaitUntil(() => player.CanPress($"{closed}/Close") && player.CanPress($"{left}/Close"));
         player.Wait(1);
-        var (close, other) = (player.Reach(player.Find("EventPanel1/Close"))!.Value, player.Find("EventPanel0").DesignPosition);
+        var (close, other) = (player.Reach(player.Find($"{closed}/Close"))!.Value, player.Find(left).DesignPosition);
 
         // A quick second tap on the same place must not meet the remaining panel's close button.
         player.Tap(close);
         player.Tap(close);
         player.Wait(1);
-        Assert.Equal((false, true, other), (player.Sees("EventPanel1"), player.CanPress("EventPanel0/Close"), player.Find("EventPanel0").DesignPosition));
+        Assert.Equal((false, true, other), (player.Sees(closed), player.CanPress($"{left}/Close"), player.Find(left).DesignPosition));
+        Assert.True(player.Sees("EventShop/Veil"));
+        Assert.Null(player.Reach(player.Find("Dock/Gifts")));
     }
 
     [Fact]

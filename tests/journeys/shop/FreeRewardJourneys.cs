@@ -27,6 +27,21 @@ public sealed class FreeRewardJourneys : IDisposable
         _player.AssertBalancesMatch();
     }
 
+    /// <summary>The count to the next day's views means something only once a view has been used.</summary>
+    [Fact]
+    public void TheRefillCountdownShowsOnlyOnceAVideoHasBeenUsed()
+    {
+        _player.Press("Dock/Video");
+        Assert.Equal("(10/10)", _player.TextOf("ViewsLeft"));
+        Assert.False(_player.Sees("Refill"));
+
+        _player.Press("Watch");
+        _player.WaitUntil(() => _player.Sees("PrizeCard"));
+        _player.Press("PrizeCard/Close");
+        Assert.Equal("(9/10)", _player.TextOf("ViewsLeft"));
+        Assert.Matches(@"^\d+:\d\d:\d\d$", _player.TextOf("Refill"));
+    }
+
     [Fact]
     public void LeavingBeforeTheCardTurnsOverLosesNothing()
     {

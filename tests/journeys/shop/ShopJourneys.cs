@@ -79,9 +79,31 @@ public sealed class ShopJourneys : IDisposable
     public void ThePriceCheckIsExact(long coins, float price, int alert)
     {
         _player.SetBalances(coins);
-        ShopManager.Instance!.PurchaseGemToCoin(new ItemInfo { coinprice = price });
+        var row = new ItemInfo { coinprice = price, nameIndex = Text.GoodsHeartCannon, invenType = ShopTab.Turret };
+        ShopManager.Instance!.PurchaseGemToCoin(row);
 
-        Assert.Equal(Lang.Get(alert), _player.Alert);
+        Assert.Equal(alert == Text.PurchaseQuestion ? row.PurchaseQuestion() : Lang.Get(alert), _player.Alert);
+    }
+
+    /// <summary>The question names what the player is about to buy, how much of it, and what it costs, in their language.</summary>
+    [Theory]
+    [InlineData(102, SystemLanguage.English, "Buy Sack of Coins (5,000,000 coins) for 50 gems?")]
+    [InlineData(2001, SystemLanguage.English, "Buy Rapid Shot (10 uses) for 9 gems?")]
+    [InlineData(2000, SystemLanguage.Vietnamese, "Mua Bắn nhanh (5 lượt) với giá 500.000 xu?")]
+    [InlineData(4001, SystemLanguage.Korean, "젤리 이모티콘 (7일)\n보석 10개에 구매하시겠습니까?")]
+    [InlineData(5001, SystemLanguage.ChineseSimplified, "确定花费 5,000,000 金币购买爱心炮台吗？")]
+    [InlineData(4000, SystemLanguage.ChineseTraditional, "確定花費 100,000 金幣購買果凍1天體驗嗎？")]
+    public void ThePurchaseQuestionNamesTheItemAndItsPrice(int offer, SystemLanguage language, string question)
+    {
+        using var journey = new Journey();
+        var player = journey.InLobby(language: language);
+        player.SetBalances(coins: 10_000_000, gems: 1000);
+        player.Press("OpenShop");
+        var row = player.In(() => UIAtlasManager.Instance.dicItemInfo[offer]);
+        player.Press($"ShopWindow/{row.invenType switch { ShopTab.Gem => "Exchange", ShopTab.Item => "Items", ShopTab.Emoticon => "Emoticons", _ => "Cannons" }}");
+        player.Press($"Offer{offer}/Buy");
+
+        Assert.Equal(question.Replace("\u200B", ""), player.Alert.Replace("\u200B", ""));
     }
 
     [Fact]

@@ -38,6 +38,22 @@ public sealed class SlotFeatureJourneys
         table.Play(Wish.LineWin);
     }
 
+    [Fact]
+    public void TheFreeSpinBannerLeavesBeforeTheCurtainClosesOverIt()
+    {
+        using var table = new SlotTable("SLOT001");
+        var player = table.Player;
+        table.Dealer.Otherwise = spin => spin.FreeSpinsWon == 0;
+        table.Spin(Wish.FreeSpins);
+        player.WaitUntil(() => player.SeesText(Text.SlotCongratulations), 10);
+        var curtain = player.Find<TransitionCurtainController>()._leftSceneChangeEffect;
+        player.WaitUntil(() => curtain.LocalX > -TransitionCurtainController.OpenX + 1, 10, "the curtain closing");
+
+        player.Wait(0.3);
+        Assert.False(player.SeesText(Text.SlotCongratulations));
+        table.Finish();
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void AnAutospinOverUnwishedSpinsShowsWhatTheServerPaid(string scene)

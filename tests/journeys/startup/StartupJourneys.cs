@@ -49,7 +49,7 @@ public sealed class StartupJourneys : IDisposable
 
         player.Launch().Wait(3);
 
-        Assert.StartsWith($"Không thể tải dữ liệu trò chơi ({file})", player.Alert);
+        Assert.Equal("Không thể tải dữ liệu trò chơi.\nVui lòng thử lại sau.", player.Alert);
         AssertCanOnlyQuit(player);
         Assert.Empty(player.Http.SentTo("/login"));
     }

@@ -27,6 +27,24 @@ public sealed class SignInTests
         Assert.Equal(ResultCode.COMPLETE, (string?)ann.SignIn(ann.Credentials)["resultCode"]);
     }
 
+    /// <summary>Slow work such as hashing the password that "/login/oAuth" issues is done only once the token holds.</summary>
+    [Fact]
+    public void AForgedTokenCostsNoSlowWork()
+    {
+        using var server = new TestServer();
+        var guest = server.NewGuest();
+        var slowWork = 0;
+        server.Core.Routes.Map("/slow", new Route(_ => null, Before: _ => Task.FromResult<object?>(Interlocked.Increment(ref slowWork))));
+        var forger = server.NewClient();
+        (forger.Uuid, forger.Token) = (guest.Uuid, Secrets.New());
+
+        Assert.Equal(ResultCode.TOKEN_ERROR, forger.Code("/slow"));
+        Assert.Equal(ResultCode.TOKEN_ERROR, forger.Code("/login/oAuth", new { userType = AccountType.Social, name = "Ann", email = "ann" }));
+        Assert.Equal(0, slowWork);
+        guest.Ok("/slow");
+        Assert.Equal(1, slowWork);
+    }
+
     [Fact]
     public void ADeviceInUseKeepsItsPasswordHoweverManyOthersLink()
     {

@@ -294,12 +294,13 @@ public sealed class FishingRoomTests : IDisposable
         var coins = new[] { guest, other }.Select(player => player.Account.Coins).ToList();
         Assert.All(owed, amount => Assert.True(amount > 0));
 
+        // A copy is taken outside any transaction, which would hold the source; the server is idle, as its clock stands still.
         using var data = new TempFolder();
-        _server.Run(core =>
+        using (var copy = Database.Open(data.Path))
         {
-            using var copy = Database.Open(data.Path);
-            core.Db.BackupDatabase(copy);
-        });
+            _server.Core.Db.BackupDatabase(copy);
+        }
+
         var options = _server.Options with { DataFolder = data.Path };
         for (var start = 0; start < 2; start++)
         {

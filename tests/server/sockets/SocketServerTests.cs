@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using orvane.server;
 
 namespace orvane.tests.server;
@@ -5,6 +6,25 @@ namespace orvane.tests.server;
 public sealed class SocketServerTests
 {
     private static readonly string Key = WireKeys.Default.PacketKey;
+
+    /// <summary>A socket of a kind that has no TCP keep-alive timings, as some platforms have none, still carries its bytes.</summary>
+    [Fact]
+    public async Task KeepAliveTimingsThatThePlatformLacksLeaveTheConnectionAsItIs()
+    {
+        using var folder = new TempFolder();
+        var end = new UnixDomainSocketEndPoint(Path.Combine(folder.Path, "socket"));
+        using var listener = new Socket(end.AddressFamily, SocketType.Stream, ProtocolType.Unspecified);
+        listener.Bind(end);
+        listener.Listen();
+        using var client = new Socket(end.AddressFamily, SocketType.Stream, ProtocolType.Unspecified);
+        await client.ConnectAsync(end, TestContext.Current.CancellationToken);
+        using var served = await listener.AcceptAsync(TestContext.Current.CancellationToken);
+
+        KeepAlive.Set(served);
+        await client.SendAsync("ping"u8.ToArray(), TestContext.Current.CancellationToken);
+        var buffer = new byte[4];
+        Assert.Equal(4, await served.ReceiveAsync(buffer, TestContext.Current.CancellationToken));
+    }
 
     [Fact]
     public void AStrangerGetsOnlyTheHeartbeat()

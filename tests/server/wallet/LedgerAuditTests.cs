@@ -10,7 +10,10 @@ public sealed class LedgerAuditTests : IDisposable
     private readonly WireClient _ann;
     private readonly WireClient _bob;
 
-    /// <summary>A won round whose reply is asked for twice, a gift that is taken and a level that is reached.</summary>
+    /// <summary>
+    /// A won round whose reply is asked for twice, a gift that is taken, a level that is reached, and a fishing seat that hands back
+    /// two bullets in flight when its connection is lost.
+    /// </summary>
     public LedgerAuditTests()
     {
         (_ann, _bob) = (_server.NewMember("Ann"), _server.NewGuest());
@@ -27,6 +30,12 @@ public sealed class LedgerAuditTests : IDisposable
         var level = _bob.Account.Level + 1;
         _server.Run(core => core.Levels.AddXp(_bob.PlayerId, core.Levels.StartOf(level)));
         _bob.Ok("/levelUp", new { level });
+
+        _bob.Socket.Send(PacketId.OnReqJoinRandomRoom, 3, 4);
+        Assert.Single(_bob.Socket.Receive(PacketId.OnReqJoinRandomRoom));
+        _bob.Socket.Send(PacketId.OnReqShoot, 0, 0, 1000);
+        _bob.Socket.Send(PacketId.OnReqShoot, 0, 0, 1001);
+        _bob.HangUp();
     }
 
     public void Dispose() => _server.Dispose();
@@ -35,6 +44,7 @@ public sealed class LedgerAuditTests : IDisposable
     [InlineData(LedgerReason.Win)]
     [InlineData("letter")]
     [InlineData(LedgerReason.LevelUp)]
+    [InlineData("handBack")]
     public void APaymentBookedTwiceIsFoundThoughTheBalanceAddsUp(string reason)
     {
         Assert.Empty(Audit().Faults);

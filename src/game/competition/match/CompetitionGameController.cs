@@ -27,8 +27,6 @@ public sealed class CompetitionGameController : Component, IFEventPostProcess<AB
     /// <summary>A match with spins left to play goes on without the player, so leaving it is asked about first.</summary>
     public bool IsRoundInPlay => !_competitionTopController.IsFinish;
 
-    public bool IsAskedOnBackKey => true;
-
     private int SpinsLeft => _competitionTopController.MyRemainSpinCount;
 
     public void LoadStartData()

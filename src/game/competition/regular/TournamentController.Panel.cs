@@ -15,6 +15,9 @@ public sealed partial class TournamentController
     public UINumberLabel _totalReward = null!;
     public SceneObject _waiting = null!;
     public SceneObject _ing = null!;
+
+    /// <summary>What the tab says between the end of a round and the next reply.</summary>
+    public SceneObject _over = null!;
     public ScrollView? _scrollView;
     public SceneObject _icon = null!;
     public SceneObject _display = null!;
@@ -38,6 +41,7 @@ public sealed partial class TournamentController
             OnClickClose();
             _ing.KillTweens();
             _ing.LocalX = ParkedX;
+            _over.SlideIn(0);
         }
         else if (state == TournamentState.ing)
         {
@@ -137,6 +141,7 @@ public sealed partial class TournamentController
     {
         shown.SlideIn(0);
         parked.SlideOut(ParkedX);
+        _over.SlideOut(ParkedX);
         InActiveRankUsers();
     }
 

@@ -30,11 +30,13 @@ public static class TournamentPanelView
     }
 
     private static SceneObject Tab(TournamentController panel, out Label waitTime, out Label runTime) =>
-        Ui.Group("TournamentTab").At(TournamentController.TabX, -44).Out(out panel._icon).With(
+        Ui.Group("TournamentTab").At(TournamentController.TabX, -44).Hidden().Out(out panel._icon).With(
             Kit.Plate(196, 72).Named("OpenTournament").At(-22, 0).Pressable(panel.OnClickOpen).With(
                 Ui.Group("Clocks").At(26, 0).Clipped(124, 64).With(
                     Clock(Text.RegularStartsIn, out waitTime).Out(out panel._waiting),
-                    Clock(Text.RegularEndsIn, out runTime).Out(out panel._ing)),
+                    Clock(Text.RegularEndsIn, out runTime).Out(out panel._ing),
+                    Ui.Group("Over").At(TournamentController.ParkedX, 0).Out(out panel._over).With(
+                        Kit.Paragraph(Text.RegularFinished, 112, 56, 22, Styles.Gold))),
                 Ui.Sprite(ContestKit.Trophy).Fitted(56, 56).At(-58, 0).Swaying(5)));
 
     private static SceneObject Clock(int caption, out Label time) => Ui.Group("Clock").At(TournamentController.ParkedX, 0).With(

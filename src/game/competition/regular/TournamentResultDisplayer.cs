@@ -93,11 +93,9 @@ public sealed class TournamentResultDisplayer : ABSPopup
         var place = record.myRanking?.ranking ?? 0;
         _myInfo.Text = place == 0 ? "" : $"{place}";
         _myInfo.Object.SetActive(place != 0);
-        _hasDimmed = !DimedBGController.Instance.IsOn;
-        if (_hasDimmed)
-        {
-            DimedBGController.Instance.On(Object.Name, Depth, FadeInSeconds);
-        }
+        // Counted with the dimmer even when another window has it on, such as the paytable, whose closing would otherwise take it away.
+        _hasDimmed = true;
+        DimedBGController.Instance.On(Object.Name, Depth, FadeInSeconds);
 
         SoundManager.Instance.PlayEffect("SFX_Tournament_Podium");
         Object.GetInChildren<Particles>()?.Play();

@@ -36,6 +36,9 @@ public sealed partial class TransitionCurtainController : Component
     /// <summary>The curtain has opened.</summary>
     public bool IsLoadingCompleted { get; set; }
 
+    /// <summary>The halves of a transition start to slide together: what should not be cut across leaves now.</summary>
+    public event Action? Closing;
+
     /// <summary>Calls back once the curtain has opened and no scene change runs.</summary>
     public static void WaitForLoading(Component host, Action action) =>
         host.When(static () => Current is { IsLoadingCompleted: true } && !ChangeSceneController.IsChange, action);
@@ -83,11 +86,18 @@ public sealed partial class TransitionCurtainController : Component
 
         AnimationStop();
         Object.SetActive(true);
+        Run(AnnounceClosing(delay));
         Slide(0, SlideSeconds, delay).OnComplete(() =>
         {
             onClosed?.Invoke();
             Slide(OpenX, SlideSeconds, TransitionPause).OnComplete(() => onOpened?.Invoke());
         });
+    }
+
+    private IEnumerator<Wait> AnnounceClosing(float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        Closing?.Invoke();
     }
 
     public void AnimationStop()

@@ -53,7 +53,7 @@ public sealed partial class ChangeSceneController
         }
 
         if (scene is SceneCode.LuckyBall or SceneCode.Lobby or SceneCode.SceneLoader or SceneCode.Fishing
-            || SceneObject.FindComponent<IRoundInPlay>() is { IsRoundInPlay: true, IsAskedOnBackKey: true })
+            || SceneObject.FindComponent<IRoundInPlay>() is { IsRoundInPlay: true })
         {
             ErrorMsgController.Instance.ExitAlert(SceneCode.Lobby, SceneCode.LobbyBundle);
         }

@@ -1,10 +1,7 @@
 namespace orvane;
 
-/// <summary>A game that makes a <see cref="ChangeSceneButton"/> ask before leaving while a round is running.</summary>
+/// <summary>A game that makes both a <see cref="ChangeSceneButton"/> and the back key ask before leaving while a round is running.</summary>
 public interface IRoundInPlay
 {
     bool IsRoundInPlay { get; }
-
-    /// <summary>The back key asks as well, as it does in a slot round.</summary>
-    bool IsAskedOnBackKey => false;
 }

@@ -99,9 +99,10 @@ public sealed class SceneLoader : Component
         }
 
         yield return Run(_dbLoader.LoadTable());
-        if (_dbLoader.FailedFile is { } file)
+        // Which table failed is in the log; the player learns only that the game cannot go on.
+        if (_dbLoader.FailedFile != null)
         {
-            ErrorMsgController.Instance.DisconnectError(Lang.Format(Text.TableFailed, file));
+            ErrorMsgController.Instance.DisconnectError(Lang.Get(Text.TableFailed));
             yield break;
         }
 

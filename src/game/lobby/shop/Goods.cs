@@ -38,6 +38,28 @@ public static class Goods
         return counted + (isCoin ? row.bonuscoin : row.bonusgem) - price;
     }
 
+    /// <summary>The question that confirms a purchase, with what the row gives and what it costs.</summary>
+    public static string PurchaseQuestion(this ItemInfo row)
+    {
+        var amount = row.invenType switch
+        {
+            ShopTab.Gem or ShopTab.Coin => Lang.Format(row.goodstobuy == Gems ? Text.PurchaseGems : Text.PurchaseCoins, Numbers.Comma(row.count)),
+            ShopTab.Turret when row.period > 0 => Lang.Format(Text.ShopDays, row.period),
+            _ when row.count <= 1 => null,
+            _ => row.period switch
+            {
+                InvenVO.Counted => Lang.Format(Text.ShopUses, row.count),
+                InvenVO.Timed => Lang.Format(Text.ShopDays, row.count),
+                _ => null,
+            },
+        };
+        var name = Lang.Get(row.nameIndex);
+        var price = row.cointype == Gems
+            ? Lang.Format(Text.PurchaseGems, $"{row.coinprice}")
+            : Lang.Format(Text.PurchaseCoins, Numbers.Comma((long)row.coinprice));
+        return Lang.Format(Text.PurchaseQuestion, amount == null ? name : Lang.Format(Text.PurchaseNameAndAmount, name, amount), price);
+    }
+
     /// <summary>A one-time offer that was bought on this device.</summary>
     public static bool IsSoldOut(this ItemInfo row) => row.goodstobuy == OneTimePackage && EncryptedPlayerPrefs.GetInt(BoughtKey(row)) == 1;
 

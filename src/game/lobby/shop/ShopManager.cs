@@ -79,7 +79,7 @@ public sealed class ShopManager : Component
         var currency = info.PaidWith();
         if (UserInventory.Instance.GetItemAmount(currency) >= (long)info.coinprice)
         {
-            ErrorMsgController.Instance.PurchaseAlert(info, Text.PurchaseQuestion);
+            ErrorMsgController.Instance.PurchaseAlert(info, info.PurchaseQuestion());
         }
         else
         {

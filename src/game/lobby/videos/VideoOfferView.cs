@@ -21,8 +21,8 @@ public static class VideoOfferView
         Ui.Sprite("shop/television").Scaled(1.3f).At(-210, 40).Swaying(3),
         Kit.Sparkles(300, 260, perSecond: 4).At(-210, 40),
         Kit.Paragraph(Text.VideoPitch, 380, 100, 29, Styles.Heavy).At(160, 124),
-        Figure("ViewsLeft", Text.VideoViewsLeft, out ads.labelCount).At(160, 30),
-        Figure("Refill", Text.VideoRefill, out ads.labelTimeCount).At(160, -40),
+        Figure("ViewsLeft", Text.VideoViewsLeft, out ads.labelCount).At(160, ZentraAdsManager.ViewsY),
+        Figure("Refill", Text.VideoRefill, out ads.labelTimeCount).At(160, ZentraAdsManager.RefillY),
         Kit.Button(Text.VideoMoreGames, ads.GoVantor, Tone.Blue, 220, 56).Named("MoreGames").At(-210, -158),
         Kit.Button(Text.VideoWatch, ads.ShowRewardedAd, Tone.Green, 330, 88, "kit/icon_right").Named("Watch").At(160, -150).Pulsing(1.03f));
 

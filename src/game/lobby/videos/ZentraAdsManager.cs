@@ -8,6 +8,9 @@ public sealed class ZentraAdsManager : Component
     public const string rewarded_video_id = "rewardedVideo";
     public const string CardState = "cardrot";
 
+    /// <summary>How many videos a day pays for.</summary>
+    public const int DailyViews = 10;
+
     public SceneObject Obj = null!;
     public SceneObject rewardSuccessObj = null!;
     public SceneObject rewardSkipObj = null!;
@@ -16,6 +19,9 @@ public sealed class ZentraAdsManager : Component
     public Label labelCount = null!;
     public Label labelTimeCount = null!;
     public AdsProcess process = null!;
+
+    public const float ViewsY = 30;
+    public const float RefillY = -40;
 
     private bool _bEnoughMoney;
     private Routine? _rewardRequest;
@@ -123,7 +129,12 @@ public sealed class ZentraAdsManager : Component
     private void ShowViewsLeft(long views)
     {
         _knownViews = UserInventory.Instance.RemainRewardTimes;
-        labelCount.Text = $"({views}/10)";
+        labelCount.Text = $"({views}/{DailyViews})";
+
+        // Nothing refills until a video has been used; the count then stands alone between the pitch and the button.
+        var refills = _knownViews < DailyViews;
+        labelTimeCount.Object.Parent!.SetActive(refills);
+        labelCount.Object.Parent!.LocalY = refills ? ViewsY : (ViewsY + RefillY) / 2;
     }
 
     private void OnRewardReply(string reply)

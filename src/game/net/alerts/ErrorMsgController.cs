@@ -74,11 +74,12 @@ public sealed partial class ErrorMsgController : Component
         DisconnectError(Lang.Get(ErrorMsg.OVERLAP_LOGIN));
     }
 
-    public void PurchaseAlert(ItemInfo info, int msgNum)
+    /// <param name="question">Names what is bought and its price.</param>
+    public void PurchaseAlert(ItemInfo info, string question)
     {
         if (!IsFatal)
         {
-            Show(Lang.Get(msgNum), _confirmButton);
+            Show(question, _confirmButton);
             _iteminfo = info;
         }
     }

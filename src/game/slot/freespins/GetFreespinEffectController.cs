@@ -1,6 +1,6 @@
 namespace orvane;
 
-/// <summary>Takes the banner that announces won free spins away when they begin.</summary>
+/// <summary>Takes the banner that announces won free spins away when they begin, or before the curtain that leads to them closes over it.</summary>
 public sealed class GetFreespinEffectController : Component
 {
     public const string Announce = "freespin_get";
@@ -10,9 +10,23 @@ public sealed class GetFreespinEffectController : Component
 
     public void Trigger() => _animator.SetTrigger(Announce);
 
+    private TransitionCurtainController? _curtain;
+
     protected override void OnCreate()
     {
-        this.Listen<FreespinReelGameModule.OnBeforeFreespinStartEvent>(_ => _animator.SetTrigger(Withdraw));
+        this.Listen<FreespinReelGameModule.OnBeforeFreespinStartEvent>(_ => WithdrawAnnouncement());
         this.Listen<FreespinReelGameModule.OnAfterFreespinEndEvent>(_ => Object.SetActive(false));
+        _curtain = TransitionCurtainController.Current;
+        _curtain?.Closing += WithdrawAnnouncement;
+    }
+
+    protected override void OnDestroy() => _curtain?.Closing -= WithdrawAnnouncement;
+
+    private void WithdrawAnnouncement()
+    {
+        if (_animator.Current.Name == Announce)
+        {
+            _animator.SetTrigger(Withdraw);
+        }
     }
 }

@@ -30,10 +30,18 @@ public sealed class Contest(
         return time < period.End.ToUnixTimeMilliseconds() ? period : null;
     }
 
-    /// <summary>The places that have a prize, and the asking player's.</summary>
-    public Standings StandingsOf(Period period, long askingPlayerId)
+    /// <summary>How many places have a prize.</summary>
+    public int Places => prizes(0).Length;
+
+    /// <summary>The places that have a prize, and the asking player's; from a first look at the period while it is still being read.</summary>
+    public Standings StandingsOf(Period period, long askingPlayerId, FirstLook? look = null)
     {
         var start = period.Start.ToUnixTimeMilliseconds();
+        if (look is { } first && (first.Contest, first.PeriodStart, first.AskingPlayerId) == (letter, start, askingPlayerId) && !totals.IsRead(letter, start))
+        {
+            return new Standings(first.Players, prizes(first.Won), first.Leaders, first.Asking);
+        }
+
         var (players, won) = totals.Summary(letter, start);
         var prizesOfPlaces = prizes(won);
         return new Standings(

@@ -15,7 +15,10 @@ public sealed class RankingFeature : IFeature
     {
         _server = server;
         var stepsBefore = server.Db.Migrate(
-            "rankings", "CREATE TABLE contestPayouts (contest INTEGER PRIMARY KEY, paidUntil INTEGER NOT NULL)", WinTotals.Tables);
+            "rankings",
+            "CREATE TABLE contestPayouts (contest INTEGER PRIMARY KEY, paidUntil INTEGER NOT NULL)",
+            WinTotals.Tables,
+            WinTotals.IndexByPlace);
         Totals = new WinTotals(server);
 
         var rules = server.Rules.Load<RankingRules>("competition/rankings.json");
@@ -39,9 +42,15 @@ public sealed class RankingFeature : IFeature
 
         server.Wallet.Written += Count;
 
-        server.Routes.Map("/ordinaryTournamentProperty", request => Describe(request, _regular.Current));
-        server.Routes.Map("/ordinaryTournamentResult", request => Describe(request, _regular.Previous));
-        server.Routes.Map("/leaderBoardList", Leaderboard);
+        server.Routes.Map(
+            "/ordinaryTournamentProperty",
+            new Route(request => Describe(request, _regular.Current), Before: request => ReadFirst(request, _regular, _regular.Current)));
+        server.Routes.Map(
+            "/ordinaryTournamentResult",
+            new Route(request => Describe(request, _regular.Previous), Before: request => ReadFirst(request, _regular, _regular.Previous)));
+        server.Routes.Map(
+            "/leaderBoardList",
+            new Route(Leaderboard, Before: request => BoardOf(request) is { } chosen ? ReadFirst(request, chosen.Board, chosen.Period) : Task.FromResult<object?>(null)));
         KeepTime();
     }
 
@@ -106,7 +115,7 @@ public sealed class RankingFeature : IFeature
     {
         var current = _regular.Current;
         var isRunning = _server.Now < current.End;
-        var standings = _regular.StandingsOf(round, request.PlayerId);
+        var standings = _regular.StandingsOf(round, request.PlayerId, request.Before as FirstLook);
         return new ProtocolOrdinaryTournamentVO
         {
             status = isRunning ? CompetitionTerms.Running : CompetitionTerms.Waiting,
@@ -119,16 +128,51 @@ public sealed class RankingFeature : IFeature
         };
     }
 
-    private ProtocolLeaderBoardVO Leaderboard(ApiRequest request)
+    /// <summary>Has a period's standings read before the turn of a request that shows them, which then costs its turn little.</summary>
+    private async Task<object?> ReadFirst(ApiRequest request, Contest contest, Period period) =>
+        await Totals.ReadFirst(contest.Letter, period.Start.ToUnixTimeMilliseconds(), UuidOf(request), contest.Places, contest == _regular);
+
+    /// <summary>Who says they ask, before the token shows whether they may.</summary>
+    private static string UuidOf(ApiRequest request)
+    {
+        try
+        {
+            return request.Text("uuid");
+        }
+        catch (Refusal)
+        {
+            return "";
+        }
+    }
+
+    private (Contest Board, Period Period)? BoardOf(ApiRequest request)
+    {
+        try
+        {
+            return Board(request);
+        }
+        catch (Refusal)
+        {
+            // Refused in its turn.
+            return null;
+        }
+    }
+
+    private (Contest Board, Period Period) Board(ApiRequest request)
     {
         var board = _boards.GetValueOrDefault(request.Text("period")) ?? throw Refusal.Malformed("There is no such leaderboard.");
-        var period = request.Text("status") switch
+        return request.Text("status") switch
         {
-            CompetitionTerms.Current => board.Current,
-            CompetitionTerms.Previous => board.Previous,
+            CompetitionTerms.Current => (board, board.Current),
+            CompetitionTerms.Previous => (board, board.Previous),
             _ => throw Refusal.Malformed("There is no such period."),
         };
-        var standings = board.StandingsOf(period, request.PlayerId);
+    }
+
+    private ProtocolLeaderBoardVO Leaderboard(ApiRequest request)
+    {
+        var (board, period) = Board(request);
+        var standings = board.StandingsOf(period, request.PlayerId, request.Before as FirstLook);
         return new ProtocolLeaderBoardVO
         {
             timestamp = WireTerms.WriteTime(_server.Now),
