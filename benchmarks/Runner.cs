@@ -10,7 +10,7 @@ internal static class Runner
     /// <summary>Fails only if a figure could not be measured: a missed target is noted, since this is no test.</summary>
     public static int Run(string[] names)
     {
-        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? figure.HasTarget : names.Any(figure.Name.Contains));
+        var figures = Array.FindAll(Figure.All, figure => names.Length == 0 ? !figure.OnRequest : names.Any(figure.Name.Contains));
         if (figures.Length == 0)
         {
             Console.Error.WriteLine($"The figures are: {string.Join(", ", Figure.All.Select(figure => figure.Name))}.");
@@ -28,10 +28,8 @@ internal static class Runner
         var figure = Figure.All.Single(figure => figure.Name == name);
         var value = figure.Measure();
         Console.WriteLine($"{name} {value:0.##}");
-        if (figure.Misses(value))
-        {
-            Figure.Note($"{name} misses its target of {(figure.Least is { } least ? $"at least {least}" : figure.Target)}");
-        }
+        var target = figure.Least is { } least ? $"at least {least}" : figure.Target is { } most ? $"{most}" : null;
+        Figure.Note(target == null ? $"{name} has no target" : $"{name} {(figure.Misses(value) ? "misses" : "meets")} its target of {target}");
 
         return 0;
     }

@@ -20,71 +20,68 @@ internal static class FrameTimes
         return frames.Quantile(Busiest);
     }
 
-    /// <summary>The busiest frames of the game over those of a program that draws the busy room's largest frame, and nothing else.</summary>
+    /// <summary>The busiest frames of the game over those of a program that draws one of them, as heavy as they are, and nothing else.</summary>
     public static double OverBareDrawing()
     {
         var replay = Environment.GetEnvironmentVariable("ORVANE_REPLAY") ?? throw new InvalidOperationException("Run ./bench.");
         using var dump = new TempFolder();
         Samples game;
+        string folder;
         using (var window = new GlWindow())
         using (var journey = new Journey())
         {
-            (game, var drawn) = PlayBusyRoom(window, journey, dump.Path);
-            Figure.Note($"the dumped frame drew {drawn}");
+            (game, folder) = PlayBusyRoom(window, journey, dump.Path);
         }
 
-        var bare = Replay(replay, dump.Path);
+        var bare = Replay(replay, folder);
         Figure.Note($"game: 99 in 100 frames within {game.Quantile(Busiest):0.###} ms; bare drawing of {bare.Calls} calls: 99 in 100 within {bare.P99:0.###} ms, median {bare.Median:0.###} ms");
         return game.Quantile(Busiest) / bare.P99;
     }
 
     /// <summary>
-    /// The frame times after a warm-up; with a folder, also dumps a frame that draws again about as large a share of the screen as
-    /// any of those timed, over the kept picture or straight onto the window.
+    /// The frame times after a warm-up; with a folder, also writes down, while they are timed, the frames as heavy as the heaviest
+    /// hundredth of those before them, and gives the folder of one as heavy as the timed frames' 99th percentile by quads.
     /// </summary>
     private static (Samples Frames, string Dumped) PlayBusyRoom(GlWindow window, Journey journey, string? dumpTo)
     {
         var room = new BusyRoom(journey);
+        var renderer = window.Renderer;
         using var screen = new Screen(window) { DrawEvery = SparseDrawing };
-        room.Play(WarmUpFrames);
+        var heavy = new HeavyFrames(dumpTo ?? "");
+        room.Play(WarmUpFrames, () => heavy.Saw(QuadsOf(renderer)));
 
         Samples frames = new(), steps = new();
-        var (mostQuads, mostArea) = (0, 0f);
+        List<int> quads = [];
         screen.DrawEvery = 1;
+        renderer.DumpIf = dumpTo == null ? null : () => heavy.FolderFor(QuadsOf(renderer));
+        var writing = TimeSpan.Zero;
         room.Play(Frames, () =>
         {
             frames.Add(screen.LastFrame);
             steps.Add(screen.LastStep);
-            mostQuads = Math.Max(mostQuads, QuadsOf(window.Renderer));
-            mostArea = Math.Max(mostArea, window.Renderer.ChangedArea);
+            quads.Add(QuadsOf(renderer));
+            heavy.Saw(quads[^1]);
+
+            // What writing a frame down allocated is collected before the next frame, rather than in the middle of one.
+            if (renderer.LastDumpTime > TimeSpan.Zero)
+            {
+                writing += renderer.LastDumpTime;
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
         });
-        Figure.Note($"frame {frames}, 99 in 100 within {frames.Quantile(Busiest):0.###} ms (step {steps}); {room}");
+        renderer.DumpIf = null;
+        quads.Sort();
+        var p99 = quads[(int)(Busiest * (quads.Count - 1))];
+        Figure.Note($"frame {frames}, 99 in 100 within {frames.Quantile(Busiest):0.###} ms (step {steps}); quads: median {quads[quads.Count / 2]}, 99 in 100 within {p99}, most {quads[^1]}; {room}");
         if (dumpTo == null)
         {
             return (frames, "");
         }
 
-        // Frames that follow each other are alike, so one after a frame as large as the largest is about as large.
-        var dumped = "";
-        for (var frame = 0; dumped.Length == 0 && frame < Frames; frame++)
-        {
-            var renderer = window.Renderer;
-            var wanted = renderer.ChangedArea >= mostArea * 0.97 || frame == Frames - 1;
-            if (wanted)
-            {
-                renderer.DumpNextFrame(dumpTo);
-            }
-
-            room.Play(1);
-            var share = renderer.ChangedArea / (Geometry.ScreenWidth * Geometry.ScreenHeight);
-
-            // A frame that draws nothing leaves the dump to the next one that does.
-            dumped = File.Exists(Path.Combine(dumpTo, FrameDump.FileName))
-                ? $"{QuadsOf(renderer)} quads (the most was {mostQuads}) over {share:P0} of the screen"
-                : "";
-        }
-
-        return (frames, dumped);
+        var (chosen, chosenQuads) = heavy.Pick(p99);
+        Figure.Note($"{heavy.Written} frames written down while timed, in {writing.TotalSeconds:0.#} s left out of their timing; the replayed one drew {chosenQuads} quads");
+        return (frames, chosen);
     }
 
     private static int QuadsOf(Renderer renderer)

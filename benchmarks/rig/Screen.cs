@@ -21,7 +21,7 @@ internal sealed class Screen(GlWindow window) : FrameWatcher
 
     public TimeSpan LastStep { get; private set; }
 
-    /// <summary>Step and drawing, until the last pixel is in place.</summary>
+    /// <summary>Step and drawing, until the last pixel is in place; writing the frame down, when it is, is left out.</summary>
     public TimeSpan LastFrame { get; private set; }
 
     public override void Step(Player player)
@@ -31,17 +31,19 @@ internal sealed class Screen(GlWindow window) : FrameWatcher
         var start = Stopwatch.GetTimestamp();
         world.Step();
         LastStep = Stopwatch.GetElapsedTime(start);
+        var writing = TimeSpan.Zero;
         if (Frames++ % DrawEvery == 0)
         {
             window.Draw(world);
             WaitForPixels();
+            writing = window.Renderer.LastDumpTime;
         }
         else
         {
             window.Renderer.Prepare(world);
         }
 
-        LastFrame = Stopwatch.GetElapsedTime(start);
+        LastFrame = Stopwatch.GetElapsedTime(start) - writing;
         Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         var received = player.Socket.BytesDelivered - _delivered;
         _delivered += received;

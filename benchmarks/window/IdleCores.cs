@@ -2,7 +2,9 @@ namespace orvane.bench;
 
 /// <summary>
 /// The processor time of the whole game, window, server and all, in places where a player sits and looks: the lobby with nothing
-/// open, a slot between spins and the fishing room with its fish. It is taken of the program that <c>./play</c> starts, from outside.
+/// open, a slot between spins and the fishing room with its fish. It is taken of the program that <c>./play</c> starts, from outside,
+/// with the frames that the window presented meanwhile: on software OpenGL the cores follow the frame rate, which a machine that is
+/// busy with other work lowers, so the time of one frame is what compares.
 /// </summary>
 internal static class IdleCores
 {
@@ -20,29 +22,30 @@ internal static class IdleCores
         game.Press("Close", 384, 180);
         game.Press("Close", 454, 230);
         game.Press("Close", -36, 230);
-        var lobby = CoresOf(game);
+        var lobby = CoresOf(game, "lobby");
 
         game.Press("PlaySLOT002", -170, 134);
         game.WaitFor("Entered SLOT002");
         game.TurnPages(0, 100);
-        var slot = CoresOf(game);
+        var slot = CoresOf(game, "slot");
 
         game.Key("Escape");
         game.Press("PlayNewFishing", -238, -133);
         game.Press("Channel3", -393, -30);
         game.WaitFor("Entered NewFishing");
         game.TurnPages(0, -30);
-        var fishing = CoresOf(game);
-
-        Figure.Note($"cores: lobby {lobby:0.00}, slot {slot:0.00}, fishing room {fishing:0.00}");
+        var fishing = CoresOf(game, "fishing room");
         return Math.Max(lobby, Math.Max(slot, fishing));
     }
 
-    private static double CoresOf(RealGame game)
+    private static double CoresOf(RealGame game, string place)
     {
         Thread.Sleep(Settling);
-        var (start, clock) = (game.ProcessorSeconds, Stopwatch.StartNew());
+        var (start, rates, clock) = (game.ProcessorSeconds, game.RatesWritten, Stopwatch.StartNew());
         Thread.Sleep(Measured);
-        return (game.ProcessorSeconds - start) / clock.Elapsed.TotalSeconds;
+        var cores = (game.ProcessorSeconds - start) / clock.Elapsed.TotalSeconds;
+        var perSecond = game.FramesPerSecondSince(rates);
+        Figure.Note($"{place}: {cores:0.00} cores at {perSecond:0.#} frames a second, {cores * 1000 / perSecond:0.#} ms of processor time a frame");
+        return cores;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace orvane.bench;
@@ -16,6 +17,7 @@ internal sealed class RealGame : IDisposable
     private readonly TempFolder _profile = new();
     private readonly Process _process;
     private readonly string _log;
+    private readonly string _rates;
     private readonly string _window;
 
     public RealGame()
@@ -24,6 +26,11 @@ internal sealed class RealGame : IDisposable
         _log = Path.Combine(_profile.Path, "game.log");
         var start = new ProcessStartInfo("dotnet", [game, "--profile", _profile.Path, "--language", "English"]) { RedirectStandardOutput = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+
+        // The driver counts the frames that the window presents and writes the rate down twice a second, drawing nothing of it.
+        var hud = Directory.CreateDirectory(Path.Combine(_profile.Path, "hud")).FullName;
+        (start.Environment["GALLIUM_HUD"], start.Environment["GALLIUM_HUD_VISIBLE"], start.Environment["GALLIUM_HUD_DUMP_DIR"]) = ("fps", "false", hud);
+        _rates = Path.Combine(hud, "fps");
         _process = Process.Start(start)!;
 
         // What the game prints is its own business, but a pipe that nobody empties would stop it.
@@ -46,6 +53,14 @@ internal sealed class RealGame : IDisposable
     }
 
     private static long ClockTicksPerSecond { get; } = SystemValue(ClockTicksName);
+
+    /// <summary>How many times the driver has written down the frame rate.</summary>
+    public int RatesWritten => Rates().Length;
+
+    /// <summary>The frames that the window presented in a second, on average since the driver had written so many rates.</summary>
+    public double FramesPerSecondSince(int written) => Rates()[written..] is { Length: > 0 } rates
+        ? rates.Average()
+        : throw new InvalidOperationException("The driver wrote down no frame rate.");
 
     public void WaitFor(string line)
     {
@@ -115,13 +130,19 @@ internal sealed class RealGame : IDisposable
         XDoTool("mousemove", "--window", _window, $"{left}", $"{top}", "sleep", "0.2", "click", "1", "sleep", "1");
     }
 
+    private double[] Rates() => File.Exists(_rates)
+        ? [.. Read(_rates).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(rate => double.Parse(rate, CultureInfo.InvariantCulture))]
+        : [];
+
     private int PressesOf(string name) => ReadLog().Split('\n').Count(line => line.EndsWith($"Pressed {name}", StringComparison.Ordinal));
 
     private bool LogHas(string line) => File.Exists(_log) && ReadLog().Contains(line, StringComparison.Ordinal);
 
-    private string ReadLog()
+    private string ReadLog() => Read(_log);
+
+    private static string Read(string file)
     {
-        using var reader = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 

@@ -102,6 +102,44 @@ public sealed class FrameDumpTests : IDisposable
         Assert.Equal(drawn.Bytes, replayed.Bytes);
     }
 
+    /// <summary>
+    /// Asked of every frame once its batches are known, the dump is of the frame that was chosen, and the time it took is told apart
+    /// from the drawing's, so that a frame timed while it is written is timed as if it were not.
+    /// </summary>
+    [Fact]
+    public void AFrameChosenByItsBatchesIsWrittenAndItsWritingTimedApart()
+    {
+        SceneObject coins;
+        _bare.Show(Ui.Group().With(Ui.Solid(new Color(0.2f, 0.1f, 0.4f), 1280, 720), Ui.Group().Out(out coins)));
+        using var window = SKSurface.Create(new SKImageInfo(Width, Height));
+        List<int> asked = [];
+        _renderer.DumpIf = () =>
+        {
+            asked.Add(_renderer.Batches);
+            return asked.Count == 3 ? _folder.Path : null;
+        };
+
+        List<TimeSpan> writing = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            coins.With(Ui.Sprite("kit/coin", 90, 90).At(100 * frame - 300, 0), Ui.Solid(new Color(1, 1, 1, 0.5f), 10, 10).At(0, 50 * frame));
+            _bare.Step();
+            _renderer.DrawChanges(_bare.World, window.Canvas, Width, Height);
+            writing.Add(_renderer.LastDumpTime);
+            if (frame == 2)
+            {
+                Assert.Equal(asked[^1], _renderer.Batches);
+                Assert.True(File.Exists(Path.Combine(_folder.Path, FrameDump.FileName)));
+                File.Delete(Path.Combine(_folder.Path, FrameDump.FileName));
+            }
+        }
+
+        Assert.Equal(4, asked.Count);
+        Assert.False(File.Exists(Path.Combine(_folder.Path, FrameDump.FileName)));
+        Assert.Equal([TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero], [writing[0], writing[1], writing[3]]);
+        Assert.True(writing[2] > TimeSpan.Zero);
+    }
+
     private static SKBitmap Pixels(SKSurface surface)
     {
         var bitmap = new SKBitmap(Width, Height);

@@ -120,7 +120,6 @@ public sealed class InputTests : IDisposable
         Input.Type("[b]😀");
         Input.KeyDown(Key.Backspace);
         Input.Compose("하");
-        Input.KeyDown(Key.Backspace);
         Input.Type("한");
         Input.KeyDown(Key.Home);
         Input.KeyDown(Key.Right, shift: true);
@@ -131,6 +130,35 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal("123b]한", field.Value);
         Assert.False(field.IsFocused || Input.IsBackHeld);
+    }
+
+    [Fact]
+    public void AKeyThatComesWhileComposingActsOnceTheCompositionIsOver()
+    {
+        var field = _bare.Show(Kit.Field("")).GetInChildren<InputField>()!;
+        List<string> sent = [];
+        field.Submitted += () => sent.Add(field.Value);
+        field.Focus();
+
+        // An input method that hands over the last syllable with the Enter that it lets go, which the game hears of first.
+        Input.Type("Chào ");
+        Input.Compose("ạ");
+        Input.KeyDown(Key.Enter);
+        Input.Compose("");
+        Input.Type("ạ");
+        _bare.Step();
+        Assert.Equal(["Chào ạ"], sent);
+
+        // One that leaves a composition behind, which the frame after the key gives up.
+        field.Value = "";
+        Input.Type("你好");
+        Input.Compose("xie");
+        Input.KeyDown(Key.Enter);
+        _bare.Step();
+        Assert.Single(sent);
+        _bare.Step();
+        Assert.Equal(["Chào ạ", "你好"], sent);
+        Assert.Equal("你好", field.Object.GetInChildren<Label>(includeHidden: false)!.Text);
     }
 
     [Fact]

@@ -57,6 +57,18 @@ public sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Presses Escape, which the game must take as its back key.</summary>
+    public void Back()
+    {
+        const string Taken = "Pressed the back key";
+        var before = Count(Taken);
+        Keys("Escape");
+        if (Count(Taken) == before)
+        {
+            Assert.Fail($"Escape did not reach the game; the screen is in {Shot("Back")}.");
+        }
+    }
+
     /// <summary>Saves a picture of the screen for a failure to show, and says where.</summary>
     public string Shot(string name)
     {
@@ -104,6 +116,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>How many times the game has entered a scene.</summary>
     public int Entries(string scene) => Log.Split('\n').Count(line => line.EndsWith($"Entered {scene}", StringComparison.Ordinal));
 
-    private int Presses(string name) =>
-        Log.Split('\n').Count(line => line.EndsWith($"Pressed {name}", StringComparison.Ordinal));
+    private int Presses(string name) => Count($"Pressed {name}");
+
+    private int Count(string line) => Log.Split('\n').Count(logged => logged.EndsWith(line, StringComparison.Ordinal));
 }

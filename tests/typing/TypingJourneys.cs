@@ -19,13 +19,19 @@ public sealed class TypingJourneys
     ];
 
     [Fact]
-    public void WhatIsTypedInChatReachesTheOtherPlayerAsItWasTyped()
+    public void WhatIsTypedInChatThroughFcitx5ReachesTheOtherPlayerAsItWasTyped() => TypeInChat("fcitx5");
+
+    [Fact]
+    public void WhatIsTypedInChatThroughIBusReachesTheOtherPlayerAsItWasTyped() => TypeInChat("ibus");
+
+    /// <summary>Each line is sent with the first Enter that the input method lets through to the field, and has only what was typed there.</summary>
+    private static void TypeInChat(string framework)
     {
         using var server = new TestServer();
         using var bob = server.NewMember("Bob");
         var socket = bob.Socket;
-        using var typing = new InputMethod();
-        using var game = new RealWindow(server, SystemLanguage.Korean, InputMethod.Environment);
+        using var typing = InputMethod.Start(framework);
+        using var game = new RealWindow(server, SystemLanguage.Korean, typing.Environment);
         WelcomeAndOpenChat(game);
 
         foreach (var (engine, keys, line) in Lines)
@@ -36,6 +42,15 @@ public sealed class TypingJourneys
 
             // Each word is sent with one space after it.
             Assert.Equal($"{engine}: {line} ", $"{engine}: {NextChatLine(socket, engine)}");
+
+            // Sent, the line leaves no field with the focus: the letters go to no input method, and Escape closes the chat. The
+            // field that takes the focus again composes from its first key on.
+            game.Keys("g k s");
+            game.Back();
+            game.Press("Chat", -585, -302);
+            game.Press("Input", ChatField.X, ChatField.Y);
+            game.Keys(keys);
+            Assert.Equal($"{engine} again: {line} ", $"{engine} again: {NextChatLine(socket, engine)}");
         }
     }
 
@@ -44,8 +59,8 @@ public sealed class TypingJourneys
     {
         using var server = new TestServer();
         using var bob = server.NewMember("Bob");
-        using var typing = new InputMethod();
-        using var game = new RealWindow(server, SystemLanguage.Vietnamese, InputMethod.Environment);
+        using var typing = InputMethod.Start("fcitx5");
+        using var game = new RealWindow(server, SystemLanguage.Vietnamese, typing.Environment);
         WelcomeAndOpenChat(game);
         game.Press("Close", -139, 240);
         var sender = server.Run(core => Dapper.SqlMapper.ExecuteScalar<long>(core.Db, "SELECT MAX(id) FROM accounts"));
@@ -86,7 +101,7 @@ public sealed class TypingJourneys
         game.Keys("r k a t k space");
         typing.Use("chewing");
         game.Keys("v u comma 4 v u comma 4 Return");
-        typing.Use("keyboard-us");
+        typing.Use("keyboard");
         game.Press("Input", 244, -18);
         game.Keys("s e s a m e");
         game.Press("Send", 140, -206);

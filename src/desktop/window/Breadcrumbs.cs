@@ -17,5 +17,10 @@ internal sealed class Breadcrumbs(World world)
         {
             Log.Info($"Pressed {pressed.Object.Name}");
         }
+
+        if (world.Input.BackWentDown)
+        {
+            Log.Info("Pressed the back key");
+        }
     }
 }

@@ -10,7 +10,8 @@ internal static class CharacterSet
     /// <summary>
     /// The runtime leaves the C library in the plain "C" locale, where libX11 cannot read a composition that holds anything but
     /// ASCII: it turns for ever over the "à" of Vietnamese being composed, and the game stops. So the user's locale is taken for
-    /// characters, or C.UTF-8 where the user's is none of UTF-8. Numbers and the rest stay as they are.
+    /// characters, or C.UTF-8 where the user's is none of UTF-8. Numbers and the rest stay as they are. The program does this first
+    /// of all: the C library may not change its locale while other threads run.
     /// </summary>
     public static unsafe void UseUtf8()
     {

@@ -21,7 +21,6 @@ internal sealed unsafe class GlWindow : IDisposable
     public GlWindow()
     {
         NativeHeap.ReturnLargeBlocks();
-        CharacterSet.UseUtf8();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -15,6 +15,7 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
     private readonly FramePacer _pacer = new();
     private readonly Breadcrumbs _breadcrumbs = new(world);
     private readonly Queue<Texture> _soonTextures = new(soonTextures);
+    private readonly HashSet<SDL_Scancode> _keysDown = [];
     private InputField? _typingInto;
     private bool _keepsScreenAwake;
     private bool _isMinimized;
@@ -106,6 +107,7 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
                 input.Release();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _keysDown.Clear();
                 input.CancelPress();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
@@ -115,9 +117,11 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
                 input.Scroll(happened.wheel.y - happened.wheel.x);
                 break;
             case SDL_EVENT_KEY_DOWN:
+                _keysDown.Add(happened.key.scancode);
                 KeyDown(happened.key);
                 break;
             case SDL_EVENT_KEY_UP:
+                _keysDown.Remove(happened.key.scancode);
                 input.KeyUp(Keyboard.Map(happened.key.key, happened.key.mod));
                 break;
             case SDL_EVENT_TEXT_INPUT:
@@ -148,28 +152,36 @@ internal sealed unsafe class WindowHost(GlWindow window, World world, IEnumerabl
     }
 
     /// <summary>
-    /// Text input comes on with the first field that takes the focus, with the input method's candidates beside the field, and then
-    /// stays on: under X11 an input method lets the first key after text input comes back on go by as a plain letter, which put a
-    /// "d" in front of Korean typed into the next field. A field that loses the focus ends what was being composed in it instead.
+    /// Text input is on while a field has the focus, with the input method's candidates beside the field. Off, the input method
+    /// hears no keys, so letters pressed outside a field start no composition that nobody sees, and Escape reaches the game. It goes
+    /// off only once every key is up: turned off between the press and the release of the Enter that sent a line, it left the input
+    /// method to let the first key after it came back on go by as a plain letter, under fcitx5 and ibus alike. A field that loses the
+    /// focus ends what was being composed in it.
     /// </summary>
     private void FollowFocus()
     {
-        if (world.Input.Focused == _typingInto)
+        if (world.Input.Focused != _typingInto)
         {
-            return;
+            if (_typingInto != null)
+            {
+                SDL_ClearComposition(window.Handle);
+            }
+
+            _typingInto = world.Input.Focused;
+            if (_typingInto is { } field)
+            {
+                StartTyping(field);
+            }
         }
 
-        if (_typingInto != null)
+        if (_typingInto == null && _keysDown.Count == 0 && SDL_TextInputActive(window.Handle))
         {
-            SDL_ClearComposition(window.Handle);
+            SDL_StopTextInput(window.Handle);
         }
+    }
 
-        _typingInto = world.Input.Focused;
-        if (_typingInto is not { } field)
-        {
-            return;
-        }
-
+    private void StartTyping(InputField field)
+    {
         var box = field.LocalBounds;
         var corner = window.FromDesign(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), field.Object.ToDesign));
         var size = window.FromDesign(Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), field.Object.ToDesign)) - corner;

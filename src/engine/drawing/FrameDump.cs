@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using SkiaSharp;
@@ -27,9 +28,13 @@ public sealed class FrameDump
 
     internal FrameDump(string folder) => _folder = folder;
 
+    /// <summary>The time taken so far to write the frame down, apart from drawing it.</summary>
+    internal TimeSpan Spent { get; private set; }
+
     /// <summary>A canvas that the frame draws on; the first is the window's.</summary>
     internal void Target(SKCanvas canvas, int width, int height)
     {
+        using var timing = Time();
         if (!_canvases.Contains(canvas))
         {
             _canvases.Add(canvas);
@@ -40,6 +45,7 @@ public sealed class FrameDump
     /// <summary>A kept picture that the frame draws on or copies from, with what it held before the frame.</summary>
     internal void Target(SKSurface surface, int width, int height)
     {
+        using var timing = Time();
         if (_canvases.Contains(surface.Canvas))
         {
             return;
@@ -57,15 +63,22 @@ public sealed class FrameDump
         _targets.Add(new TargetSize(info.Width, info.Height, AddPicture(image, mipmapped: false)));
     }
 
-    internal void Clear(SKCanvas canvas, SKColor color) =>
+    internal void Clear(SKCanvas canvas, SKColor color)
+    {
+        using var timing = Time();
         _commands.Add(new Command { Op = "clear", Target = TargetOf(canvas), Color = (uint)color, DeviceClip = DeviceClipOf(canvas) });
+    }
 
     /// <summary>One target drawn over another, pixel for pixel.</summary>
-    internal void Copy(SKCanvas canvas, SKSurface from) =>
+    internal void Copy(SKCanvas canvas, SKSurface from)
+    {
+        using var timing = Time();
         _commands.Add(new Command { Op = "copy", Target = TargetOf(canvas), Source = TargetOf(from.Canvas), DeviceClip = DeviceClipOf(canvas) });
+    }
 
     internal void Vertices(SKCanvas canvas, Texture texture, Batch batch)
     {
+        using var timing = Time();
         var clip = batch.Clip;
         _commands.Add(new Command
         {
@@ -86,6 +99,7 @@ public sealed class FrameDump
     /// <summary>Writes the frame and its pictures; a dump that is dropped before this leaves nothing behind.</summary>
     internal void Write()
     {
+        using var timing = Time();
         Directory.CreateDirectory(_folder);
         for (var i = 0; i < _pictures.Count; i++)
         {
@@ -95,6 +109,8 @@ public sealed class FrameDump
         var frame = new Frame(_targets, _pictures, _commands);
         File.WriteAllText(Path.Combine(_folder, FileName), JsonSerializer.Serialize(frame, JsonOptions));
     }
+
+    private Timing Time() => new(this, Stopwatch.GetTimestamp());
 
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
@@ -160,6 +176,11 @@ public sealed class FrameDump
         }
 
         return bitmap.Encode(SKEncodedImageFormat.Png, 100);
+    }
+
+    private readonly record struct Timing(FrameDump Dump, long Start) : IDisposable
+    {
+        public void Dispose() => Dump.Spent += Stopwatch.GetElapsedTime(Start);
     }
 
     private sealed record Frame(List<TargetSize> Targets, List<Picture> Pictures, List<Command> Commands);

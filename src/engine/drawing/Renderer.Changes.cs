@@ -50,7 +50,8 @@ public sealed partial class Renderer
             Start(place);
         }
 
-        var folder = _dumpFolder;
+        var asked = _dumpFolder == null ? DumpIf?.Invoke() : null;
+        var folder = _dumpFolder ??= asked;
         StartDump(canvas, width, height);
         var drew = false;
         try
@@ -66,8 +67,9 @@ public sealed partial class Renderer
             }
             else
             {
-                // A frame that draws nothing is not the one to write down; the next that draws is.
-                (_dump, _dumpFolder) = (null, folder);
+                // A frame that draws nothing is not the one to write down; the next that draws is, unless it was chosen by its batches.
+                LastDumpTime = _dump?.Spent ?? TimeSpan.Zero;
+                (_dump, _dumpFolder) = (null, asked == null ? folder : null);
             }
         }
     }

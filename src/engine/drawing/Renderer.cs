@@ -31,6 +31,15 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>Has the next frame that is drawn written to the folder as well, as a <see cref="FrameDump"/>.</summary>
     public void DumpNextFrame(string folder) => _dumpFolder = folder;
 
+    /// <summary>
+    /// Asked of each frame that is drawn with its changes, once its batches are known: a folder to write it to, or none. It lets a
+    /// frame be chosen by what it draws.
+    /// </summary>
+    public Func<string?>? DumpIf { get; set; }
+
+    /// <summary>The time that writing down the last frame took, which its drawing did not need.</summary>
+    public TimeSpan LastDumpTime { get; private set; }
+
     /// <summary>Works out a frame's batches without drawing them.</summary>
     public void Prepare(World world, float pixelScale = 1)
     {
@@ -133,6 +142,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
 
     private void StartDump(SKCanvas canvas, int width, int height)
     {
+        LastDumpTime = TimeSpan.Zero;
         _dump = _dumpFolder is { } folder ? new FrameDump(folder) : null;
         _dumpFolder = null;
         _dump?.Target(canvas, width, height);
@@ -141,6 +151,7 @@ public sealed partial class Renderer(GRContext? gpu = null) : IDisposable
     private void EndDump()
     {
         _dump?.Write();
+        LastDumpTime = _dump?.Spent ?? TimeSpan.Zero;
         _dump = null;
     }
 

@@ -139,6 +139,8 @@ public sealed class Input
             Handle(_reports.Dequeue());
         }
 
+        Focused?.AfterInput();
+
         if (_hasPointer && (moved || _world.Clock.Frame % FramesBetweenHoverChecks == 0))
         {
             Hover(HitTest(Pointer));

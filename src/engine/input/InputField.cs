@@ -15,6 +15,10 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
     private float _scroll;
     private double _movedAt;
 
+    // A key that came while a composition was shown, and the frames for which it has waited for the composition to end.
+    private (Key Key, bool Shift)? _held;
+    private int _heldFor;
+
     /// <summary>The player changed the text.</summary>
     public event Action? Changed;
 
@@ -25,7 +29,7 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         get => _value;
         set
         {
-            (_value, _composition) = (value, "");
+            (_value, _composition, _held) = (value, "", null);
             MoveCaret(value.Length, select: false);
         }
     }
@@ -60,6 +64,7 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         }
 
         World.Input.Focused = null;
+        _held = null;
         Compose("");
     }
 
@@ -83,6 +88,19 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         Refresh();
     }
 
+    /// <summary>
+    /// Called once a frame, after the frame's keys and texts. A held key waits for the text that ends the composition through the
+    /// frame in which it came and the next; a composition that is still shown then is one that the input method has left behind.
+    /// </summary>
+    internal void AfterInput()
+    {
+        if (_held != null && ++_heldFor > 1)
+        {
+            Compose("");
+            LetHeldKeyGo();
+        }
+    }
+
     /// <summary>Puts what it accepts of a text in place of the selection, which stays if that is nothing.</summary>
     internal void Insert(string text)
     {
@@ -95,13 +113,26 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         {
             Compose("");
         }
+
+        LetHeldKeyGo();
     }
 
+    /// <summary>
+    /// A key that reaches the field is one that the input method let go. One that comes while a composition is shown may be the key
+    /// that ends it, as an Enter that hands over the syllable being typed and then sends the line: the text that ends the composition
+    /// reaches the game after the key, so the key is held until that text has come.
+    /// </summary>
     internal void OnKey(Key key, bool shift)
     {
-        // While an input method is composing, the keys are its own.
+        if (_held != null)
+        {
+            Compose("");
+            LetHeldKeyGo();
+        }
+
         if (_composition.Length > 0)
         {
+            (_held, _heldFor) = ((key, shift), 0);
             return;
         }
 
@@ -175,6 +206,15 @@ public sealed class InputField(Label label, SceneObject? placeholder = null) : W
         if ((World.Clock.RealSeconds - _movedAt) % 1 < 0.55)
         {
             Mark(painter, tip, tip, -half, half, color);
+        }
+    }
+
+    private void LetHeldKeyGo()
+    {
+        if (_held is var (key, shift))
+        {
+            _held = null;
+            OnKey(key, shift);
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class ServerCore : IDisposable
         }
 
         _checkpointer = options.DataFolder == null ? null : new Checkpointer(Db, options.Log);
-        _queue = new WorkQueue(Store, options.Time);
+        _queue = new WorkQueue(Store, options.Time, options.LongestBatch);
     }
 
     public ServerOptions Options { get; }

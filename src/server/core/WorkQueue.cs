@@ -10,21 +10,21 @@ internal sealed class WorkQueue : IDisposable
 {
     private const int MostPerBatch = 256;
 
-    private static readonly TimeSpan LongestBatch = TimeSpan.FromMilliseconds(3);
-
     private readonly Queue<Piece>[] _lanes = [.. Enum.GetValues<Lane>().Select(_ => new Queue<Piece>())];
     private readonly Lock _lock = new();
     // Waiting without spinning first: a thread that spins is served later by the system when work comes.
     private readonly ManualResetEventSlim _waiting = new(false, spinCount: 0);
     private readonly Action<Batch> _run;
     private readonly TimeProvider _time;
+    private readonly TimeSpan _longestBatch;
     private readonly Thread _thread;
     private bool _isStopped;
 
-    public WorkQueue(Action<Batch> run, TimeProvider time)
+    public WorkQueue(Action<Batch> run, TimeProvider time, TimeSpan longestBatch)
     {
         _run = run;
         _time = time;
+        _longestBatch = longestBatch;
         _thread = new Thread(Serve) { IsBackground = true, Name = "Server work" };
         _thread.Start();
     }
@@ -154,7 +154,7 @@ internal sealed class WorkQueue : IDisposable
             {
                 _started = Stopwatch.GetTimestamp();
             }
-            else if (_taken.Count >= MostPerBatch || Stopwatch.GetElapsedTime(_started) >= LongestBatch)
+            else if (_taken.Count >= MostPerBatch || Stopwatch.GetElapsedTime(_started) >= queue._longestBatch)
             {
                 return null;
             }

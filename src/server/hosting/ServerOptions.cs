@@ -39,6 +39,12 @@ public sealed record ServerOptions
     /// <summary>How long work waits for another process that is writing to the database file, before it fails.</summary>
     public TimeSpan LockWait { get; init; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long the work thread goes on taking waiting work into one batch, by the machine's own clock, so that a reply waits for few
+    /// others. Tests that need pieces to share a batch on a busy machine make it long.
+    /// </summary>
+    public TimeSpan LongestBatch { get; init; } = TimeSpan.FromMilliseconds(3);
+
     public WireKeys Keys { get; init; } = WireKeys.Default;
 
     public string ContentFolder { get; init; } = Locate("artifacts/baked/content");

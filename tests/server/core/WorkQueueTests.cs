@@ -52,7 +52,10 @@ public sealed class WorkQueueTests
     [InlineData("follow-up", false)]
     public async Task AStepThatThrowsEndsEveryPieceAndTheThreadServesOn(string step, bool failsTheBatch)
     {
-        using var server = new TestServer(onDisk: true, configure: options => options with { LockWait = TimeSpan.FromMilliseconds(50) });
+        // The batch is not cut short by a busy machine: which pieces share it is what this checks.
+        using var server = new TestServer(
+            onDisk: true,
+            configure: options => options with { LockWait = TimeSpan.FromMilliseconds(50), LongestBatch = TimeSpan.FromSeconds(10) });
         server.Log.Expect("Undoing a piece of failed work failed");
         server.Log.Expect("A follow-up of stored work failed");
         var core = server.Core;
