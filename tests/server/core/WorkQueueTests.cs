@@ -265,7 +265,10 @@ public sealed class WorkQueueTests
         Assert.Equal(14, guest.Account.Gems);
     }
 
-    /// <summary>Work that never stops gives the log no moment to run dry, but a long log still starts over.</summary>
+    /// <summary>
+    /// Work that never stops gives the log no moment to run dry, but a long log still starts over: it is cut back to the longest that
+    /// it may be, and written again from its start.
+    /// </summary>
     [Fact]
     public async Task ALongLogStartsOverThoughWorkNeverStops()
     {
@@ -278,9 +281,11 @@ public sealed class WorkQueueTests
             return log.Exists ? log.Length : 0;
         }
 
-        core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(32 << 20))"));
+        var longest = core.Run(() => core.Db.ExecuteScalar<long>("PRAGMA journal_size_limit"));
+        Assert.InRange(longest, 1 << 20, 64 << 20);
+        core.Run(() => core.Db.Execute("CREATE TABLE blobs (b BLOB); INSERT INTO blobs VALUES (randomblob(@size))", new { size = longest + (8 << 20) }));
         var (writing, shortest, watch) = (new Queue<Task<int>>(), long.MaxValue, Stopwatch.StartNew());
-        while (shortest >= 1 << 20 && watch.Elapsed < TimeSpan.FromSeconds(20))
+        while (shortest > longest && watch.Elapsed < TimeSpan.FromSeconds(20))
         {
             writing.Enqueue(core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO blobs VALUES (randomblob(16384))")));
             if (writing.Count > 16)
@@ -291,8 +296,16 @@ public sealed class WorkQueueTests
             shortest = Math.Min(shortest, Length());
         }
 
+        var lengths = new List<long>();
+        for (var i = 0; i < 200; i++)
+        {
+            await core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO blobs VALUES (randomblob(16384))"));
+            lengths.Add(Length());
+        }
+
         await Task.WhenAll(writing);
-        Assert.True(shortest < 1 << 20, $"The log never came under 1 MB in {watch.Elapsed.TotalSeconds:0.0} s.");
+        Assert.True(shortest <= longest, $"The log never came back to {longest >> 20} MB in {watch.Elapsed.TotalSeconds:0.0} s.");
+        Assert.True(lengths.Max() <= longest, $"The log grew to {lengths.Max() >> 20} MB rather than being written again from its start.");
     }
 
     [Fact]
