@@ -17,16 +17,13 @@ public sealed class RetryTests : IDisposable
         _guest = _server.NewGuest();
         _server.SetBalance(_guest.PlayerId, Currency.Gem, 100);
         var core = _server.Core;
-        core.Run(() => core.Db.Execute("""
-            CREATE TABLE parents (id INTEGER PRIMARY KEY);
-            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
-            """));
+        UnstorableWrite.Prepare(core);
         core.Routes.Map("/charge", request =>
         {
             var left = core.Wallet.Debit(request.PlayerId, Currency.Gem, 1, LedgerReason.Bet);
             if (_isCommitFailing)
             {
-                core.Db.Execute("INSERT INTO children VALUES (7)");
+                UnstorableWrite.Write(core);
             }
 
             return new { left, handled = ++_handled };

@@ -59,11 +59,8 @@ public sealed class WorkQueueTests
         server.Log.Expect("Undoing a piece of failed work failed");
         server.Log.Expect("A follow-up of stored work failed");
         var core = server.Core;
-        core.Run(() => core.Db.Execute("""
-            CREATE TABLE marks (n INTEGER);
-            CREATE TABLE parents (id INTEGER PRIMARY KEY);
-            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
-            """));
+        core.Run(() => core.Db.Execute("CREATE TABLE marks (n INTEGER)"));
+        UnstorableWrite.Prepare(core);
         var (undone, followedUp) = (new List<int>(), new List<int>());
         using var outside = Outside(server);
 
@@ -83,7 +80,7 @@ public sealed class WorkQueueTests
                     core.Db.Execute("RELEASE SAVEPOINT piece");
                     break;
                 case "commit":
-                    core.Db.Execute("INSERT INTO children VALUES (7)");
+                    UnstorableWrite.Write(core);
                     break;
                 case "rollback":
                     core.Db.Execute("RELEASE SAVEPOINT piece");
@@ -166,11 +163,8 @@ public sealed class WorkQueueTests
         using var server = new TestServer(onDisk: true, configure: options => options with { LockWait = TimeSpan.FromMilliseconds(50) });
         server.Log.Expect("Timed work failed");
         var core = server.Core;
-        core.Run(() => core.Db.Execute("""
-            CREATE TABLE marks (n INTEGER);
-            CREATE TABLE parents (id INTEGER PRIMARY KEY);
-            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
-            """));
+        core.Run(() => core.Db.Execute("CREATE TABLE marks (n INTEGER)"));
+        UnstorableWrite.Prepare(core);
         using var outside = Outside(server);
         var (isFailing, runs, calledOffRuns, nextLinks) = (true, 0, 0, 0);
         core.After(TimeSpan.FromSeconds(1), () =>
@@ -180,7 +174,7 @@ public sealed class WorkQueueTests
             core.After(TimeSpan.FromSeconds(1), () => nextLinks++);
             if (isFailing && step == "commit")
             {
-                core.Db.Execute("INSERT INTO children VALUES (7)");
+                UnstorableWrite.Write(core);
             }
             else if (isFailing && step == "work")
             {
@@ -221,10 +215,7 @@ public sealed class WorkQueueTests
     {
         using var server = new TestServer(onDisk: true);
         var core = server.Core;
-        core.Run(() => core.Db.Execute("""
-            CREATE TABLE parents (id INTEGER PRIMARY KEY);
-            CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED);
-            """));
+        UnstorableWrite.Prepare(core);
         var fired = 0;
         var pieces = WhileHeld(core, () => new[]
         {
@@ -233,7 +224,7 @@ public sealed class WorkQueueTests
                 core.IfUndone(() => core.After(TimeSpan.FromSeconds(1), () => fired++));
                 return Fail();
             }),
-            core.RunAsync(Lane.Http, () => core.Db.Execute("INSERT INTO children VALUES (7)")),
+            core.RunAsync(Lane.Http, () => UnstorableWrite.Write(core)),
         }.ToList());
         foreach (var piece in pieces)
         {
