@@ -20,28 +20,13 @@ internal static class GrownDatabase
     private static readonly string[] Slots = ["slot001", "slot002", "slot003", "slot004", "slot005", "slot006", "slot007"];
 
     /// <summary>The file of the grown database, made now unless today's is there. A server should be given a copy.</summary>
-    public static string Made(int rows = Rows)
-    {
-        var folder = ServerOptions.Locate($"artifacts/history/{rows}");
-        var stamp = Path.Combine(folder, "made");
-        var today = $"{Version} {DateTimeOffset.UtcNow:yyyy-MM-dd}";
-        var file = Path.Combine(folder, Database.FileName);
-        if (File.Exists(stamp) && File.ReadAllText(stamp) == today)
+    public static string Made(int rows = Rows) => Path.Combine(
+        DailyFolder.Made($"artifacts/history/{rows}", Version, folder =>
         {
-            return file;
-        }
-
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-
-        var watch = Stopwatch.StartNew();
-        Grow(folder, rows, DateTimeOffset.UtcNow);
-        File.WriteAllText(stamp, today);
-        Figure.Note($"made a database of {rows:N0} ledger rows in {watch.Elapsed.TotalSeconds:0} s");
-        return file;
-    }
+            Grow(folder, rows, DateTimeOffset.UtcNow);
+            return $"a database of {rows:N0} ledger rows";
+        }),
+        Database.FileName);
 
     private static void Grow(string folder, int rows, DateTimeOffset until)
     {

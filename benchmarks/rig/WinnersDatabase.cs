@@ -19,24 +19,15 @@ internal static class WinnersDatabase
     /// <summary>The file of the database, made now unless today's is there, and the sign-in of the player who stands last.</summary>
     public static (string File, object LastPlaced) Made()
     {
-        var folder = ServerOptions.Locate($"artifacts/standings/{Winners}");
-        var (stamp, credentials, file) = (Path.Combine(folder, "made"), Path.Combine(folder, "last-placed"), Path.Combine(folder, Database.FileName));
-        var today = $"{Version} {DateTimeOffset.UtcNow:yyyy-MM-dd}";
-        if (!File.Exists(stamp) || File.ReadAllText(stamp) != today)
+        var folder = DailyFolder.Made($"artifacts/standings/{Winners}", Version, empty =>
         {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-
-            var watch = Stopwatch.StartNew();
-            File.WriteAllLines(credentials, Grow(folder, DateTimeOffset.UtcNow));
-            File.WriteAllText(stamp, today);
-            Figure.Note($"made a database of {Winners:N0} winners in {watch.Elapsed.TotalSeconds:0} s");
-        }
-
-        var (login, password) = File.ReadAllLines(credentials) is [var id, var pw] ? (id, pw) : throw new IOException("The sign-in of the last-placed player is unreadable.");
-        return (file, new { id = login, pw = password });
+            File.WriteAllLines(Path.Combine(empty, "last-placed"), Grow(empty, DateTimeOffset.UtcNow));
+            return $"a database of {Winners:N0} winners";
+        });
+        var (login, password) = File.ReadAllLines(Path.Combine(folder, "last-placed")) is [var id, var pw]
+            ? (id, pw)
+            : throw new IOException("The sign-in of the last-placed player is unreadable.");
+        return (Path.Combine(folder, Database.FileName), new { id = login, pw = password });
     }
 
     private static string[] Grow(string folder, DateTimeOffset now)
