@@ -62,7 +62,7 @@ internal sealed class ApiEndpoint(ServerCore server)
         var (token, requestId) = (http.Headers["token"].ToString(), http.Headers[SlotConstants.RequestIdHeader].ToString());
         if (!route.NeedsToken || token.Length == 0 || requestId.Length is 0 or > RecentReplies.LongestId)
         {
-            return await HandleOnce(route, tail, http, text);
+            return await HandleOnce(route, tail, http, text, token, requestId);
         }
 
         var key = (token, http.Path.Value ?? "", requestId);
@@ -75,7 +75,7 @@ internal sealed class ApiEndpoint(ServerCore server)
 
         try
         {
-            var reply = await HandleOnce(route, tail, http, text);
+            var reply = await HandleOnce(route, tail, http, text, token, requestId);
             mine.SetResult(reply);
             return reply;
         }
@@ -91,27 +91,26 @@ internal sealed class ApiEndpoint(ServerCore server)
         }
     }
 
-    private async Task<string> HandleOnce(Route route, string tail, HttpRequest http, string text)
+    private async Task<string> HandleOnce(Route route, string tail, HttpRequest http, string text, string token, string requestId)
     {
         var body = WireValue.Parse(route.IsPlain ? text : QNAESEncryptor.GetInstance.TryDecrypt(text, Password), JsonValueKind.Object);
         var address = $"{http.Scheme}://{http.Host}";
-        var token = http.Headers["token"].ToString();
+        var unsigned = new ApiRequest(body, address, tail, null);
         object? before = null;
         if (route.Before != null)
         {
             // Slow work is done for a signed-in player only, so that a forged token costs no hashing.
             if (route.NeedsToken)
             {
-                await server.RunAsync(Lane.Http, () => server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid")));
+                await server.RunAsync(Lane.Http, () => server.Sessions.Authenticate(token, unsigned.Text("uuid")));
             }
 
-            before = await route.Before(new ApiRequest(body, address, tail, null));
+            before = await route.Before(unsigned);
         }
 
         return await server.RunAsync(Lane.Http, () =>
         {
-            var session = route.NeedsToken ? server.Sessions.Authenticate(token, new ApiRequest(body, address, tail, null).Text("uuid")) : null;
-            var requestId = http.Headers[SlotConstants.RequestIdHeader].ToString();
+            var session = route.NeedsToken ? server.Sessions.Authenticate(token, unsigned.Text("uuid")) : null;
 
             // Without an id, a request is named by its piece of work.
             var cause = session != null && requestId.Length > 0 ? $"{http.Path} {session.Id} {requestId}" : server.Cause;
