@@ -31,7 +31,17 @@ public sealed class RealWindow : IDisposable
         _game.ErrorDataReceived += (_, _) => { };
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
-        Blocking.Until(() => Log.Contains("Entered Lobby", StringComparison.Ordinal) || _game.HasExited, "the game to reach the lobby");
+        try
+        {
+            Blocking.Until(() => Log.Contains("Entered Lobby", StringComparison.Ordinal) || _game.HasExited, "the game to reach the lobby");
+        }
+        catch (TimeoutException error)
+        {
+            // A game that hangs on its way to the lobby says in its log how far it came, and is not left running.
+            _game.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{error.Message} Its log ends:\n{string.Join('\n', Log.Split('\n').TakeLast(30))}", error);
+        }
+
         Assert.False(_game.HasExited, "The game ended before it reached the lobby.");
         _window = XdoTool("search", "--sync", "--onlyvisible", "--pid", $"{_game.Id}").Split('\n')[0];
         XdoTool("windowmove", "--sync", _window, "0", "0", "windowsize", "--sync", _window, "1280", "720", "windowfocus", "--sync", _window);
